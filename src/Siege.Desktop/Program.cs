@@ -1,0 +1,4 @@
+using Siege.Engine;
+
+using var host = new HeadlessHost();
+host.Step(1);

@@ -1,0 +1,30 @@
+using System.Numerics;
+
+namespace Siege.Engine;
+
+/// <summary>Static view of this frame's input. Button 0 is the primary pointer.</summary>
+public static class Input
+{
+    private static InputSnapshot Frame => Runtime.Current.Input.Frame;
+
+    public static bool GetMouseButtonDown(int button) => button == 0 && Frame.PointerDown;
+    public static bool GetMouseButton(int button) => button == 0 && Frame.PointerHeld;
+    public static bool GetMouseButtonUp(int button) => button == 0 && Frame.PointerUp;
+
+    /// <summary>Pointer position in pixels, y up from the bottom-left corner; z is 0.</summary>
+    public static Vector3 MousePosition => new(Frame.PointerPosition, 0f);
+
+    public static float ScrollDelta => Frame.ScrollDelta;
+    public static int TouchCount => Frame.TouchCount;
+
+    public static Touch GetTouch(int index)
+    {
+        var frame = Frame;
+        if ((uint)index >= (uint)frame.TouchCount)
+            throw new ArgumentOutOfRangeException(nameof(index), index, $"Only {frame.TouchCount} touches this frame.");
+        return frame.TouchBuffer[index];
+    }
+
+    public static bool GetKeyDown(KeyCode key) => Frame.KeysDown[(int)key];
+    public static bool GetKey(KeyCode key) => Frame.KeysHeld[(int)key];
+}

@@ -1,0 +1,39 @@
+using System.Numerics;
+
+namespace Siege.Engine;
+
+/// <summary>A rectangle of a texture with a pivot and a pixels-per-unit scale; <see cref="Border"/> is for 9-slicing.</summary>
+public sealed class Sprite
+{
+    public string Name { get; }
+    public Texture2D Texture { get; }
+
+    /// <summary>Pixel rectangle in the texture: x, y from the top-left, width, height.</summary>
+    public RectInt Rect { get; }
+
+    /// <summary>Pivot in 0..1 of the rectangle, (0, 0) bottom-left.</summary>
+    public Vector2 Pivot { get; }
+
+    public float PixelsPerUnit { get; }
+
+    /// <summary>9-slice borders in pixels: left, bottom, right, top.</summary>
+    public Vector4 Border { get; init; }
+
+    public Sprite(string name, Texture2D texture, RectInt rect, Vector2 pivot, float pixelsPerUnit)
+    {
+        if (pixelsPerUnit <= 0) throw new ArgumentOutOfRangeException(nameof(pixelsPerUnit), pixelsPerUnit, $"Sprite '{name}' needs a positive pixels-per-unit.");
+        Name = name;
+        Texture = texture;
+        Rect = rect;
+        Pivot = pivot;
+        PixelsPerUnit = pixelsPerUnit;
+    }
+
+    /// <summary>Size in world units.</summary>
+    public Vector2 Size => new(Rect.Width / PixelsPerUnit, Rect.Height / PixelsPerUnit);
+
+    public override string ToString() => Name;
+}
+
+/// <summary>An integer rectangle.</summary>
+public readonly record struct RectInt(int X, int Y, int Width, int Height);

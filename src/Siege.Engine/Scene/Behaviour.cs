@@ -1,0 +1,88 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Siege.Engine;
+
+/// <summary>A component with the lifecycle hooks the frame loop calls.</summary>
+public abstract class Behaviour : Component
+{
+    private static readonly Dictionary<Type, int> OrderCache = new();
+    private bool _enabled = true;
+
+    internal long Serial;
+    internal bool Awoken;
+    internal bool Live;
+    internal bool Started;
+    internal bool Registered;
+    internal bool Queued;
+
+    /// <summary>Execution order of this behaviour's class (see <see cref="ExecutionOrderAttribute"/>).</summary>
+    public int ExecutionOrder { get; }
+
+    protected Behaviour()
+    {
+        ExecutionOrder = OrderOf(GetType());
+    }
+
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            if (!IsDestroyed) Runtime.Current.Lifecycle.Refresh(this);
+        }
+    }
+
+    /// <summary>True when the behaviour is enabled, awake and its object is active in the hierarchy.</summary>
+    public bool IsActiveAndEnabled => Live;
+
+    public static int OrderOf(Type type)
+    {
+        lock (OrderCache)
+        {
+            if (!OrderCache.TryGetValue(type, out var order))
+            {
+                order = type.GetCustomAttribute<ExecutionOrderAttribute>(inherit: true)?.Order ?? 0;
+                OrderCache[type] = order;
+            }
+            return order;
+        }
+    }
+
+    /// <summary>Starts a timed routine hosted by this behaviour; it dies when the object is deactivated or destroyed.</summary>
+    public Routine StartRoutine(IEnumerator routine)
+    {
+        if (IsDestroyed)
+            throw new InvalidOperationException($"Cannot start a routine on destroyed behaviour {GetType().Name}.");
+        if (!SceneObject.ActiveInHierarchy)
+            throw new InvalidOperationException($"Cannot start a routine on {GetType().Name} because '{SceneObject.Name}' is inactive.");
+        return Runtime.Current.Routines.Start(this, routine);
+    }
+
+    public void StopRoutine(Routine? routine)
+    {
+        if (routine is not null) Runtime.Current.Routines.Stop(routine);
+    }
+
+    public void StopAllRoutines() => Runtime.Current.Routines.StopAll(this);
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void FixedUpdate() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+
+    /// <summary>Contact began between one of this object's colliders and <paramref name="collision"/>'s collider.</summary>
+    protected internal virtual void OnCollisionEnter2D(Collision2D collision) { }
+
+    /// <summary>Another collider entered one of this object's trigger colliders, or this object entered a trigger.</summary>
+    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+
+    /// <summary>The primary pointer was pressed on one of this object's colliders.</summary>
+    protected internal virtual void OnPointerDown() { }
+}

@@ -1,0 +1,31 @@
+namespace Siege.Engine;
+
+/// <summary>A piece of state or behaviour attached to one scene object.</summary>
+public abstract class Component
+{
+    private SceneObject? _sceneObject;
+
+    /// <summary>The object this component is attached to.</summary>
+    public SceneObject SceneObject => _sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object.");
+
+    public Transform Transform => SceneObject.Transform;
+
+    public bool IsDestroyed => _sceneObject is null || _sceneObject.IsDestroyed;
+
+    public string Name => SceneObject.Name;
+
+    public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetComponentInChildren<T>(includeInactive);
+
+    internal void Attach(SceneObject owner) => _sceneObject = owner;
+
+    /// <summary>Called once when the component joins its object, before any behaviour hook.</summary>
+    protected internal virtual void OnAttached() { }
+
+    /// <summary>Called when the owning object becomes part of the live world or leaves it (activation or destruction).</summary>
+    protected internal virtual void OnActiveInHierarchyChanged(bool active) { }
+
+    /// <summary>Called when the owning object is destroyed.</summary>
+    protected internal virtual void OnDetached() { }
+}

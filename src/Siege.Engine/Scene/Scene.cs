@@ -1,0 +1,33 @@
+namespace Siege.Engine;
+
+/// <summary>A loaded scene: its build index, name and root objects.</summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> _roots = new();
+
+    public int BuildIndex { get; }
+    public string Name { get; }
+    public IReadOnlyList<SceneObject> RootObjects => _roots;
+
+    internal Scene(int buildIndex, string name)
+    {
+        BuildIndex = buildIndex;
+        Name = name;
+    }
+
+    internal void AddRoot(SceneObject obj) => _roots.Add(obj);
+    internal void RemoveRoot(SceneObject obj) => _roots.Remove(obj);
+    internal int IndexOfRoot(SceneObject obj) => _roots.IndexOf(obj);
+
+    internal void DestroyAll()
+    {
+        for (var i = _roots.Count - 1; i >= 0; i--)
+        {
+            if (i >= _roots.Count) continue;
+            SceneObject.Destroy(_roots[i]);
+        }
+        _roots.Clear();
+    }
+
+    public override string ToString() => $"{Name} (#{BuildIndex})";
+}

@@ -1,0 +1,18 @@
+namespace Siege.Engine;
+
+/// <summary>Finds the game's private data folder: --data-dir, then SIEGE_DATA_DIR, then $XDG_DATA_HOME/SlingshotSiege.</summary>
+public static class PrivateDataFolder
+{
+    public const string AppFolderName = "SlingshotSiege";
+
+    public static string Resolve(string? commandLineDir)
+    {
+        if (!string.IsNullOrWhiteSpace(commandLineDir)) return Path.GetFullPath(commandLineDir);
+        var env = Environment.GetEnvironmentVariable("SIEGE_DATA_DIR");
+        if (!string.IsNullOrWhiteSpace(env)) return Path.GetFullPath(env);
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (string.IsNullOrWhiteSpace(xdg))
+            xdg = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return Path.Combine(xdg, AppFolderName);
+    }
+}

@@ -1,0 +1,108 @@
+using System.Collections;
+
+namespace Siege.Engine;
+
+/// <summary>Resumes routines once a frame, after Update; waits in game time stand still while the time scale is 0.</summary>
+public sealed class RoutineScheduler
+{
+    private readonly List<Routine> _running = new(64);
+    private readonly List<Routine> _starting = new(16);
+    private readonly TimeState _time;
+    private bool _updating;
+
+    internal RoutineScheduler(TimeState time) => _time = time;
+
+    public int Count => _running.Count + _starting.Count;
+
+    internal Routine Start(Behaviour host, IEnumerator body)
+    {
+        var routine = new Routine(host, body) { StartFrame = _time.FrameCount };
+        // Like game engines, a routine runs to its first yield at once.
+        if (!Step(routine, 0f, 0f)) return routine;
+        if (_updating) _starting.Add(routine);
+        else _running.Add(routine);
+        return routine;
+    }
+
+    internal void Stop(Routine routine) => routine.IsRunning = false;
+
+    internal void StopAll(Behaviour host)
+    {
+        foreach (var r in _running)
+            if (r.Host == host) r.IsRunning = false;
+        foreach (var r in _starting)
+            if (r.Host == host) r.IsRunning = false;
+    }
+
+    internal void Clear()
+    {
+        foreach (var r in _running) r.IsRunning = false;
+        _running.Clear();
+        _starting.Clear();
+    }
+
+    internal void Update(float deltaTime, float unscaledDeltaTime)
+    {
+        _updating = true;
+        try
+        {
+            for (var i = 0; i < _running.Count; i++)
+            {
+                var r = _running[i];
+                // A routine started this frame already ran to its first yield.
+                if (r.IsRunning && r.StartFrame != _time.FrameCount) Step(r, deltaTime, unscaledDeltaTime);
+            }
+        }
+        finally
+        {
+            _updating = false;
+            _running.RemoveAll(static r => !r.IsRunning);
+            if (_starting.Count > 0)
+            {
+                _running.AddRange(_starting);
+                _starting.Clear();
+            }
+        }
+    }
+
+    /// <summary>Advances one routine; returns false once it has finished.</summary>
+    private static bool Step(Routine r, float deltaTime, float unscaledDeltaTime)
+    {
+        if (r.WaitLeft > 0f)
+        {
+            r.WaitLeft -= r.WaitUnscaled ? unscaledDeltaTime : deltaTime;
+            if (r.WaitLeft > 0f) return true;
+        }
+        while (r.IsRunning && r.Frames.Count > 0)
+        {
+            var top = r.Frames.Peek();
+            if (!top.MoveNext())
+            {
+                r.Frames.Pop();
+                continue;
+            }
+            switch (top.Current)
+            {
+                case null:
+                    return true;
+                case WaitForSeconds wait:
+                    r.WaitLeft = wait.Seconds;
+                    r.WaitUnscaled = false;
+                    if (r.WaitLeft > 0f) return true;
+                    continue;
+                case WaitForSecondsRealtime wait:
+                    r.WaitLeft = wait.Seconds;
+                    r.WaitUnscaled = true;
+                    if (r.WaitLeft > 0f) return true;
+                    continue;
+                case IEnumerator nested:
+                    r.Frames.Push(nested);
+                    continue;
+                default:
+                    throw new InvalidOperationException($"Routine on {r.Host.GetType().Name} yielded {top.Current.GetType().Name}; yield null, WaitForSeconds, WaitForSecondsRealtime or another routine.");
+            }
+        }
+        r.IsRunning = false;
+        return false;
+    }
+}

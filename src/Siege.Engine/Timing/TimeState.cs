@@ -1,0 +1,53 @@
+namespace Siege.Engine;
+
+/// <summary>The runtime's clock: scaled and unscaled frame time, fixed step and time scale.</summary>
+public sealed class TimeState
+{
+    private float _timeScale = 1f;
+
+    /// <summary>Longest frame the clock accepts; longer hitches are clipped so the simulation never spirals.</summary>
+    public const float MaximumDeltaTime = 0.25f;
+
+    public float TimeScale
+    {
+        get => _timeScale;
+        set
+        {
+            if (!float.IsFinite(value) || value < 0) throw new ArgumentOutOfRangeException(nameof(value), value, "Time scale must be a finite value of 0 or more.");
+            _timeScale = value;
+        }
+    }
+
+    public float FixedDeltaTime { get; set; } = 1f / 60f;
+    public float FrameDeltaTime { get; private set; }
+    public float UnscaledDeltaTime { get; private set; }
+    public float Time { get; private set; }
+    public float UnscaledTime { get; private set; }
+    public float FixedTime { get; private set; }
+    public int FrameCount { get; private set; }
+    public bool InFixedStep { get; internal set; }
+
+    /// <summary>Frames per second the host aims for; 0 or less means unlimited.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Seconds since the runtime started, in real time.</summary>
+    public float RealtimeSinceStartup => UnscaledTime;
+
+    /// <summary>Fraction of a fixed step elapsed since the last step, for drawing interpolated poses.</summary>
+    public float FixedStepAlpha { get; internal set; }
+
+    internal float Accumulator;
+
+    internal void BeginFrame(float unscaledDelta)
+    {
+        unscaledDelta = Math.Clamp(unscaledDelta, 0f, MaximumDeltaTime);
+        UnscaledDeltaTime = unscaledDelta;
+        FrameDeltaTime = unscaledDelta * _timeScale;
+        UnscaledTime += unscaledDelta;
+        Time += FrameDeltaTime;
+        FrameCount++;
+        Accumulator += FrameDeltaTime;
+    }
+
+    internal void AdvanceFixed() => FixedTime += FixedDeltaTime;
+}

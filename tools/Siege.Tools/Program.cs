@@ -1,0 +1,7 @@
+var command = args.Length > 0 ? args[0] : "";
+switch (command)
+{
+    default:
+        Console.Error.WriteLine("usage: Siege.Tools <command> [args]");
+        return 2;
+}
