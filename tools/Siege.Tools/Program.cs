@@ -1,6 +1,8 @@
 var command = args.Length > 0 ? args[0] : "";
 switch (command)
 {
+    case "levels-seed":
+        return LevelSeed.Run(args);
     default:
         Console.Error.WriteLine("usage: Siege.Tools <command> [args]");
         return 2;

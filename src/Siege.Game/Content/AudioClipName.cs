@@ -1,0 +1,7 @@
+namespace Siege.Game;
+
+/// <summary>The name of a sound clip, checked against the sound library when content loads.</summary>
+public readonly record struct AudioClipName(string Name)
+{
+    public override string ToString() => Name;
+}

@@ -1,0 +1,68 @@
+using Siege.Engine;
+
+namespace Siege.Game;
+
+/// <summary>
+/// Every authored data asset of the game, loaded once at start-up from the content folder and validated. Assets are
+/// shared read-only; anything missing or broken stops the load with one <see cref="ContentException"/>.
+/// </summary>
+public sealed class ContentRegistry
+{
+    private readonly ContentNames _names;
+
+    internal ContentRegistry(string folder, LevelManagerSo levelManager, BlocksSo[] blocks, BlockTypes[] blockTypes,
+        EnemySo[] enemies, BalloonSo[] balloons, CollectableSo[] collectables, GrassInteractiveSo[] grassInteractive,
+        CharactersSo[] characters, PoolsSettings pools, DataSkinsSo skins, ContentNames names)
+    {
+        Folder = folder;
+        LevelManager = levelManager;
+        Blocks = blocks;
+        BlockTypes = blockTypes;
+        Enemies = enemies;
+        Balloons = balloons;
+        Collectables = collectables;
+        GrassInteractive = grassInteractive;
+        Characters = characters;
+        Pools = pools;
+        Skins = skins;
+        _names = names;
+    }
+
+    /// <summary>Loads and validates the folder (see <see cref="ContentFolder.Default"/>); throws <see cref="ContentException"/>.</summary>
+    public static ContentRegistry Load(string folder, ContentSources sources) => new ContentLoader(folder, sources).Load();
+
+    public string Folder { get; }
+
+    public LevelManagerSo LevelManager { get; }
+
+    /// <summary>Block kinds, the block pool's <c>types</c>; a level entry's <c>IndexType</c> indexes it.</summary>
+    public IReadOnlyList<BlocksSo> Blocks { get; }
+
+    /// <summary>Sounds and thresholds per block material, indexed by <see cref="BlockTypeEnum"/>.</summary>
+    public IReadOnlyList<BlockTypes> BlockTypes { get; }
+
+    public IReadOnlyList<EnemySo> Enemies { get; }
+
+    public IReadOnlyList<BalloonSo> Balloons { get; }
+
+    public IReadOnlyList<CollectableSo> Collectables { get; }
+
+    public IReadOnlyList<GrassInteractiveSo> GrassInteractive { get; }
+
+    /// <summary>Character pictures, indexed by <see cref="TypeCharacter"/>.</summary>
+    public IReadOnlyList<CharactersSo> Characters { get; }
+
+    public PoolsSettings Pools { get; }
+
+    public DataSkinsSo Skins { get; }
+
+    public IReadOnlyDictionary<string, Material> Materials => _names.Materials;
+
+    public IReadOnlyDictionary<string, MaterialPropertySo> MaterialProperties => _names.MaterialProperties;
+
+    public Material GetMaterial(string name) =>
+        _names.Materials.TryGetValue(name, out var m) ? m : throw new KeyNotFoundException($"No material named '{name}' in {ContentPaths.Materials}.");
+
+    public MaterialPropertySo GetMaterialProperty(string name) =>
+        _names.MaterialProperties.TryGetValue(name, out var p) ? p : throw new KeyNotFoundException($"No material property named '{name}' in {ContentPaths.MaterialProperties}.");
+}

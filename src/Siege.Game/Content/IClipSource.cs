@@ -1,0 +1,7 @@
+namespace Siege.Game;
+
+/// <summary>The names of the sound clips the sound library provides.</summary>
+public interface IClipSource
+{
+    bool Contains(string name);
+}

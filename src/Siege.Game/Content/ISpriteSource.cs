@@ -1,0 +1,11 @@
+using Siege.Engine;
+
+namespace Siege.Game;
+
+/// <summary>Sprites by name, as the art library bakes them.</summary>
+public interface ISpriteSource
+{
+    Sprite Get(string name);
+
+    bool Contains(string name);
+}

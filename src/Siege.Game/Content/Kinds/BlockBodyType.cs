@@ -1,0 +1,9 @@
+namespace Siege.Game;
+
+/// <summary>The body type of placed blocks of a kind; the values are the engine's body types.</summary>
+public enum BlockBodyType
+{
+    Dynamic = 0,
+    Kinematic = 1,
+    Static = 2,
+}

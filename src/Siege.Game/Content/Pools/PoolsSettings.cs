@@ -1,0 +1,30 @@
+namespace Siege.Game;
+
+/// <summary>The authored settings of every pool of the game scene (content/pools.json).</summary>
+public sealed class PoolsSettings
+{
+    public required PoolSettings Characters { get; init; }
+
+    /// <summary>Particle bursts of the characters; the picture is indexed by character kind.</summary>
+    public required ParticlePoolSettings CharacterParticles { get; init; }
+
+    public required FixedPoolSettings CharacterSkill2 { get; init; }
+
+    public required FixedPoolSettings CharacterSkill3 { get; init; }
+
+    public required BlockPoolSettings Blocks { get; init; }
+
+    public required PoolSettings Enemies { get; init; }
+
+    public required PoolSettings Balloons { get; init; }
+
+    public required PoolSettings TanksExplosives { get; init; }
+
+    public required PoolSettings Collectables { get; init; }
+
+    public required PoolSettings GrassInteractive { get; init; }
+
+    public required SpriteShapePoolSettings SpriteShapes { get; init; }
+
+    public required PoolSettings EdgeColliders2D { get; init; }
+}

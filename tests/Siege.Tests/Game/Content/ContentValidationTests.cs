@@ -1,0 +1,142 @@
+using System.Text.Json.Nodes;
+using Siege.Game;
+using Xunit;
+
+namespace Siege.Tests.Game.Content;
+
+/// <summary>Every broken content file stops the load with one message naming the file, the place and the problem.</summary>
+public sealed class ContentValidationTests : IDisposable
+{
+    private const string Level = "levels/map0/level03.json";
+    private const string BalloonLevel = "levels/map0/level04.json";
+
+    private readonly ContentCopy _content = new();
+
+    public void Dispose() => _content.Dispose();
+
+    private sealed record Case(string File, string Path, string Problem, Action<ContentCopy> Break);
+
+    private static Case Edit(string file, string path, string problem, Action<JsonNode> edit) =>
+        new(file, path, problem, c => c.Edit(file, edit));
+
+    private static readonly Dictionary<string, Case> LevelCases = new()
+    {
+        ["block kind beyond the list"] = Edit(Level, "$.DataLevelsBlocks[0].IndexType", "42 is out of range: block kinds go from 0 to 41",
+            n => n["DataLevelsBlocks"]![0]!["IndexType"] = 42),
+        ["hinge beyond the level's blocks"] = Edit(Level, "$.DataLevelsBlocks[0].HingeFrictionRigidbody", "6 is out of range: the level's blocks (negative for none) go from 0 to 5",
+            n => n["DataLevelsBlocks"]![0]!["HingeFrictionRigidbody"] = 6),
+        ["hinge to itself"] = Edit(Level, "$.DataLevelsBlocks[5].HingeFrictionRigidbody", "cannot be hinged to itself",
+            n => n["DataLevelsBlocks"]![5]!["HingeFrictionRigidbody"] = 5),
+        ["enemy kind beyond the list"] = Edit(Level, "$.DataLevelsEnemies[0].Type", "3 is out of range: enemy kinds go from 0 to 2",
+            n => n["DataLevelsEnemies"]![0]!["Type"] = 3),
+        ["negative balloon kind"] = Edit(BalloonLevel, "$.DataLevelsBalloons[0].Type", "-1 is out of range: balloon kinds go from 0 to 2",
+            n => n["DataLevelsBalloons"]![0]!["Type"] = -1),
+        ["collectable kind beyond the list"] = Edit(Level, "$.DataLevelsCollectables[0].Type", "2 is out of range: collectable kinds go from 0 to 1",
+            n => n["DataLevelsCollectables"]![0]!["Type"] = 2),
+        ["grass kind beyond the list"] = Edit(Level, "$.DataLevelsGrassInteractive[1].Type", "3 is out of range: grass kinds go from 0 to 2",
+            n => n["DataLevelsGrassInteractive"]![1]!["Type"] = 3),
+        ["nine characters"] = Edit(Level, "$.DataLevelCharacter", "expected 1 to 8 characters, found 9",
+            n => { var q = n["DataLevelCharacter"]!.AsArray(); while (q.Count < 9) q.Add(q[0]!.DeepClone()); }),
+        ["no character"] = Edit(Level, "$.DataLevelCharacter", "expected 1 to 8 characters, found 0",
+            n => n["DataLevelCharacter"] = new JsonArray()),
+        ["short tangent array"] = Edit(Level, "$.DataLevelSpriteShapes[0].LeftTangent", "expected at least 4 entries, one per point of Positions, found 3",
+            n => n["DataLevelSpriteShapes"]![0]!["LeftTangent"]!.AsArray().RemoveAt(3)),
+        ["edge sprite beyond the profile"] = Edit(Level, "$.DataLevelSpriteShapes[0].IndexSprite[2]", "1 is out of range: edge sprites of the map's terrain profile go from 0 to 0",
+            n => n["DataLevelSpriteShapes"]![0]!["IndexSprite"]![2] = 1),
+        ["edge collider of one point"] = Edit(Level, "$.DataLevelEdgeCollider2DPoints[0].ColliderEdges", "needs at least 2 points, found 1",
+            n => n["DataLevelEdgeCollider2DPoints"]![0]!["ColliderEdges"]!.AsArray().RemoveAt(1)),
+        ["camera without a field of view"] = Edit(Level, "$.SizeCamera", "field of view in degrees between 0 and 180, found 0",
+            n => n["SizeCamera"] = 0),
+        ["list left out"] = Edit(Level, "$", "missing required properties including: 'DataLevelsTanksExplosives'",
+            n => n.AsObject().Remove("DataLevelsTanksExplosives")),
+        ["list set to null"] = Edit(Level, "$.DataLevelsEnemies", "doesn't allow setting null",
+            n => n["DataLevelsEnemies"] = null),
+        ["misspelt member"] = Edit(Level, "$.DataLevelBlocks", "'DataLevelBlocks' could not be mapped",
+            n => { var o = n.AsObject(); var v = o["DataLevelsBlocks"]!.DeepClone(); o.Remove("DataLevelsBlocks"); o["DataLevelBlocks"] = v; }),
+        ["unknown character kind"] = Edit(Level, "$.DataLevelCharacter[0].TypeCharacter", "'BirdBlue' is not a TypeCharacter; expected one of BirdYellow, BirdBrowHorse",
+            n => n["DataLevelCharacter"]![0]!["TypeCharacter"] = "BirdBlue"),
+        ["character kind as a number"] = Edit(Level, "$.DataLevelCharacter[0].TypeCharacter", "expected the name of a TypeCharacter",
+            n => n["DataLevelCharacter"]![0]!["TypeCharacter"] = 2),
+        ["unknown tutorial sprite"] = Edit(Level, "$.SpriteTutorial", "there is no sprite named 'tutorial_nope'",
+            n => n["SpriteTutorial"] = "tutorial_nope"),
+        ["2D position for a 3D one"] = Edit(Level, "$.PositionHonda", "expected an array of 3 numbers",
+            n => n["PositionHonda"] = new JsonArray(1, 2)),
+        ["not JSON"] = new(Level, "$", "line 1", c => File.WriteAllText(c.PathOf(Level), "{ not json")),
+        ["missing level file"] = new("levels/map0/level41.json", "$", "the file is missing", c => File.Delete(c.PathOf("levels/map0/level41.json"))),
+        ["a 43rd level"] = new("levels/map0/level42.json", "$", "a map holds exactly 42 levels",
+            c => File.Copy(c.PathOf(Level), c.PathOf("levels/map0/level42.json"))),
+        ["appearance record without levels"] = new("levels/map1", "$", "the folder is missing: levels/maps.json has an appearance record for map 1",
+            c => c.Edit("levels/maps.json", n => n.AsArray().Add(n[0]!.DeepClone()))),
+    };
+
+    private static readonly Dictionary<string, Case> AssetCases = new()
+    {
+        ["six character kinds"] = Edit("kinds/characters.json", "$", "expected exactly 7 character kinds",
+            n => n.AsArray().RemoveAt(6)),
+        ["three eye pictures"] = Edit("kinds/characters.json", "$[2].spritesEyes", "expected at least 4 eye pictures",
+            n => n[2]!["spritesEyes"]!.AsArray().RemoveAt(3)),
+        ["unknown break clip"] = Edit("kinds/block_types.json", "$[3].audioClipExplosion", "there is no sound clip named 'block_break_9'",
+            n => n[3]!["audioClipExplosion"] = "block_break_9"),
+        ["threshold of another material"] = Edit("kinds/block_types.json", "$[0].damage", "material BlockBlue breaks at DamageBlue, found DamageGrey",
+            n => n[0]!["damage"] = "DamageGrey"),
+        ["unknown physics material"] = Edit("kinds/blocks.json", "$[4].PhysicsMaterial2D", "there is no physics material named 'rubber'",
+            n => n[4]!["PhysicsMaterial2D"] = "rubber"),
+        ["layer beyond 31"] = Edit("kinds/blocks.json", "$[0].LayerMask", "32 is not a physics layer",
+            n => n[0]!["LayerMask"] = 32),
+        ["block kind without a collider"] = Edit("kinds/blocks.json", "$[0]", "the kind uses no collider",
+            n => n[0]!["BoxCollider"] = false),
+        ["unknown block sprite"] = Edit("kinds/blocks.json", "$[1].SpriteMain", "there is no sprite named 'block_0_oval'",
+            n => n[1]!["SpriteMain"] = "block_0_oval"),
+        ["list capacity not a power of two"] = Edit("pools.json", "$.Blocks.ListCapacity", "expected a power of two up to 512, found 12",
+            n => n["Blocks"]!["ListCapacity"] = 12),
+        ["unknown template"] = Edit("pools.json", "$.Enemies.Template", "there is no template named 'Enemies'",
+            n => n["Enemies"]!["Template"] = "Enemies"),
+        ["duplicate skin key"] = Edit("skins.json", "$.dataSkins[1].key", "the key 'honda_0' is used by an earlier skin",
+            n => n["dataSkins"]![1]!["key"] = "honda_0"),
+        ["default skin for sale"] = Edit("skins.json", "$.dataSkins[0].freeSkin", "must be free",
+            n => n["dataSkins"]![0]!["freeSkin"] = false),
+        ["random density bounds crossed"] = Edit("levels/maps.json", "$[0].SpriteShapeMap.max", "must exceed min 50, found 50",
+            n => n[0]!["SpriteShapeMap"]!["max"] = 50),
+        ["leaves without a picture"] = Edit("levels/maps.json", "$[0].EnvironmentMap.SpriteParticle", "the leaf effect needs a particle sprite",
+            n => n[0]!["EnvironmentMap"]!["SpriteParticle"] = null),
+        ["property of an unknown material"] = Edit("materials/properties.json", "$.dissolve_sprites.material", "there is no material named 'sprite'",
+            n => n["dissolve_sprites"]!["material"] = "sprite"),
+        ["missing pools file"] = new("pools.json", "$", "the file is missing", c => File.Delete(c.PathOf("pools.json"))),
+    };
+
+    public static TheoryData<string> LevelCaseNames => new(LevelCases.Keys);
+
+    public static TheoryData<string> AssetCaseNames => new(AssetCases.Keys);
+
+    [Theory]
+    [MemberData(nameof(LevelCaseNames))]
+    public void A_broken_level_stops_the_load_with_one_message(string name) => AssertRejected(LevelCases[name]);
+
+    [Theory]
+    [MemberData(nameof(AssetCaseNames))]
+    public void A_broken_asset_stops_the_load_with_one_message(string name) => AssertRejected(AssetCases[name]);
+
+    [Fact]
+    public void A_level_may_leave_out_its_terrain_shapes()
+    {
+        _content.Edit(Level, n => n.AsObject().Remove("DataLevelSpriteShapes"));
+        Assert.Null(_content.Load().LevelManager.LevelsSo[3].DataLevelSpriteShapes);
+    }
+
+    [Fact]
+    public void A_missing_content_folder_is_named()
+    {
+        var e = Assert.Throws<ContentException>(() => ContentRegistry.Load(_content.PathOf("nowhere"), ContractSources.Create()));
+        Assert.Contains("the content folder is missing", e.Message);
+    }
+
+    private void AssertRejected(Case c)
+    {
+        c.Break(_content);
+        var e = Assert.Throws<ContentException>(() => _content.Load());
+        Assert.Equal($"content/{c.File}", e.File);
+        Assert.Equal(c.Path, e.JsonPath);
+        Assert.Contains(c.Problem, e.Problem);
+        Assert.StartsWith($"content/{c.File}: {c.Path}: ", e.Message);
+    }
+}
