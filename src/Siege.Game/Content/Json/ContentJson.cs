@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Siege.Engine;
@@ -19,7 +18,6 @@ internal static class ContentJson
         {
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
             RespectNullableAnnotations = true,
-            RespectRequiredConstructorParameters = true,
             AllowDuplicateProperties = false,
             ReadCommentHandling = JsonCommentHandling.Skip,
             WriteIndented = true,
@@ -34,8 +32,11 @@ internal static class ContentJson
         options.Converters.Add(new NamedReferenceConverter<Material>("material", n => names?.FindMaterial(n), m => m.Name));
         options.Converters.Add(new AudioClipNameConverter(names?.Clips));
         if (definingAssets) return options;
-        options.Converters.Add(new NamedReferenceConverter<PhysicsMaterialSo>("physics material", n => names?.FindPhysicsMaterial(n), m => names?.NameOf(m) ?? ""));
-        options.Converters.Add(new NamedReferenceConverter<MaterialPropertySo>("material property", n => names?.FindMaterialProperty(n), p => names?.NameOf(p) ?? ""));
+        options.Converters.Add(new NamedReferenceConverter<PhysicsMaterialSo>("physics material", n => names?.FindPhysicsMaterial(n), m => (names ?? throw Unnamed()).NameOf(m)));
+        options.Converters.Add(new NamedReferenceConverter<MaterialPropertySo>("material property", n => names?.FindMaterialProperty(n), p => (names ?? throw Unnamed()).NameOf(p)));
         return options;
     }
+
+    private static InvalidOperationException Unnamed() =>
+        new("Only assets loaded from content have names to write.");
 }

@@ -61,6 +61,8 @@ public sealed class ContentValidationTests : IDisposable
             n => n["SpriteTutorial"] = "tutorial_nope"),
         ["2D position for a 3D one"] = Edit(Level, "$.PositionHonda", "expected an array of 3 numbers",
             n => n["PositionHonda"] = new JsonArray(1, 2)),
+        ["member given twice"] = new(Level, "$.SizeCamera", "Duplicate",
+            c => File.WriteAllText(c.PathOf(Level), File.ReadAllText(c.PathOf(Level)).Replace("\"SizeCamera\": 100,", "\"SizeCamera\": 100, \"SizeCamera\": 90,"))),
         ["not JSON"] = new(Level, "$", "line 1", c => File.WriteAllText(c.PathOf(Level), "{ not json")),
         ["missing level file"] = new("levels/map0/level41.json", "$", "the file is missing", c => File.Delete(c.PathOf("levels/map0/level41.json"))),
         ["a 43rd level"] = new("levels/map0/level42.json", "$", "a map holds exactly 42 levels",
