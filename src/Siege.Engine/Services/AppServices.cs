@@ -9,6 +9,7 @@ public sealed class AppServices
     private readonly Func<ProcessStartInfo, bool> _startProcess;
     private readonly TextWriter _errors;
 
+    /// <summary>Services that start the system's browser launcher.</summary>
     public AppServices() : this(StartDetached, Console.Error) { }
 
     /// <summary>For tests: <paramref name="startProcess"/> stands in for starting the browser launcher.</summary>
@@ -18,8 +19,10 @@ public sealed class AppServices
         _errors = errors;
     }
 
+    /// <summary>True once <see cref="Quit"/> was called; the host closes the window.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Asks the host to end the application.</summary>
     public void Quit() => QuitRequested = true;
 
     /// <summary>

@@ -11,7 +11,10 @@ public static class AtomicFile
     /// <summary>Files larger than this are not records of ours; they are treated as damaged.</summary>
     public const long MaxLoadBytes = 16 * 1024 * 1024;
 
+    /// <summary>Where the previous content of <paramref name="path"/> is kept: NAME.bak.</summary>
     public static string BackupPath(string path) => path + ".bak";
+
+    /// <summary>Where a write is prepared before it replaces <paramref name="path"/>: NAME.tmp.</summary>
     public static string TemporaryPath(string path) => path + ".tmp";
 
     /// <summary>Replaces the file at <paramref name="path"/> with <paramref name="content"/>; throws on I/O failure.</summary>

@@ -24,10 +24,13 @@ public sealed class Preferences
     private bool _dirty;
     private float _dirtySeconds;
 
+    /// <summary>The prefs.json file in the data folder.</summary>
     public string FilePath { get; }
 
+    /// <summary>Loads the preferences of <paramref name="dataFolder"/>; notes go to standard error.</summary>
     public Preferences(string dataFolder) : this(dataFolder, new StorageNotices(Console.Error)) { }
 
+    /// <summary>Loads the preferences of <paramref name="dataFolder"/>; a damaged file or an unwritable folder is reported to <paramref name="notices"/>.</summary>
     public Preferences(string dataFolder, StorageNotices notices)
     {
         _notices = notices;
@@ -41,10 +44,13 @@ public sealed class Preferences
     /// <summary>True while a change has not reached the disk.</summary>
     public bool HasUnsavedChanges => _dirty;
 
+    /// <summary>The int stored under <paramref name="key"/>, or <paramref name="defaultValue"/>.</summary>
     public int GetInt(string key, int defaultValue = 0) => _ints.TryGetValue(key, out var v) ? v : defaultValue;
 
+    /// <summary>The float stored under <paramref name="key"/>, or <paramref name="defaultValue"/>.</summary>
     public float GetFloat(string key, float defaultValue = 0f) => _floats.TryGetValue(key, out var v) ? v : defaultValue;
 
+    /// <summary>True when an int or a float is stored under <paramref name="key"/>.</summary>
     public bool HasKey(string key) => _ints.ContainsKey(key) || _floats.ContainsKey(key);
 
     /// <summary>Stores an int under <paramref name="key"/>, replacing a float of the same key.</summary>

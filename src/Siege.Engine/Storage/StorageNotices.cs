@@ -13,9 +13,6 @@ public sealed class StorageNotices
     /// <summary>Where the notes go; the standard error stream in the game.</summary>
     public TextWriter Output { get; set; }
 
-    /// <summary>True once the cannot-write note has been said.</summary>
-    public bool CannotWriteSaid => _cannotWriteSaid;
-
     /// <summary>Says, only the first time, that nothing written to <paramref name="folder"/> will be kept.</summary>
     public void CannotWrite(string folder)
     {
@@ -24,11 +21,11 @@ public sealed class StorageNotices
         Output.WriteLine($"Saving: cannot write to {folder}; progress will not be kept.");
     }
 
-    /// <summary>Says that a file could not be read and where its bytes were kept.</summary>
+    /// <summary>Says that a file could not be read and, when it could be moved, where its bytes were kept.</summary>
     public void SetAside(string path, string? keptAs)
     {
         Output.WriteLine(keptAs is null
-            ? $"Saving: {path} could not be read; starting from defaults."
-            : $"Saving: {path} could not be read; starting from defaults and keeping it as {Path.GetFileName(keptAs)}.");
+            ? $"Saving: {path} could not be read."
+            : $"Saving: {path} could not be read; it is kept as {Path.GetFileName(keptAs)}.");
     }
 }

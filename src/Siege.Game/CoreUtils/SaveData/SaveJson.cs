@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Siege.Game;
 
 /// <summary>Forgiving reads of saved members (a member of the wrong kind counts as absent) and the matching writes.</summary>
-public static class SaveJson
+internal static class SaveJson
 {
     public static bool TryGetInt(JsonElement record, string name, out int value)
     {

@@ -1,8 +1,5 @@
 namespace Siege.Game;
 
-/// <summary>How far a win moved the pass: the levels gained and the experience left in the current level.</summary>
-public readonly record struct PassBattleLevelUp(int LevelsGained, int Fill);
-
 /// <summary>The battle pass's progression and claim rules over the saved records.</summary>
 public static class PassBattleRules
 {
