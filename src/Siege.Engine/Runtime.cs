@@ -91,11 +91,22 @@ public sealed class Runtime : IDisposable
         Routines.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
         Tweens.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
         Lifecycle.RunLateUpdate();
+<<<<<<< HEAD
         Rendering.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
         Audio.Update(Time.UnscaledDeltaTime);
         Prefs.Update(Time.UnscaledDeltaTime);
         Rendered?.Invoke(this);
         Routines.RunEndOfFrame();
+=======
+        Physics.BeginDraw(Time.FixedStepAlpha);
+        try
+        {
+            Rendering.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
+            Audio.Update(Time.UnscaledDeltaTime);
+            Rendered?.Invoke(this);
+        }
+        finally { Physics.EndDraw(); }
+>>>>>>> h/physics
     }
 
     private bool _disposed;
