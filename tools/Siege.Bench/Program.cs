@@ -1,6 +1,7 @@
 var mode = args.Length > 0 ? args[0] : "";
 switch (mode)
 {
+    case "render": return RenderBench.Run(args[1..]);
     default:
         Console.Error.WriteLine("usage: Siege.Bench <mode>");
         return 2;
