@@ -17,5 +17,8 @@ void main()
     vec2 local = (fragTexCoord - uSpriteRect.xy) / uSpriteRect.zw;
     local.x = fract(local.x + _Scroll);
     local.y = clamp(local.y + (_Height - 0.5), 0.0, 1.0);
-    finalColor = texture(texture0, uSpriteRect.xy + local * uSpriteRect.zw) * fragColor * _Color;
+    // Stay half a texel inside the sprite so filtering never reaches its neighbours in the atlas.
+    vec2 halfTexel = 0.5 / vec2(textureSize(texture0, 0));
+    vec2 uv = clamp(uSpriteRect.xy + local * uSpriteRect.zw, uSpriteRect.xy + halfTexel, uSpriteRect.xy + uSpriteRect.zw - halfTexel);
+    finalColor = texture(texture0, uv) * fragColor * _Color;
 }

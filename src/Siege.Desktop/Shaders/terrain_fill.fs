@@ -20,6 +20,11 @@ void main()
     if (uFillRect.z >= 1.0 && uFillRect.w >= 1.0)
         uv = vec2(repeats.x, -repeats.y);
     else
+    {
+        // Inside an atlas: wrap by hand and keep half a texel from the neighbours.
+        vec2 halfTexel = 0.5 / vec2(textureSize(texture0, 0));
         uv = uFillRect.xy + vec2(fract(repeats.x), 1.0 - fract(repeats.y)) * uFillRect.zw;
+        uv = clamp(uv, uFillRect.xy + halfTexel, uFillRect.xy + uFillRect.zw - halfTexel);
+    }
     finalColor = texture(texture0, uv) * fragColor * _Color;
 }
