@@ -9,6 +9,8 @@ uniform vec4 _Offset;
 uniform vec4 _Tiling;
 // The fill sprite's rectangle in the texture: top-left corner and size, in 0..1.
 uniform vec4 uFillRect;
+// 1 when the sprite is a whole texture sampled with repeat, so the GPU can wrap it seamlessly.
+uniform float uGpuWrap;
 
 out vec4 finalColor;
 
@@ -17,7 +19,7 @@ void main()
     // Texture coordinates count repeats of the fill picture, y up.
     vec2 repeats = fragTexCoord * _Tiling.xy + _Offset.xy;
     vec2 uv;
-    if (uFillRect.z >= 1.0 && uFillRect.w >= 1.0)
+    if (uGpuWrap > 0.5)
         uv = vec2(repeats.x, -repeats.y);
     else
     {
