@@ -5,7 +5,7 @@ in vec4 fragColor;
 
 uniform sampler2D texture0;
 uniform vec4 _Color;
-uniform vec4 _Offset;
+uniform vec4 _TextureOffset;
 uniform vec4 _Tiling;
 // The fill sprite's rectangle in the texture: top-left corner and size, in 0..1.
 uniform vec4 uFillRect;
@@ -17,7 +17,7 @@ out vec4 finalColor;
 void main()
 {
     // Texture coordinates count repeats of the fill picture, y up.
-    vec2 repeats = fragTexCoord * _Tiling.xy + _Offset.xy;
+    vec2 repeats = fragTexCoord * _Tiling.xy + _TextureOffset.xy;
     vec2 uv;
     if (uGpuWrap > 0.5)
         uv = vec2(repeats.x, -repeats.y);
