@@ -3,6 +3,7 @@ switch (mode)
 {
     case "core": return Siege.Bench.CoreBench.Run(args);
     case "physics": return Siege.Bench.PhysicsBench.Run(args);
+    case "render": return RenderBench.Run(args[1..]);
     default:
         Console.Error.WriteLine("usage: Siege.Bench <mode>");
         return 2;
