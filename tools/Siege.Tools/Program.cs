@@ -1,6 +1,7 @@
 var command = args.Length > 0 ? args[0] : "";
 switch (command)
 {
+    case "art-sheet": return Siege.Tools.ArtSheet.Run(args);
     default:
         Console.Error.WriteLine("usage: Siege.Tools <command> [args]");
         return 2;
