@@ -30,7 +30,7 @@ public static class ArtSheet
     {
         if (args.Length < 2 || args.Length % 2 != 0)
         {
-            Console.Error.WriteLine("usage: Siege.Tools art-sheet OUT.png [--cache DIR] [--only PREFIX] [--zoom FACTOR]");
+            Console.Error.WriteLine("usage: Siege.Tools art-sheet OUT.png [--cache DIR] [--only PREFIX,PREFIX...] [--zoom FACTOR]");
             return 2;
         }
         var output = args[1];
@@ -66,7 +66,8 @@ public static class ArtSheet
 
     private static void Draw(ArtLibrary art, string output, string? only, float zoom)
     {
-        var names = art.Names.Where(n => only == null || n.StartsWith(only, StringComparison.Ordinal)).ToList();
+        var wanted = only?.Split(',');
+        var names = art.Names.Where(n => wanted == null || wanted.Any(w => n.StartsWith(w, StringComparison.Ordinal))).ToList();
         var groups = Families.Select(f => (f.Title, Names: names.Where(n => f.Prefixes.Any(p => n.StartsWith(p, StringComparison.Ordinal))).ToList())).ToList();
         var others = names.Except(groups.SelectMany(g => g.Names)).ToList();
         if (others.Count > 0) groups.Add(("Other", others));
@@ -129,6 +130,8 @@ public static class ArtSheet
             // Eye overlays are shown on their body, the way the game draws them.
             var eyes = name.IndexOf("_eyes_", StringComparison.Ordinal);
             if (eyes > 0 && art.Contains(name[..eyes])) DrawSprite(canvas, art.Get(name[..eyes]), dest);
+            // A front arm is shown over its back arm: together they make the slingshot.
+            if (name.EndsWith("_front", StringComparison.Ordinal) && art.Contains(name[..^6] + "_back")) DrawSprite(canvas, art.Get(name[..^6] + "_back"), dest);
             DrawSprite(canvas, sprite, dest);
             var px = dest.Left + sprite.Pivot.X * dest.Width;
             var py = dest.Bottom - sprite.Pivot.Y * dest.Height;
