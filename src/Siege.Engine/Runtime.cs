@@ -93,6 +93,7 @@ public sealed class Runtime : IDisposable
         Rendering.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
         Audio.Update(Time.UnscaledDeltaTime);
         Rendered?.Invoke(this);
+        Routines.RunEndOfFrame();
     }
 
     private bool _disposed;
