@@ -23,6 +23,7 @@ public sealed class Runtime : IDisposable
     public RenderWorld Rendering { get; }
     public AudioMixer Audio { get; }
     public Preferences Prefs { get; }
+    public StorageNotices StorageNotices { get; } = new(Console.Error);
     public GameRandom Random { get; }
     public AppServices App { get; }
     public ScreenState Screen { get; } = new();
@@ -50,7 +51,7 @@ public sealed class Runtime : IDisposable
         EventSystem = new EventSystem();
         Rendering = new RenderWorld();
         Audio = new AudioMixer();
-        Prefs = new Preferences(DataFolder);
+        Prefs = new Preferences(DataFolder, StorageNotices);
         Random = options.RandomSeed is { } seed ? new GameRandom(seed) : new GameRandom();
         App = new AppServices();
     }
@@ -92,6 +93,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.RunLateUpdate();
         Rendering.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
         Audio.Update(Time.UnscaledDeltaTime);
+        Prefs.Update(Time.UnscaledDeltaTime);
         Rendered?.Invoke(this);
         Routines.RunEndOfFrame();
     }
@@ -114,6 +116,7 @@ public sealed class Runtime : IDisposable
             Physics.Dispose();
             Rendering.Clear();
             Audio.Clear();
+            Prefs.Save();
         }
         finally
         {

@@ -1,18 +1,151 @@
+using System.Buffers;
+using System.Text.Json;
+
 namespace Siege.Engine;
 
-/// <summary>Int and float keys with defaults, kept in prefs.json in the private data folder.</summary>
+/// <summary>
+/// Int and float keys with defaults, kept in prefs.json in the private data folder. Loaded at construction;
+/// changes are written shortly after they are made (<see cref="FlushDelaySeconds"/>, so a dragged slider does not
+/// write every frame), on <see cref="Save"/> and when the runtime shuts down. Each write is atomic.
+/// </summary>
 public sealed class Preferences
 {
+    public const string FileName = "prefs.json";
+
+    /// <summary>Real seconds between the first unsaved change and its write.</summary>
+    public const float FlushDelaySeconds = 0.5f;
+
+    private const string IntsMember = "ints";
+    private const string FloatsMember = "floats";
+
     private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    private readonly StorageNotices _notices;
+    private bool _dirty;
+    private float _dirtySeconds;
 
+    /// <summary>The prefs.json file in the data folder.</summary>
     public string FilePath { get; }
 
-    public Preferences(string dataFolder) => FilePath = Path.Combine(dataFolder, "prefs.json");
+    /// <summary>Loads the preferences of <paramref name="dataFolder"/>; notes go to standard error.</summary>
+    public Preferences(string dataFolder) : this(dataFolder, new StorageNotices(Console.Error)) { }
 
+    /// <summary>Loads the preferences of <paramref name="dataFolder"/>; a damaged file or an unwritable folder is reported to <paramref name="notices"/>.</summary>
+    public Preferences(string dataFolder, StorageNotices notices)
+    {
+        _notices = notices;
+        FilePath = Path.Combine(dataFolder, FileName);
+        if (AtomicFile.Load(FilePath, Parse, notices) is not { } stored) return;
+        foreach (var (key, value) in stored.Ints) _ints[key] = value;
+        foreach (var (key, value) in stored.Floats)
+            if (!_ints.ContainsKey(key)) _floats[key] = value;
+    }
+
+    /// <summary>True while a change has not reached the disk.</summary>
+    public bool HasUnsavedChanges => _dirty;
+
+    /// <summary>The int stored under <paramref name="key"/>, or <paramref name="defaultValue"/>.</summary>
     public int GetInt(string key, int defaultValue = 0) => _ints.TryGetValue(key, out var v) ? v : defaultValue;
-    public void SetInt(string key, int value) => _ints[key] = value;
+
+    /// <summary>The float stored under <paramref name="key"/>, or <paramref name="defaultValue"/>.</summary>
     public float GetFloat(string key, float defaultValue = 0f) => _floats.TryGetValue(key, out var v) ? v : defaultValue;
-    public void SetFloat(string key, float value) => _floats[key] = value;
+
+    /// <summary>True when an int or a float is stored under <paramref name="key"/>.</summary>
     public bool HasKey(string key) => _ints.ContainsKey(key) || _floats.ContainsKey(key);
+
+    /// <summary>Stores an int under <paramref name="key"/>, replacing a float of the same key.</summary>
+    public void SetInt(string key, int value)
+    {
+        if (_ints.TryGetValue(key, out var old) && old == value) return;
+        _floats.Remove(key);
+        _ints[key] = value;
+        MarkDirty();
+    }
+
+    /// <summary>Stores a finite float under <paramref name="key"/>, replacing an int of the same key.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), value, $"Preference \"{key}\" must be a finite number.");
+        if (_floats.TryGetValue(key, out var old) && old.Equals(value)) return;
+        _ints.Remove(key);
+        _floats[key] = value;
+        MarkDirty();
+    }
+
+    /// <summary>Writes pending changes now. A folder that cannot be written is reported once; the values stay in memory.</summary>
+    public void Save()
+    {
+        if (!_dirty) return;
+        _dirty = false;
+        _dirtySeconds = 0f;
+        try
+        {
+            AtomicFile.Write(FilePath, Serialize());
+        }
+        catch (Exception e) when (AtomicFile.IsWriteFailure(e))
+        {
+            _notices.CannotWrite(Path.GetDirectoryName(FilePath) ?? FilePath);
+        }
+    }
+
+    /// <summary>Called once per frame by the runtime with real elapsed time; writes when a change has waited long enough.</summary>
+    internal void Update(float unscaledDeltaSeconds)
+    {
+        if (!_dirty) return;
+        _dirtySeconds += unscaledDeltaSeconds;
+        if (_dirtySeconds >= FlushDelaySeconds) Save();
+    }
+
+    private void MarkDirty()
+    {
+        if (_dirty) return;
+        _dirty = true;
+        _dirtySeconds = 0f;
+    }
+
+    private byte[] Serialize()
+    {
+        var buffer = new ArrayBufferWriter<byte>(256);
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            writer.WriteStartObject(IntsMember);
+            foreach (var key in SortedKeys(_ints.Keys)) writer.WriteNumber(key, _ints[key]);
+            writer.WriteEndObject();
+            writer.WriteStartObject(FloatsMember);
+            foreach (var key in SortedKeys(_floats.Keys)) writer.WriteNumber(key, _floats[key]);
+            writer.WriteEndObject();
+            writer.WriteEndObject();
+        }
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    private static string[] SortedKeys(IEnumerable<string> keys)
+    {
+        var sorted = keys.ToArray();
+        Array.Sort(sorted, StringComparer.Ordinal);
+        return sorted;
+    }
+
+    private sealed record Stored(Dictionary<string, int> Ints, Dictionary<string, float> Floats);
+
+    /// <summary>Takes every well-formed entry; entries of the wrong kind are skipped, a root that is not an object is damage.</summary>
+    private Stored Parse(byte[] bytes)
+    {
+        using var document = JsonDocument.Parse(bytes);
+        var root = document.RootElement;
+        if (root.ValueKind != JsonValueKind.Object) throw new InvalidDataException($"{FilePath} does not hold a JSON object.");
+        var stored = new Stored(new(StringComparer.Ordinal), new(StringComparer.Ordinal));
+        if (root.TryGetProperty(IntsMember, out var ints) && ints.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var entry in ints.EnumerateObject())
+                if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var value)) stored.Ints[entry.Name] = value;
+        }
+        if (root.TryGetProperty(FloatsMember, out var floats) && floats.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var entry in floats.EnumerateObject())
+                if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetSingle(out var value) && float.IsFinite(value)) stored.Floats[entry.Name] = value;
+        }
+        return stored;
+    }
 }

@@ -1,0 +1,178 @@
+namespace Siege.Engine;
+
+/// <summary>
+/// Whole-file writes that a crash cannot tear, and loads that fall back to the previous copy.
+/// A write goes to NAME.tmp, is flushed to the disk and then renamed over NAME, whose old content becomes NAME.bak.
+/// A load reads NAME, else NAME.bak; a copy that cannot be read or parsed is moved aside as NAME.corrupt
+/// (or NAME.corrupt.1, ...) so that no later write destroys it.
+/// </summary>
+public static class AtomicFile
+{
+    /// <summary>Files larger than this are not records of ours; they are treated as damaged.</summary>
+    public const long MaxLoadBytes = 16 * 1024 * 1024;
+
+    /// <summary>Where the previous content of <paramref name="path"/> is kept: NAME.bak.</summary>
+    public static string BackupPath(string path) => path + ".bak";
+
+    /// <summary>Where a write is prepared before it replaces <paramref name="path"/>: NAME.tmp.</summary>
+    public static string TemporaryPath(string path) => path + ".tmp";
+
+    /// <summary>Replaces the file at <paramref name="path"/> with <paramref name="content"/>; throws on I/O failure.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        var tmp = PrepareTemporary(path);
+        try
+        {
+            using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+            MoveIntoPlace(tmp, path);
+        }
+        catch
+        {
+            TryDelete(tmp);
+            throw;
+        }
+    }
+
+    /// <summary>Asynchronous <see cref="Write"/>; failures fault the returned task.</summary>
+    public static async Task WriteAsync(string path, ReadOnlyMemory<byte> content, CancellationToken cancellation = default)
+    {
+        var tmp = PrepareTemporary(path);
+        try
+        {
+            await using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None, 4096, useAsync: true))
+            {
+                await stream.WriteAsync(content, cancellation).ConfigureAwait(false);
+                stream.Flush(flushToDisk: true);
+            }
+            MoveIntoPlace(tmp, path);
+        }
+        catch
+        {
+            TryDelete(tmp);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Loads NAME, else NAME.bak, through <paramref name="parse"/>, which throws <see cref="InvalidDataException"/>
+    /// or <see cref="System.Text.Json.JsonException"/> for content it cannot take. Returns default when neither copy
+    /// exists or none could be read (damaged copies are set aside and reported to <paramref name="notices"/>).
+    /// </summary>
+    public static T? Load<T>(string path, Func<byte[], T?> parse, StorageNotices? notices)
+    {
+        foreach (var candidate in Candidates(path))
+        {
+            if (!Path.Exists(candidate)) continue;
+            try
+            {
+                return parse(ReadAllBytes(candidate));
+            }
+            catch (Exception e) when (IsDamage(e))
+            {
+                notices?.SetAside(candidate, SetAside(candidate));
+            }
+        }
+        return default;
+    }
+
+    /// <summary>Asynchronous <see cref="Load{T}"/>; the parse runs on the calling context.</summary>
+    public static async Task<T?> LoadAsync<T>(string path, Func<byte[], T?> parse, StorageNotices? notices, CancellationToken cancellation = default)
+    {
+        foreach (var candidate in Candidates(path))
+        {
+            if (!Path.Exists(candidate)) continue;
+            try
+            {
+                return parse(await ReadAllBytesAsync(candidate, cancellation));
+            }
+            catch (Exception e) when (IsDamage(e))
+            {
+                notices?.SetAside(candidate, SetAside(candidate));
+            }
+        }
+        return default;
+    }
+
+    /// <summary>True for the failures of a write that mean the folder cannot take the file (no space, no permission).</summary>
+    public static bool IsWriteFailure(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    private static string[] Candidates(string path) => [path, BackupPath(path)];
+
+    private static bool IsDamage(Exception e) =>
+        e is IOException or UnauthorizedAccessException or InvalidDataException or System.Text.Json.JsonException;
+
+    private static string PrepareTemporary(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        return TemporaryPath(path);
+    }
+
+    private static void MoveIntoPlace(string tmp, string path)
+    {
+        if (File.Exists(path)) File.Replace(tmp, path, BackupPath(path), ignoreMetadataErrors: true);
+        else File.Move(tmp, path, overwrite: true);
+    }
+
+    private static byte[] ReadAllBytes(string path)
+    {
+        using var stream = OpenForLoad(path);
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    private static async Task<byte[]> ReadAllBytesAsync(string path, CancellationToken cancellation)
+    {
+        await using var stream = OpenForLoad(path);
+        var bytes = new byte[stream.Length];
+        await stream.ReadExactlyAsync(bytes, cancellation);
+        return bytes;
+    }
+
+    private static FileStream OpenForLoad(string path)
+    {
+        if (Directory.Exists(path)) throw new IOException($"{path} is a folder, not a file.");
+        var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 4096, useAsync: true);
+        if (stream.Length > MaxLoadBytes)
+        {
+            stream.Dispose();
+            throw new InvalidDataException($"{path} is larger than {MaxLoadBytes} bytes.");
+        }
+        return stream;
+    }
+
+    /// <summary>Moves a damaged copy to the first free NAME.corrupt[.n]; null when even that is impossible.</summary>
+    private static string? SetAside(string path)
+    {
+        for (var n = 0; n < 1000; n++)
+        {
+            var target = n == 0 ? path + ".corrupt" : $"{path}.corrupt.{n}";
+            if (Path.Exists(target)) continue;
+            try
+            {
+                if (Directory.Exists(path)) Directory.Move(path, target);
+                else File.Move(path, target, overwrite: false);
+                return target;
+            }
+            catch (IOException) when (Path.Exists(target))
+            {
+            }
+            catch (Exception e) when (IsWriteFailure(e))
+            {
+                return null;
+            }
+        }
+        return null;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try { File.Delete(path); }
+        catch (Exception e) when (IsWriteFailure(e)) { }
+    }
+}

@@ -1,0 +1,16 @@
+using System.Text.Json;
+
+namespace Siege.Game;
+
+/// <summary>A saved record: written as one JSON object whose members are its saved fields in declaration order.</summary>
+public interface ISaveRecord<TSelf> where TSelf : class, ISaveRecord<TSelf>
+{
+    /// <summary>Writes the record as one JSON object value: members named after its fields, in field order.</summary>
+    void WriteJson(Utf8JsonWriter writer);
+
+    /// <summary>
+    /// Builds a record from a JSON object: members present and of the right kind set their fields, unknown members
+    /// are skipped, everything else keeps the parameterless construction's value.
+    /// </summary>
+    static abstract TSelf ReadJson(JsonElement record);
+}

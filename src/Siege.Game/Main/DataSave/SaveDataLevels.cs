@@ -1,0 +1,46 @@
+namespace Siege.Game;
+
+/// <summary>Loads the levels record sized by the current level list, then copies the stored progress by position.</summary>
+public sealed class SaveDataLevels : DataSaver<DataSaveLevels>
+{
+    private readonly int[] _collectablesPerLevel;
+
+    /// <param name="settings">Store settings.</param>
+    /// <param name="collectablesPerLevel">For each level of the level list, in order, its number of collectable slots.</param>
+    public SaveDataLevels(SaveSettings settings, IReadOnlyList<int> collectablesPerLevel) : base(settings.Levels, settings.KeyEncryption)
+    {
+        ArgumentNullException.ThrowIfNull(collectablesPerLevel);
+        _collectablesPerLevel = [.. collectablesPerLevel];
+        if (Array.Exists(_collectablesPerLevel, c => c < 0)) throw new ArgumentException("Collectable counts cannot be negative.", nameof(collectablesPerLevel));
+    }
+
+    public override void LoadData()
+    {
+        Begin();
+        Merge(LoadDataFromFile());
+    }
+
+    public override async Task LoadDataAsync()
+    {
+        Begin();
+        Merge(await LoadDataFromFileAsync());
+    }
+
+    private void Begin()
+    {
+        Instance = this;
+        NewData();
+    }
+
+    private void NewData() => Data = new DataSaveLevels(_collectablesPerLevel.Length, _collectablesPerLevel);
+
+    private void Merge(DataSaveLevels? stored)
+    {
+        if (stored is null) return;
+        SaveCopy.ByPosition(Data.LevelsUnlocked, stored.LevelsUnlocked);
+        SaveCopy.AmountsByPosition(Data.Score, stored.Score);
+        var levels = Math.Min(stored.Collectables.Length, Data.Collectables.Length);
+        for (var i = 0; i < levels; i++)
+            SaveCopy.ByPosition(Data.Collectables[i].Collectables, stored.Collectables[i].Collectables);
+    }
+}
