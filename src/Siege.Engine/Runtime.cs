@@ -91,22 +91,16 @@ public sealed class Runtime : IDisposable
         Routines.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
         Tweens.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
         Lifecycle.RunLateUpdate();
-<<<<<<< HEAD
-        Rendering.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
-        Audio.Update(Time.UnscaledDeltaTime);
-        Prefs.Update(Time.UnscaledDeltaTime);
-        Rendered?.Invoke(this);
-        Routines.RunEndOfFrame();
-=======
         Physics.BeginDraw(Time.FixedStepAlpha);
         try
         {
             Rendering.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
             Audio.Update(Time.UnscaledDeltaTime);
+            Prefs.Update(Time.UnscaledDeltaTime);
             Rendered?.Invoke(this);
         }
         finally { Physics.EndDraw(); }
->>>>>>> h/physics
+        Routines.RunEndOfFrame();
     }
 
     private bool _disposed;
