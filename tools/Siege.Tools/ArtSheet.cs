@@ -89,8 +89,9 @@ public static class ArtSheet
             {
                 var sprite = art.Get(name);
                 var scale = DisplayScale(sprite) * zoom;
-                var w = Math.Max(sprite.Rect.Width * scale, labelFont.MeasureText(Label(name, sprite))) + 12;
-                var h = sprite.Rect.Height * scale + LabelHeight + 12;
+                var (across, down) = Copies(sprite);
+                var w = Math.Max(sprite.Rect.Width * scale * across, labelFont.MeasureText(Label(name, sprite))) + 12;
+                var h = sprite.Rect.Height * scale * down + LabelHeight + 12;
                 if (x + w > SheetWidth - Margin)
                 {
                     x = Margin;
@@ -125,8 +126,17 @@ public static class ArtSheet
             for (var cx = image.Left + ((int)((cy - image.Top) / 16) % 2) * 16; cx < image.Right; cx += 32)
                 canvas.DrawRect(cx, cy, 16, 16, checkPaint);
             canvas.Restore();
+            var (across, down) = Copies(sprite);
             var dw = sprite.Rect.Width * scale;
-            var dest = new SKRect(image.MidX - dw / 2, image.Top, image.MidX + dw / 2, image.Bottom);
+            var dh = sprite.Rect.Height * scale;
+            var left = image.MidX - dw * across / 2;
+            // Wrapping textures are shown tiled, so a seam would show on the sheet.
+            for (var i = 0; i < across; i++)
+            for (var j = 1; j < down; j++)
+                DrawSprite(canvas, sprite, new SKRect(left + i * dw, image.Top + j * dh, left + (i + 1) * dw, image.Top + (j + 1) * dh));
+            for (var i = 1; i < across; i++)
+                DrawSprite(canvas, sprite, new SKRect(left + i * dw, image.Top, left + (i + 1) * dw, image.Top + dh));
+            var dest = new SKRect(left, image.Top, left + dw, image.Top + dh);
             // Eye overlays are shown on their body, the way the game draws them.
             var eyes = name.IndexOf("_eyes_", StringComparison.Ordinal);
             if (eyes > 0 && art.Contains(name[..eyes])) DrawSprite(canvas, art.Get(name[..eyes]), dest);
@@ -145,6 +155,13 @@ public static class ArtSheet
         using var data = snapshot.Encode(SKEncodedImageFormat.Png, 90);
         using var file = File.Create(output);
         data.SaveTo(file);
+    }
+
+    /// <summary>How many copies across and down a sprite is shown: wrapping textures twice each way they wrap.</summary>
+    private static (int Across, int Down) Copies(Sprite sprite)
+    {
+        if (!sprite.Texture.Repeat) return (1, 1);
+        return sprite.Name.StartsWith("terrain_fill_", StringComparison.Ordinal) ? (2, 2) : (2, 1);
     }
 
     private static string Label(string name, Sprite sprite) => $"{name}  {sprite.Size.X:0.##}x{sprite.Size.Y:0.##}";
