@@ -25,7 +25,7 @@ internal static class EnvironmentBuilder
     private static readonly Vector3 AmbientSource = new(5f, 34f, 4f);
     private const float AmbientWidth = 170f;
 
-    public static MapEnvironment Build(ContentRegistry content, ISpriteSource art, Template? baseShape, Transform? parent)
+    public static MapEnvironment Build(ContentRegistry content, LevelManagerSo levels, ISpriteSource art, Template? baseShape, Transform? parent)
     {
         var root = new SceneObject(Name, parent);
         var height = content.GetMaterialProperty("background_height");
@@ -38,7 +38,9 @@ internal static class EnvironmentBuilder
             SortingOrder = LevelSortingOrders.Background,
             SharedMaterial = height.GetMaterial(),
         });
-        backgroundObject.AddComponent<BackgroundOffset>().Wire(offset, BackgroundScroll, 1f);
+        var scroll = new BackgroundOffset();
+        scroll.Wire(offset, BackgroundScroll, 1f);
+        backgroundObject.AddComponent(scroll);
 
         ParticleSystem[] ambient =
         [
@@ -59,9 +61,9 @@ internal static class EnvironmentBuilder
             for (var i = 0; i < PoolSpriteShapes.BasePoints.Length; i++) shape.Spline.InsertPointAt(i, PoolSpriteShapes.BasePoints[i]);
         }
 
-        var environment = root.AddComponent<MapEnvironment>();
-        environment.Wire(background, BackgroundWidth, content.LevelManager, ambient, height, shape);
-        return environment;
+        var environment = new MapEnvironment();
+        environment.Wire(background, BackgroundWidth, levels, ambient, height, shape);
+        return root.AddComponent(environment);
     }
 
     private static ParticleSystem Ambient(string name, Transform parent, Sprite? sprite, MinMaxCurve speed, MinMaxCurve size, float lifetime,

@@ -47,7 +47,7 @@ public sealed class LevelContent
     /// <paramref name="withBaseShape"/> it carries a base terrain shape of its own, as the map menu wants.
     /// </summary>
     public MapEnvironment CreateEnvironment(bool withBaseShape = false, Transform? parent = null) =>
-        EnvironmentBuilder.Build(_content, _art, withBaseShape ? _content.Pools.SpriteShapes.TemplateSpriteShapeBase : null, parent);
+        EnvironmentBuilder.Build(_content, _content.LevelManager, _art, withBaseShape ? _content.Pools.SpriteShapes.TemplateSpriteShapeBase : null, parent);
 
     /// <summary>Builds the out-of-bounds zones around the play area.</summary>
     public SceneObject CreateLimits(Transform? parent = null) => LevelLimits.Create(parent);
