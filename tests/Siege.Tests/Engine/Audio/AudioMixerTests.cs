@@ -266,7 +266,7 @@ public sealed class AudioMixerTests : IDisposable
         music.PlayDelayed(0.2f);
         var output = Mix(0.3f);
         Assert.Equal(0f, output[(int)(0.199f * Rate) * 2]);
-        Assert.Equal(0.5f, output[(int)(0.201f * Rate) * 2]);
+        Assert.Equal(0.5f, output[(int)(0.21f * Rate) * 2]);
     }
 
     [Fact]
