@@ -6,6 +6,9 @@ namespace Siege.Game;
 /// </summary>
 internal sealed class ModalHit
 {
+    /// <summary>Modes above this would fold back below the Nyquist frequency as harsh aliases; they are left out.</summary>
+    private const float HighestMode = 18000f;
+
     public float Start { get; init; }
     public float Frequency { get; init; } = 400f;
     public required float[] Ratios { get; init; }
@@ -34,6 +37,7 @@ internal sealed class ModalHit
         for (var m = 0; m < Ratios.Length; m++)
         {
             var f = Frequency * Ratios[m] * (1f + Detune * random.NextSigned());
+            if (f * (1f + PitchDrop) > HighestMode) continue;
             var decay = Decays[m];
             var gain = Gains[m] * Amplitude;
             var frames = ClipBuffer.Frames(MathF.Min(decay * 7f, buffer.Seconds));

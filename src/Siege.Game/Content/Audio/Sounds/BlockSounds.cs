@@ -26,7 +26,7 @@ internal static class BlockSounds
         for (var i = 0; i < m.Pieces; i++)
         {
             var t = 0.03f + 0.6f * MathF.Pow(random.Next(), 1.3f);
-            var size = random.Range(1.2f, 2.6f);
+            var size = random.Range(1.1f, m.Frequency > 1000f ? 1.7f : 2.6f);
             // Smaller pieces ring higher and shorter.
             Strike(b, m, t, size, 0.45f * (1f - t) * random.Range(0.4f, 1f), 0.7f / size, seed++);
         }

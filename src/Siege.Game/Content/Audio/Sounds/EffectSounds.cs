@@ -81,7 +81,7 @@ internal static class EffectSounds
         var b = new ClipBuffer(0.6f);
         UiSounds.Bell(b, 0f, 0.25f, NoteName.Hz("B6"), 0.5f);
         UiSounds.Bell(b, 0.07f, 0.5f, NoteName.Hz("E7"), 0.6f);
-        new Tone { Length = 0.3f, Frequency = 1500f, FrequencyEnd = 4200f, Wave = Waveform.Triangle, Attack = 0.02f, Decay = 0.1f, Amplitude = 0.15f, VibratoRate = 30f, VibratoDepth = 0.03f }.RenderInto(b);
+        new Tone { Length = 0.3f, Frequency = 1500f, FrequencyEnd = 4200f, Attack = 0.02f, Decay = 0.1f, Amplitude = 0.15f, VibratoRate = 30f, VibratoDepth = 0.03f }.RenderInto(b);
         return b.FinishAtLoudness(Loudness);
     }
 
@@ -89,8 +89,8 @@ internal static class EffectSounds
     private static float[] GrassBrushed()
     {
         var b = new ClipBuffer(0.4f);
-        new NoiseBurst { Length = 0.38f, Filter = FilterMode.BandPass, Cutoff = 3600f, CutoffEnd = 2600f, Resonance = 0.8f, Attack = 0.04f, Decay = 0.12f, Release = 0.1f, GrainRate = 45f, GrainDepth = 0.9f, Seed = 101 }.RenderInto(b);
-        new NoiseBurst { Start = 0.05f, Length = 0.25f, Filter = FilterMode.HighPass, Cutoff = 6000f, Attack = 0.03f, Decay = 0.07f, Release = 0.08f, GrainRate = 70f, Amplitude = 0.4f, Seed = 102 }.RenderInto(b);
+        new NoiseBurst { Length = 0.38f, Filter = FilterMode.BandPass, Cutoff = 2400f, CutoffEnd = 1700f, Resonance = 1.3f, Attack = 0.04f, Decay = 0.12f, Release = 0.1f, GrainRate = 45f, GrainDepth = 0.9f, Seed = 101 }.RenderInto(b);
+        new NoiseBurst { Start = 0.05f, Length = 0.25f, Filter = FilterMode.BandPass, Cutoff = 4500f, Resonance = 1.2f, Attack = 0.03f, Decay = 0.07f, Release = 0.08f, GrainRate = 70f, Amplitude = 0.3f, Seed = 102 }.RenderInto(b);
         return b.FinishAtLoudness(Loudness - 5f);
     }
 

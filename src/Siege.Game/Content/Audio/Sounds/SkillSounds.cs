@@ -20,7 +20,7 @@ internal static class SkillSounds
     {
         var b = new ClipBuffer(0.45f);
         new NoiseBurst { Length = 0.42f, Filter = FilterMode.BandPass, Cutoff = 600f, CutoffEnd = 4500f, CutoffCurve = 0.5f, Resonance = 1.6f, Attack = 0.015f, Decay = 0.12f, Release = 0.12f, Amplitude = 1f, Seed = 401 }.RenderInto(b);
-        new Tone { Length = 0.18f, Frequency = 420f, FrequencyEnd = 1700f, GlideCurve = 0.6f, Wave = Waveform.Triangle, Attack = 0.003f, Decay = 0.06f, Amplitude = 0.4f }.RenderInto(b);
+        new Tone { Length = 0.18f, Frequency = 420f, FrequencyEnd = 1700f, GlideCurve = 0.6f, Attack = 0.003f, Decay = 0.06f, Amplitude = 0.4f }.RenderInto(b);
         return b.FinishAtLoudness(Loudness);
     }
 
