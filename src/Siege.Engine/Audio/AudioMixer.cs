@@ -135,12 +135,13 @@ public sealed class AudioMixer
         }
     }
 
+    /// <summary>A main clip glides in over a few milliseconds: it may start mid-waveform (a loop, a set time), where a hard start would click.</summary>
     internal void Play(AudioSource source, AudioVoice main, AudioClip clip, int delayFrames)
     {
         lock (_gate)
         {
             if (main.InMix) HandToTail(main);
-            main.Begin(clip, GroupOf(source), ++_serial);
+            main.Begin(clip, GroupOf(source), ++_serial, fadeIn: true);
             main.Owner = source;
             main.IsOneShot = false;
             main.DelayFrames = delayFrames;
@@ -155,7 +156,7 @@ public sealed class AudioMixer
         lock (_gate)
         {
             var voice = TakeOneShotVoice();
-            voice.Begin(clip, GroupOf(source), ++_serial);
+            voice.Begin(clip, GroupOf(source), ++_serial, fadeIn: false);
             voice.Owner = source;
             voice.IsOneShot = true;
             voice.Volume = volume;
