@@ -23,13 +23,14 @@ public static partial class MathfUtils
 
     /// <summary>
     /// Uniform unsigned integer from <paramref name="minInclusive"/> up to, but not including, <paramref name="maxInclusive"/>
-    /// (the int range shifted into the upper half when the bound does not fit an int).
+    /// (drawn from the int range, shifted when the bound does not fit an int).
     /// </summary>
     public static uint RandomRangeUInt(uint minInclusive, uint maxInclusive)
     {
         if (maxInclusive <= int.MaxValue) return unchecked((uint)RandomRange(unchecked((int)minInclusive), (int)maxInclusive));
+        // Shift the range down by k so its top fits an int, draw there, and shift the result back up.
         var k = maxInclusive - int.MaxValue;
-        var r = RandomRange(unchecked((int)(minInclusive + k)), int.MaxValue);
+        var r = RandomRange(unchecked((int)(minInclusive - k)), int.MaxValue);
         return unchecked((uint)r + k);
     }
 
