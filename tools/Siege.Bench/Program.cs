@@ -3,6 +3,7 @@ switch (mode)
 {
     case "core": return Siege.Bench.CoreBench.Run(args);
     case "render": return RenderBench.Run(args[1..]);
+    case "ui": return Siege.Bench.UiBench.Run(args);
     default:
         Console.Error.WriteLine("usage: Siege.Bench <mode>");
         return 2;
