@@ -69,7 +69,7 @@ public static class UiBench
         var hud = UIFactory.CreateCanvas("Hud", sortOrder: 1);
         var top = UIFactory.CreateImage("Top", hud.RectTransform, null);
         top.RectTransform.SetAnchor(Alignment.TopLeft);
-        UIFactory.CreateText("Coins", top.RectTransform, "12500", 40f).Gradient = ColorGradient.Gold;
+        UIFactory.CreateText("Coins", top.RectTransform, "12500", 40f).Gradient = TextGradient.Gold;
         var slider = UIFactory.CreateSlider("Music", hud.RectTransform, new Vector2(600f, 40f), null, null);
         slider.RectTransform.SetAnchor(Alignment.Bottom);
         slider.RectTransform.AnchoredPosition = new Vector2(0f, 60f);
