@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Siege.Engine;
 
 /// <summary>
@@ -47,7 +49,7 @@ public sealed class Runtime : IDisposable
         Scenes = new SceneManager(this);
         Routines = new RoutineScheduler(Time);
         Tweens = new TweenManager();
-        Physics = new PhysicsWorld();
+        Physics = new PhysicsWorld { ScreenToWorld = PointerOnWorldPlane };
         EventSystem = new EventSystem();
         Rendering = new RenderWorld();
         Audio = new AudioMixer();
@@ -91,14 +93,23 @@ public sealed class Runtime : IDisposable
         Routines.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
         Tweens.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
         Lifecycle.RunLateUpdate();
-        Rendering.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
-        Audio.Update(Time.UnscaledDeltaTime);
-        Prefs.Update(Time.UnscaledDeltaTime);
-        Rendered?.Invoke(this);
+        Physics.BeginDraw(Time.FixedStepAlpha);
+        try
+        {
+            Rendering.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
+            Audio.Update(Time.UnscaledDeltaTime);
+            Prefs.Update(Time.UnscaledDeltaTime);
+            Rendered?.Invoke(this);
+        }
+        finally { Physics.EndDraw(); }
         Routines.RunEndOfFrame();
     }
 
     private bool _disposed;
+
+    /// <summary>Where a screen point meets the world plane z = 0 through the main camera; pointer presses on colliders use it.</summary>
+    private Vector2 PointerOnWorldPlane(Vector2 screen) =>
+        Rendering.MainCamera?.ScreenPointToPlane(screen) is { } world ? new Vector2(world.X, world.Y) : screen;
 
     private void ThrowIfDisposed()
     {
