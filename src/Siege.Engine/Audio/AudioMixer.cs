@@ -140,8 +140,9 @@ public sealed class AudioMixer
     {
         lock (_gate)
         {
+            var group = GroupOf(source);
             if (main.InMix) HandToTail(main);
-            main.Begin(clip, GroupOf(source), ++_serial, fadeIn: true);
+            main.Begin(clip, group, ++_serial, fadeIn: true);
             main.Owner = source;
             main.IsOneShot = false;
             main.DelayFrames = delayFrames;
@@ -155,8 +156,9 @@ public sealed class AudioMixer
     {
         lock (_gate)
         {
+            var group = GroupOf(source);
             var voice = TakeOneShotVoice();
-            voice.Begin(clip, GroupOf(source), ++_serial, fadeIn: false);
+            voice.Begin(clip, group, ++_serial, fadeIn: false);
             voice.Owner = source;
             voice.IsOneShot = true;
             voice.Volume = volume;
@@ -197,8 +199,8 @@ public sealed class AudioMixer
         lock (_gate)
         {
             if (!main.InMix || main.Stopping) return;
-            ApplySettings(source, main);
             main.Group = GroupOf(source);
+            ApplySettings(source, main);
         }
     }
 
