@@ -39,23 +39,23 @@ internal sealed class TransitionLayout
     public static TransitionLayout Build(Transform? parent, ISpriteSource sprites)
     {
         var root = new SceneObject("TransitionScenes", parent);
-        var canvas = UiFactory.CreateCanvas("Canvas", CanvasSortOrder, root.Transform);
+        var canvas = UIFactory.CreateCanvas("Canvas", CanvasSortOrder, root.Transform);
         var curtain = BuildCurtain(canvas.RectTransform, sprites);
 
-        var panel = UiFactory.CreateRect("PanelProgress", canvas.RectTransform);
+        var panel = UIFactory.CreateRect("PanelProgress", canvas.RectTransform);
         panel.Stretch();
         var titleBox = DialogLayout.Box("Title", panel, Alignment.Center, new Vector2(0f, 150f), new Vector2(1600f, 200f));
-        var title = UiFactory.CreateText("Text", titleBox, Title, 150f);
+        var title = UIFactory.CreateText("Text", titleBox, Title, 150f);
         title.Color = TitleColor;
         title.OutlineWidth = 8f;
         title.OutlineColor = Outline;
         title.ShadowOffset = new Vector2(0f, -8f);
 
-        var bar = UiFactory.CreateSlider("SliderProgress", panel, new Vector2(960f, 64f), sprites.Get("ui_bar_bg"), sprites.Get("ui_bar_fill"));
+        var bar = UIFactory.CreateSlider("SliderProgress", panel, new Vector2(960f, 64f), sprites.Get("ui_bar_bg"), sprites.Get("ui_bar_fill"));
         bar.RectTransform.AnchoredPosition = new Vector2(0f, -120f);
         bar.Interactable = false;
         var labelBox = DialogLayout.Box("TextProgress", panel, Alignment.Center, new Vector2(0f, -210f), new Vector2(400f, 80f));
-        var label = UiFactory.CreateText("Text", labelBox, "", 52f);
+        var label = UIFactory.CreateText("Text", labelBox, "", 52f);
         label.OutlineWidth = 4f;
         label.OutlineColor = Outline;
 
@@ -65,18 +65,18 @@ internal sealed class TransitionLayout
     /// <summary>A full-screen slider whose fill hangs from the top edge: value 1 covers the screen.</summary>
     private static Slider BuildCurtain(RectTransform canvas, ISpriteSource sprites)
     {
-        var area = UiFactory.CreateRect("Curtain", canvas);
+        var area = UIFactory.CreateRect("Curtain", canvas);
         area.Stretch();
         var curtain = area.SceneObject.AddComponent<Slider>();
         curtain.Interactable = false;
         curtain.Direction = SliderDirection.TopToBottom;
 
-        var fill = UiFactory.CreateImage("Fill", area, sprites.Get("ui_white"));
+        var fill = UIFactory.CreateImage("Fill", area, sprites.Get("ui_white"));
         fill.RectTransform.Stretch();
         fill.Color = CurtainColor;
         curtain.FillRect = fill.RectTransform;
 
-        var hem = UiFactory.CreateImage("Hem", fill.RectTransform, sprites.Get("ui_white"));
+        var hem = UIFactory.CreateImage("Hem", fill.RectTransform, sprites.Get("ui_white"));
         hem.RectTransform.AnchorMin = Vector2.Zero;
         hem.RectTransform.AnchorMax = new Vector2(1f, 0f);
         hem.RectTransform.Pivot = new Vector2(0.5f, 0f);

@@ -14,12 +14,12 @@ internal static class DialogLayout
     /// <summary>A full-screen root under <paramref name="canvasRoot"/>: the dimmer, then a centred panel of <paramref name="size"/>.</summary>
     public static (SceneObject Root, RectTransform Panel) Frame(string name, RectTransform canvasRoot, ISpriteSource sprites, Vector2 size)
     {
-        var root = UiFactory.CreateRect(name, canvasRoot);
+        var root = UIFactory.CreateRect(name, canvasRoot);
         root.Stretch();
-        var dimmer = UiFactory.CreateImage("Dimmer", root, null);
+        var dimmer = UIFactory.CreateImage("Dimmer", root, null);
         dimmer.RectTransform.Stretch();
         dimmer.Color = Dim;
-        var panel = UiFactory.CreateImage("Panel", root, sprites.Get("ui_panel"), ImageType.Sliced);
+        var panel = UIFactory.CreateImage("Panel", root, sprites.Get("ui_panel"), ImageType.Sliced);
         panel.RectTransform.SizeDelta = size;
         return (root.SceneObject, panel.RectTransform);
     }
@@ -28,7 +28,7 @@ internal static class DialogLayout
     public static Text Title(RectTransform panel, string value)
     {
         var box = Box("Title", panel, Alignment.Top, new Vector2(0f, -48f), new Vector2(panel.SizeDelta.X - 120f, 96f));
-        var text = UiFactory.CreateText("Text", box, value, 68f);
+        var text = UIFactory.CreateText("Text", box, value, 68f);
         text.Color = Gold;
         text.OutlineWidth = 4f;
         text.OutlineColor = Ink;
@@ -40,7 +40,7 @@ internal static class DialogLayout
     public static Text Body(RectTransform panel, string value, Vector2 position, Vector2 size, float fontSize = 40f)
     {
         var box = Box("Body", panel, Alignment.Center, position, size);
-        var text = UiFactory.CreateText("Text", box, value, fontSize);
+        var text = UIFactory.CreateText("Text", box, value, fontSize);
         text.Color = Ink;
         text.Wrap = true;
         return text;
@@ -49,7 +49,7 @@ internal static class DialogLayout
     /// <summary>A labelled button at <paramref name="position"/> from the panel's bottom centre.</summary>
     public static Button Button(RectTransform panel, string name, string sprite, ISpriteSource sprites, string label, Vector2 position, Action onClick)
     {
-        var button = UiFactory.CreateButton(name, panel, sprites.Get(sprite), ButtonSize, label, 50f);
+        var button = UIFactory.CreateButton(name, panel, sprites.Get(sprite), ButtonSize, label, 50f);
         button.RectTransform.SetAnchor(Alignment.Bottom);
         button.RectTransform.AnchoredPosition = position;
         button.OnClick.AddListener(onClick);
@@ -58,7 +58,7 @@ internal static class DialogLayout
 
     public static RectTransform Box(string name, RectTransform parent, Alignment anchor, Vector2 position, Vector2 size)
     {
-        var box = UiFactory.CreateRect(name, parent, size);
+        var box = UIFactory.CreateRect(name, parent, size);
         box.SetAnchor(anchor);
         box.AnchoredPosition = position;
         return box;

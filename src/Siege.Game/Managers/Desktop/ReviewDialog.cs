@@ -28,7 +28,7 @@ public sealed class ReviewDialog : ServiceDialog
         var stars = DialogLayout.Box("Stars", panel, Alignment.Center, new Vector2(0f, 110f), new Vector2(420f, 110f));
         for (var i = 0; i < 5; i++)
         {
-            var star = UiFactory.CreateImage($"Star{i}", stars, sprites.Get("ui_star_on"));
+            var star = UIFactory.CreateImage($"Star{i}", stars, sprites.Get("ui_star_on"));
             star.RectTransform.SizeDelta = new Vector2(80f, 80f);
             star.RectTransform.AnchoredPosition = new Vector2((i - 2) * 84f, 0f);
             star.PreserveAspect = true;

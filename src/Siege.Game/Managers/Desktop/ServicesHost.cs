@@ -37,7 +37,7 @@ public sealed class ServicesHost : Behaviour
     {
         var root = new SceneObject("AppServices");
         var host = root.AddComponent(new ServicesHost(sprites));
-        host._canvas = UiFactory.CreateCanvas("Canvas", CanvasSortOrder, root.Transform);
+        host._canvas = UIFactory.CreateCanvas("Canvas", CanvasSortOrder, root.Transform);
         root.DontDestroyOnLoad();
         return host;
     }

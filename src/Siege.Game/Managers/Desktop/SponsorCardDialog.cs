@@ -34,20 +34,20 @@ public sealed class SponsorCardDialog : ServiceDialog
         card._earned = earned;
         DialogLayout.Title(panel, TitleText);
 
-        var icon = UiFactory.CreateImage("Gift", panel, sprites.Get("ui_gift"));
+        var icon = UIFactory.CreateImage("Gift", panel, sprites.Get("ui_gift"));
         icon.RectTransform.SizeDelta = new Vector2(200f, 200f);
         icon.RectTransform.AnchoredPosition = new Vector2(-360f, 40f);
         icon.PreserveAspect = true;
         DialogLayout.Body(panel, BodyText, new Vector2(120f, 40f), new Vector2(700f, 300f));
 
         var countdownBox = DialogLayout.Box("Countdown", panel, Alignment.Bottom, new Vector2(0f, 80f), new Vector2(900f, 90f));
-        card._countdown = UiFactory.CreateText("Text", countdownBox, CountdownTexts[(int)Seconds], 54f);
+        card._countdown = UIFactory.CreateText("Text", countdownBox, CountdownTexts[(int)Seconds], 54f);
         card._countdown.Color = Color.FromHex("#2E7D32");
 
-        var close = UiFactory.CreateButton("ButtonClose", panel, sprites.Get("ui_button_red"), new Vector2(110f, 110f));
+        var close = UIFactory.CreateButton("ButtonClose", panel, sprites.Get("ui_button_red"), new Vector2(110f, 110f));
         close.RectTransform.SetAnchor(Alignment.TopRight);
         close.RectTransform.AnchoredPosition = new Vector2(30f, 30f);
-        var cross = UiFactory.CreateImage("Icon", close.RectTransform, sprites.Get("ui_exit"));
+        var cross = UIFactory.CreateImage("Icon", close.RectTransform, sprites.Get("ui_exit"));
         cross.RectTransform.SizeDelta = new Vector2(64f, 64f);
         cross.PreserveAspect = true;
         cross.RaycastTarget = false;

@@ -163,7 +163,7 @@ internal sealed class BootRun : IDisposable
     private void BuildMenu(Scene scene, GameServices services)
     {
         MenuBuilds++;
-        var canvas = UiFactory.CreateCanvas("MenuCanvas");
+        var canvas = UIFactory.CreateCanvas("MenuCanvas");
         Play = AddButton(canvas, "Play", new Vector2(-500f, 0f));
         Play.OnClick.AddListener(() =>
         {
@@ -179,7 +179,7 @@ internal sealed class BootRun : IDisposable
     private void BuildGame(Scene scene, GameServices services)
     {
         GameBuilds++;
-        var canvas = UiFactory.CreateCanvas("GameCanvas");
+        var canvas = UIFactory.CreateCanvas("GameCanvas");
         Exit = AddButton(canvas, "Exit", new Vector2(-500f, 0f));
         Exit.OnClick.AddListener(() =>
         {
@@ -190,7 +190,7 @@ internal sealed class BootRun : IDisposable
 
     private static Button AddButton(Canvas canvas, string name, Vector2 position)
     {
-        var button = UiFactory.CreateButton(name, canvas.RectTransform, null, new Vector2(240f, 120f));
+        var button = UIFactory.CreateButton(name, canvas.RectTransform, null, new Vector2(240f, 120f));
         button.RectTransform.AnchoredPosition = position;
         return button;
     }
