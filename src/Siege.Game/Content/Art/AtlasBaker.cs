@@ -34,19 +34,30 @@ internal static class AtlasBaker
         return pixels;
     }
 
+    /// <summary>
+    /// Room drawn around a wrapping texture and then dropped: shapes that cross its edges are rasterised whole rather
+    /// than cut at the canvas border, so both sides of the seam get exactly the same edge pixels.
+    /// </summary>
+    public const int WrapMargin = 32;
+
     /// <summary>Draws one recipe into straight-alpha RGBA bytes, top row first.</summary>
-    public static void Render(SpriteRecipe recipe, byte[] target)
+    public static void Render(SpriteRecipe recipe, byte[] target) => Render(recipe, target, 0, 0);
+
+    /// <summary>Draws one recipe with its drawing origin moved by (dx, dy) pixels.</summary>
+    public static void Render(SpriteRecipe recipe, byte[] target, float dx, float dy)
     {
-        var premul = new SKImageInfo(recipe.Width, recipe.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var margin = recipe.Repeat ? WrapMargin : 0;
+        var premul = new SKImageInfo(recipe.Width + 2 * margin, recipe.Height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(premul) ?? throw new InvalidOperationException($"Could not create a drawing surface for '{recipe.Name}'.");
         surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(margin + dx, margin + dy);
         recipe.Paint(surface.Canvas);
         surface.Canvas.Flush();
-        var straight = premul.WithAlphaType(SKAlphaType.Unpremul);
+        var straight = new SKImageInfo(recipe.Width, recipe.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var handle = GCHandle.Alloc(target, GCHandleType.Pinned);
         try
         {
-            if (!surface.ReadPixels(straight, handle.AddrOfPinnedObject(), straight.RowBytes, 0, 0))
+            if (!surface.ReadPixels(straight, handle.AddrOfPinnedObject(), straight.RowBytes, margin, margin))
                 throw new InvalidOperationException($"Could not read back the pixels of '{recipe.Name}'.");
         }
         finally
