@@ -89,6 +89,50 @@ public sealed class BodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void Scaling_a_spinning_body_from_code_neither_teleports_nor_unwinds_it()
+    {
+        Physics2D.Gravity = Vector2.Zero;
+        var ball = Ball("ball", Vector2.Zero);
+        ball.AngularDrag = 0f;
+        ball.AngularVelocity = 720f;
+        Step(40);
+
+        for (var i = 1; i <= 10; i++)
+        {
+            ball.Transform.LocalScale = new Vector3(1f + 0.1f * i, 1f + 0.1f * i, 1f);
+            Step();
+        }
+
+        Assert.Equal(720f, ball.AngularVelocity, 1);
+        Assert.Equal(720f * 50f / 60f, ball.Rotation, 1);
+        Assert.InRange(ball.Transform.LocalEulerAngles.Z, 0f, 360f);
+        Assert.Same(ball.GetComponent<CircleCollider2D>(), Physics2D.OverlapPoint(new Vector2(0.45f, 0f)));
+    }
+
+    [Fact]
+    public void Reparenting_a_collider_moves_it_onto_the_new_parents_body_and_back_to_static()
+    {
+        Physics2D.Gravity = Vector2.Zero;
+        var cart = Place("cart", new Vector2(0f, 5f)).AddComponent<Rigidbody2D>();
+        var plate = Place("plate", new Vector2(2f, 5f)).AddComponent(new BoxCollider2D { Size = new Vector2(1f, 0.2f) });
+        Assert.Null(plate.AttachedRigidbody);
+
+        plate.Transform.SetParent(cart.Transform);
+        cart.Velocity = new Vector2(1f, 0f);
+        Step(60);
+
+        Assert.Same(cart, plate.AttachedRigidbody);
+        Assert.Equal(3f, plate.Transform.Position.X, 2);
+        Assert.Same(plate, Physics2D.OverlapPoint(new Vector2(3f, 5f)));
+
+        plate.Transform.SetParent(null);
+        Step(60);
+        Assert.Null(plate.AttachedRigidbody);
+        Assert.Same(plate, Physics2D.OverlapPoint(new Vector2(3f, 5f)));
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(4f, 5f)));
+    }
+
+    [Fact]
     public void Drawn_pose_is_blended_between_steps_and_the_true_pose_returns_after_drawing()
     {
         Physics2D.Gravity = Vector2.Zero;
@@ -99,7 +143,11 @@ public sealed class BodyTests : PhysicsFixture
         Step();
         Time.TimeScale = 0.25f;
         var drawn = new List<(float Ball, float Still)>();
-        Host.Runtime.Rendered += _ => drawn.Add((ball.Transform.Position.X, still.Transform.Position.X));
+        Host.Runtime.Rendered += _ =>
+        {
+            Assert.Equal(ball.InterpolatedPosition.X, ball.Transform.Position.X, 5);
+            drawn.Add((ball.Transform.Position.X, still.Transform.Position.X));
+        };
 
         Step(8);
 
