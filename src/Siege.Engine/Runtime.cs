@@ -95,6 +95,7 @@ public sealed class Runtime : IDisposable
         Audio.Update(Time.UnscaledDeltaTime);
         Prefs.Update(Time.UnscaledDeltaTime);
         Rendered?.Invoke(this);
+        Routines.RunEndOfFrame();
     }
 
     private bool _disposed;

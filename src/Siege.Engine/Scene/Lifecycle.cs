@@ -68,6 +68,8 @@ internal sealed class Lifecycle
             if (!b.Registered) return;
         }
         var live = b.Enabled && obj.ActiveInHierarchy && !obj.IsDestroyed;
+        // Deactivation stops routines even of a behaviour that was already disabled (disabling alone does not).
+        if (!obj.ActiveInHierarchy) _runtime.Routines.StopAll(b);
         if (live == b.Live) return;
         if (live && _deferDepth > 0)
         {
@@ -75,15 +77,8 @@ internal sealed class Lifecycle
             return;
         }
         b.Live = live;
-        if (live)
-        {
-            b.OnEnable();
-        }
-        else
-        {
-            if (!obj.ActiveInHierarchy) _runtime.Routines.StopAll(b);
-            b.OnDisable();
-        }
+        if (live) b.OnEnable();
+        else b.OnDisable();
     }
 
     public void Destroy(Behaviour b)

@@ -1,9 +1,134 @@
 namespace Siege.Engine;
 
-/// <summary>Owns and advances every tween and sequence of the runtime.</summary>
+/// <summary>
+/// Owns and advances the runtime's tweens and sequences, in creation order, once a frame after the timed routines.
+/// Storage is preset for <see cref="DefaultTweenCapacity"/> tweens and <see cref="DefaultSequenceCapacity"/> sequences
+/// and doubles when a count goes beyond it. Tweens created during the update start advancing next frame.
+/// </summary>
 public sealed class TweenManager
 {
-    internal void Update(float deltaTime, float unscaledDeltaTime) { }
+    public const int DefaultTweenCapacity = 128;
+    public const int DefaultSequenceCapacity = 16;
 
-    internal void Clear() { }
+    private readonly List<Tween> _active = new(DefaultTweenCapacity + DefaultSequenceCapacity);
+    private bool _hasDetached;
+
+    internal TweenManager() { }
+
+    public int TweenCapacity { get; private set; } = DefaultTweenCapacity;
+    public int SequenceCapacity { get; private set; } = DefaultSequenceCapacity;
+
+    /// <summary>Live tweens that are not sequences and not inside a sequence.</summary>
+    public int TweenCount { get; private set; }
+
+    /// <summary>Live sequences that are not inside another sequence.</summary>
+    public int SequenceCount { get; private set; }
+
+    /// <summary>Reserves room for this many live tweens and sequences, so none grows during play.</summary>
+    public void SetCapacity(int tweens, int sequences)
+    {
+        if (tweens < 1) throw new ArgumentOutOfRangeException(nameof(tweens), tweens, "Tween capacity must be 1 or more.");
+        if (sequences < 1) throw new ArgumentOutOfRangeException(nameof(sequences), sequences, "Sequence capacity must be 1 or more.");
+        TweenCapacity = Math.Max(tweens, TweenCount);
+        SequenceCapacity = Math.Max(sequences, SequenceCount);
+        _active.EnsureCapacity(TweenCapacity + SequenceCapacity);
+    }
+
+    internal void Add(Tween tween)
+    {
+        if (tween is Sequence)
+        {
+            if (++SequenceCount > SequenceCapacity) SequenceCapacity *= 2;
+        }
+        else if (++TweenCount > TweenCapacity)
+        {
+            TweenCapacity *= 2;
+        }
+        _active.EnsureCapacity(TweenCapacity + SequenceCapacity);
+        _active.Add(tween);
+    }
+
+    /// <summary>A tween left the manager's care (killed, or placed in a sequence); its slot is reclaimed after the update.</summary>
+    internal void Detach(Tween tween)
+    {
+        if (tween is Sequence) SequenceCount--;
+        else TweenCount--;
+        _hasDetached = true;
+    }
+
+    internal void Update(float deltaTime, float unscaledDeltaTime)
+    {
+        var count = _active.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var tween = _active[i];
+            if (!tween.IsActive || tween.Parent is not null) continue;
+            if (tween.IsTargetGone())
+            {
+                tween.KillInternal();
+                continue;
+            }
+            if (tween.IsPlayingOnItsOwn) tween.Advance(tween.IsUnscaled ? unscaledDeltaTime : deltaTime);
+        }
+        if (_hasDetached) Compact();
+    }
+
+    internal int KillAll(bool complete, ReadOnlySpan<int> spared)
+    {
+        var killed = 0;
+        var count = _active.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var tween = _active[i];
+            if (!tween.IsActive || tween.Parent is not null) continue;
+            if (tween.Id is { } id && spared.Contains(id)) continue;
+            tween.Kill(complete);
+            killed++;
+        }
+        return killed;
+    }
+
+    internal int KillTweensOf(object target, bool complete)
+    {
+        var killed = 0;
+        var count = _active.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var tween = _active[i];
+            if (!tween.IsActive || tween.Parent is not null || !ReferenceEquals(tween.Target, target)) continue;
+            tween.Kill(complete);
+            killed++;
+        }
+        return killed;
+    }
+
+    internal bool IsTweening(object target)
+    {
+        foreach (var tween in _active)
+            if (tween.IsActive && tween.Parent is null && ReferenceEquals(tween.Target, target)) return true;
+        return false;
+    }
+
+    /// <summary>Kills everything without callbacks (the runtime is going away).</summary>
+    internal void Clear()
+    {
+        for (var i = 0; i < _active.Count; i++)
+            if (_active[i].Parent is null) _active[i].KillInternal();
+        _active.Clear();
+        TweenCount = 0;
+        SequenceCount = 0;
+        _hasDetached = false;
+    }
+
+    private void Compact()
+    {
+        var kept = 0;
+        for (var i = 0; i < _active.Count; i++)
+        {
+            var tween = _active[i];
+            if (tween.IsActive && tween.Parent is null) _active[kept++] = tween;
+        }
+        _active.RemoveRange(kept, _active.Count - kept);
+        _hasDetached = false;
+    }
 }

@@ -78,4 +78,43 @@ public sealed class LifecycleTests : IDisposable
         obj.SetActive(true);
         Assert.Equal(new[] { "0.Awake", "0.OnEnable" }, Log);
     }
+
+    [Fact]
+    public void Activation_cascades_down_the_hierarchy_and_awake_runs_only_once()
+    {
+        var root = new SceneObject("root");
+        root.SetActive(false);
+        var child = new SceneObject("child", root.Transform);
+        var grandchild = new SceneObject("grandchild", child.Transform);
+        child.AddComponent<Ui>();
+        grandchild.AddComponent<Game>();
+        Assert.Empty(Log);
+
+        root.SetActive(true);
+        Assert.Equal(new[] { "-1.Awake", "-1.OnEnable", "0.Awake", "0.OnEnable" }, Log);
+        Log.Clear();
+        root.SetActive(false);
+        root.SetActive(true);
+        Assert.Equal(new[] { "-1.OnDisable", "0.OnDisable", "-1.OnEnable", "0.OnEnable" }, Log);
+        Assert.True(grandchild.ActiveInHierarchy);
+    }
+
+    private sealed class Spawner : Behaviour
+    {
+        protected internal override void Update()
+        {
+            if (Time.FrameCount == 1) new SceneObject("late").AddComponent<Character>();
+        }
+    }
+
+    [Fact]
+    public void A_behaviour_made_during_update_starts_on_the_next_frame()
+    {
+        new SceneObject("spawner").AddComponent<Spawner>();
+        _host.Step();
+        Assert.Equal(new[] { "1.Awake", "1.OnEnable" }, Log);
+        Log.Clear();
+        _host.Step();
+        Assert.Equal(new[] { "1.Start", "1.Update" }, Log);
+    }
 }

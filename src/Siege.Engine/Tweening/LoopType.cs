@@ -1,0 +1,11 @@
+namespace Siege.Engine;
+
+/// <summary>How a looping tween starts its next cycle.</summary>
+public enum LoopType
+{
+    /// <summary>Every cycle runs from the start to the end again.</summary>
+    Restart,
+
+    /// <summary>Cycles alternate direction: start to end, then end to start.</summary>
+    Yoyo,
+}

@@ -1,0 +1,23 @@
+namespace Siege.Engine;
+
+/// <summary>Argument checks shared by the tween factories, so bad input fails at the call and not frames later.</summary>
+internal static class TweenGuard
+{
+    public static void Duration(float seconds, string parameter = "duration")
+    {
+        if (!float.IsFinite(seconds) || seconds < 0f)
+            throw new ArgumentOutOfRangeException(parameter, seconds, "A tween duration must be a finite number of seconds, 0 or more.");
+    }
+
+    public static void Time(float seconds, string parameter)
+    {
+        if (!float.IsFinite(seconds) || seconds < 0f)
+            throw new ArgumentOutOfRangeException(parameter, seconds, "A tween time must be a finite number of seconds, 0 or more.");
+    }
+
+    public static void Finite(float value, string parameter)
+    {
+        if (!float.IsFinite(value))
+            throw new ArgumentOutOfRangeException(parameter, value, "A tween value must be finite.");
+    }
+}
