@@ -3,6 +3,7 @@ switch (command)
 {
     case "levels-seed":
         return LevelSeed.Run(args);
+    case "art-sheet": return Siege.Tools.ArtSheet.Run(args);
     default:
         Console.Error.WriteLine("usage: Siege.Tools <command> [args]");
         return 2;
