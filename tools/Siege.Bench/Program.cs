@@ -1,6 +1,10 @@
 var mode = args.Length > 0 ? args[0] : "";
 switch (mode)
 {
+    case "core": return Siege.Bench.CoreBench.Run(args);
+    case "render": return RenderBench.Run(args[1..]);
+    case "ui": return Siege.Bench.UiBench.Run(args);
+    case "physics": return Siege.Bench.PhysicsBench.Run(args);
     default:
         Console.Error.WriteLine("usage: Siege.Bench <mode>");
         return 2;

@@ -19,7 +19,10 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput()
     {
+        // raylib's own warning would repeat the line below.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsAudioDeviceReady())
         {
             Console.WriteLine("Audio: no output device; running silent.");

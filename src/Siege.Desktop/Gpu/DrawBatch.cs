@@ -1,5 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
+using Siege.Engine;
+using DrawMode = Raylib_cs.DrawMode;
 using EngineColor = Siege.Engine.Color;
 using EngineMaterial = Siege.Engine.Material;
 
@@ -18,6 +20,7 @@ internal sealed class DrawBatch
     private ShaderProgram? _program;
     private EngineMaterial? _material;
     private Vector4 _rect = new(float.NaN);
+    private bool _gpuWraps;
     private uint _texture = NoTexture;
     private DrawMode _mode;
     private bool _inPrimitive;
@@ -53,13 +56,19 @@ internal sealed class DrawBatch
         _material = material;
     }
 
-    /// <summary>Sets the per-draw atlas rectangle of programs that wrap inside a sprite.</summary>
-    public void UseRect(Vector4 rect)
+    /// <summary>Sets the per-draw sprite rectangle of programs that wrap inside a sprite.</summary>
+    public void UseRect(Sprite sprite)
     {
-        if (_program is null || !_program.NeedsSpriteRect || rect == _rect) return;
+        if (_program is null || !_program.NeedsSpriteRect) return;
+        var t = sprite.Texture;
+        var r = sprite.Rect;
+        var rect = new Vector4((float)r.X / t.Width, (float)r.Y / t.Height, (float)r.Width / t.Width, (float)r.Height / t.Height);
+        var gpuWraps = t.Repeat && r.Width == t.Width && r.Height == t.Height;
+        if (rect == _rect && gpuWraps == _gpuWraps) return;
         Flush();
-        _program.SetSpriteRect(rect);
+        _program.SetSpriteRect(rect, gpuWraps);
         _rect = rect;
+        _gpuWraps = gpuWraps;
     }
 
     /// <summary>Makes the next vertices part of a primitive of <paramref name="mode"/> with <paramref name="texture"/>.</summary>

@@ -7,7 +7,7 @@ namespace Siege.Desktop;
 /// <summary>Compiles the world shaders from the GLSL files beside the executable and picks one per material.</summary>
 internal sealed class ShaderLibrary : IDisposable
 {
-    private readonly Dictionary<string, ShaderProgram> _programs = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ShaderProgram> _programs = new(StringComparer.OrdinalIgnoreCase);
     private readonly HashSet<string> _reportedUnknown = new(StringComparer.Ordinal);
 
     public ShaderProgram Sprite { get; }
@@ -20,12 +20,12 @@ internal sealed class ShaderLibrary : IDisposable
         string[] color = [ShaderProperties.Color];
         Sprite = Add(folder, vertex, ShaderNames.Sprite, "sprite.fs", [], color, [], null);
         Add(folder, vertex, ShaderNames.Dissolve, "dissolve.fs",
-            [ShaderProperties.Fade, ShaderProperties.EdgeWidth, ShaderProperties.NoiseScale],
+            [ShaderProperties.Dissolve, ShaderProperties.EdgeWidth, ShaderProperties.NoiseScale],
             [ShaderProperties.Color, ShaderProperties.EdgeColor], [], null);
         TerrainFill = Add(folder, vertex, ShaderNames.TerrainFill, "terrain_fill.fs", [], color,
-            [ShaderProperties.Offset, ShaderProperties.Tiling], "uFillRect");
+            [ShaderProperties.TextureOffset, ShaderProperties.Tiling], "uFillRect");
         Add(folder, vertex, ShaderNames.Background, "background.fs",
-            [ShaderProperties.Height, ShaderProperties.Scroll], color, [], "uSpriteRect");
+            [ShaderProperties.Height, ShaderProperties.Offset], color, [], "uSpriteRect");
     }
 
     /// <summary>The program for a material; null and unknown shaders draw as Sprite (an unknown name is reported once).</summary>

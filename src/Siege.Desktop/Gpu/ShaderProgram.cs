@@ -14,6 +14,7 @@ internal sealed class ShaderProgram
     private readonly (string Name, int Location)[] _vectors;
     private readonly EngineMaterial _defaults;
     private readonly int _rectLocation;
+    private readonly int _wrapLocation;
 
     public string Name { get; }
     public Shader Shader { get; }
@@ -30,6 +31,7 @@ internal sealed class ShaderProgram
         _colors = Locate(colors);
         _vectors = Locate(vectors);
         _rectLocation = rectUniform is null ? -1 : Raylib.GetShaderLocation(shader, rectUniform);
+        _wrapLocation = Raylib.GetShaderLocation(shader, "uGpuWrap");
     }
 
     private (string, int)[] Locate(string[] names)
@@ -51,10 +53,14 @@ internal sealed class ShaderProgram
             if (location >= 0) Raylib.SetShaderValue(Shader, location, VectorOf(source, name), ShaderUniformDataType.Vec4);
     }
 
-    /// <summary>Uploads the atlas rectangle (top-left u, v, width, height in 0..1); the batch must be flushed first.</summary>
-    public void SetSpriteRect(Vector4 rect)
+    /// <summary>
+    /// Uploads the atlas rectangle (top-left u, v, width, height in 0..1) and whether the GPU may wrap it (a whole
+    /// texture with repeat); the batch must be flushed first.
+    /// </summary>
+    public void SetSpriteRect(Vector4 rect, bool gpuWraps)
     {
         if (_rectLocation >= 0) Raylib.SetShaderValue(Shader, _rectLocation, rect, ShaderUniformDataType.Vec4);
+        if (_wrapLocation >= 0) Raylib.SetShaderValue(Shader, _wrapLocation, gpuWraps ? 1f : 0f, ShaderUniformDataType.Float);
     }
 
     // A material of another shader sharing this program falls back to this shader's defaults property by property.

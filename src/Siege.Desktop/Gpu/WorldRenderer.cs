@@ -74,7 +74,7 @@ internal sealed unsafe class WorldRenderer
         if (sprite is null || renderer.Color.A <= 0f) return;
         var program = _shaders.For(renderer.SharedMaterial);
         _batch.Use(program, renderer.SharedMaterial);
-        _batch.UseRect(AtlasRect(sprite));
+        _batch.UseRect(sprite);
         var texture = _textures.Get(sprite.Texture).Id;
         var count = renderer.GetQuads(_spriteQuads);
         _batch.Primitive(DrawMode.Quads, texture, count * 4);
@@ -110,7 +110,7 @@ internal sealed unsafe class WorldRenderer
         {
             // The fill always wraps inside its sprite, whatever the material; the material lends its values.
             _batch.Use(_shaders.TerrainFill, shape.SharedMaterial);
-            _batch.UseRect(AtlasRect(fill));
+            _batch.UseRect(fill);
             _batch.Primitive(DrawMode.Triangles, _textures.Get(fill.Texture).Id, indices.Length);
             DrawBatch.Color(tint);
             var vertices = geometry.FillVertices;
@@ -178,13 +178,5 @@ internal sealed unsafe class WorldRenderer
         DrawBatch.Vertex(q.BottomLeft, uv0);
         DrawBatch.Vertex(q.BottomRight, new Vector2(uv1.X, uv0.Y));
         DrawBatch.Vertex(q.TopRight, uv1);
-    }
-
-    /// <summary>A sprite's rectangle in its texture: top-left u, v and size, in 0..1.</summary>
-    private static Vector4 AtlasRect(Sprite sprite)
-    {
-        var t = sprite.Texture;
-        var r = sprite.Rect;
-        return new Vector4((float)r.X / t.Width, (float)r.Y / t.Height, (float)r.Width / t.Width, (float)r.Height / t.Height);
     }
 }

@@ -18,6 +18,7 @@ internal sealed class DesktopHost
 
     private readonly Runtime _runtime;
     private readonly DesktopOptions _options;
+    private bool _screenshotFailed;
 
     public DesktopHost(Runtime runtime, DesktopOptions options)
     {
@@ -104,27 +105,31 @@ internal sealed class DesktopHost
         }
     }
 
-    private bool _screenshotFailed;
-
     private void WriteScreenshot(string path)
     {
         Rlgl.DrawRenderBatchActive();
         var full = Path.GetFullPath(path);
-        var folder = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         var image = Raylib.LoadImageFromScreen();
         try
         {
-            if (!Raylib.ExportImage(image, full))
-            {
-                Console.Error.WriteLine($"Screenshot: could not write '{full}'.");
-                _screenshotFailed = true;
-            }
+            var folder = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            if (!Raylib.ExportImage(image, full)) ReportScreenshotFailure(full, "raylib could not write the PNG");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            ReportScreenshotFailure(full, e.Message);
         }
         finally
         {
             Raylib.UnloadImage(image);
         }
+    }
+
+    private void ReportScreenshotFailure(string path, string why)
+    {
+        Console.Error.WriteLine($"Screenshot: could not write '{path}': {why.TrimEnd('.')}.");
+        _screenshotFailed = true;
     }
 
     private void UpdateScreen()

@@ -58,7 +58,16 @@ internal sealed class DesktopInput : IInputSource
             snapshot.SetKey(code, Raylib.IsKeyPressed(key), Raylib.IsKeyDown(key));
     }
 
-    private static void AddPinch(InputSnapshot snapshot, Vector2 centre, float wheel)
+    private static void AddPan(InputSnapshot snapshot, Vector2 centre, Vector2 delta)
+    {
+        var down = Raylib.IsMouseButtonPressed(MouseButton.Right);
+        var up = Raylib.IsMouseButtonReleased(MouseButton.Right);
+        if (!down && !up && !Raylib.IsMouseButtonDown(MouseButton.Right)) return;
+        AddPan(snapshot, centre, down ? Vector2.Zero : delta, Phase(down, up, delta));
+    }
+
+    /// <summary>Two fingers either side of <paramref name="centre"/>, spread apart for a positive wheel (zoom in), together for a negative one.</summary>
+    internal static void AddPinch(InputSnapshot snapshot, Vector2 centre, float wheel)
     {
         var before = PinchSpacing;
         var after = MathF.Sqrt(MathF.Max(before * before + wheel * PinchPerNotch, 100f));
@@ -68,15 +77,12 @@ internal sealed class DesktopInput : IInputSource
         snapshot.AddTouch(new Touch(1, centre + half, spread, TouchPhase.Moved));
     }
 
-    private static void AddPan(InputSnapshot snapshot, Vector2 centre, Vector2 delta)
+    /// <summary>Two fingers a fixed distance apart moving together by <paramref name="delta"/>.</summary>
+    internal static void AddPan(InputSnapshot snapshot, Vector2 centre, Vector2 delta, TouchPhase phase)
     {
-        var down = Raylib.IsMouseButtonPressed(MouseButton.Right);
-        var up = Raylib.IsMouseButtonReleased(MouseButton.Right);
-        if (!down && !up && !Raylib.IsMouseButtonDown(MouseButton.Right)) return;
-        var phase = Phase(down, up, delta);
         var half = new Vector2(PanSpacing * 0.5f, 0f);
-        snapshot.AddTouch(new Touch(0, centre - half, down ? Vector2.Zero : delta, phase));
-        snapshot.AddTouch(new Touch(1, centre + half, down ? Vector2.Zero : delta, phase));
+        snapshot.AddTouch(new Touch(0, centre - half, delta, phase));
+        snapshot.AddTouch(new Touch(1, centre + half, delta, phase));
     }
 
     private static TouchPhase Phase(bool began, bool ended, Vector2 delta) =>

@@ -5,7 +5,7 @@ in vec4 fragColor;
 
 uniform sampler2D texture0;
 uniform vec4 _Color;
-uniform float _Fade;
+uniform float _Dissolve;
 uniform vec4 _EdgeColor;
 uniform float _EdgeWidth;
 uniform float _NoiseScale;
@@ -35,8 +35,8 @@ void main()
     vec2 p = fragTexCoord * vec2(textureSize(texture0, 0)) / max(_NoiseScale, 0.001);
     float n = 0.65 * valueNoise(p) + 0.35 * valueNoise(p * 2.7 + 17.0);
     float width = max(_EdgeWidth, 0.0);
-    // Fade 1 keeps every pixel (cut above the noise range), fade 0 drops every one.
-    float cut = _Fade * (1.0 + width);
+    // 1 keeps every pixel (the cut lies above the noise range), 0 drops every one.
+    float cut = _Dissolve * (1.0 + width);
     if (n >= cut) discard;
     float rim = width > 0.0 ? smoothstep(cut - width, cut, n) : 0.0;
     color.rgb = mix(color.rgb, _EdgeColor.rgb, rim * _EdgeColor.a);

@@ -3,7 +3,7 @@ using Siege.Engine;
 
 namespace Siege.Desktop;
 
-/// <summary>Small pictures painted in code for the smoke scene: one atlas of sprites and a repeating dirt fill.</summary>
+/// <summary>Small pictures painted in code for the smoke scene: one atlas of sprites (kept apart so filtering never bleeds) and a repeating dirt fill.</summary>
 internal sealed class SmokeArt
 {
     public static readonly Color Orange = Color.FromBytes(250, 150, 40);
@@ -25,14 +25,14 @@ internal sealed class SmokeArt
     public SmokeArt()
     {
         Paint(new RectInt(0, 0, 64, 64), (x, y) => Inside(x, y, 4) ? Orange : Color.FromBytes(120, 60, 10));
-        Paint(new RectInt(64, 0, 64, 64), (x, y) =>
+        Paint(new RectInt(68, 0, 64, 64), (x, y) =>
         {
             var d = Vector2.Distance(new(x, y), new(32, 32));
             var highlight = Vector2.Distance(new(x, y), new(19, 19)) < 7f;
             return (highlight ? Color.White : Red).WithAlpha(Math.Clamp(30.5f - d, 0f, 1f));
         });
-        Paint(new RectInt(128, 0, 64, 64), (x, y) => Inside(x, y, 3) ? Color.White : Color.FromBytes(200, 200, 200));
-        Paint(new RectInt(192, 0, 32, 32), (x, y) =>
+        Paint(new RectInt(136, 0, 64, 64), (x, y) => Inside(x, y, 3) ? Color.White : Color.FromBytes(200, 200, 200));
+        Paint(new RectInt(204, 0, 32, 32), (x, y) =>
         {
             var p = new Vector2(x - 16f, y - 16f);
             var star = MathF.Abs(p.X) + MathF.Abs(p.Y) < 14f || p.Length() < 8f;
@@ -47,9 +47,9 @@ internal sealed class SmokeArt
 
         var atlas = new Texture2D("smoke_atlas", AtlasSize, AtlasSize, _atlas);
         Box = new Sprite("box", atlas, new RectInt(0, 0, 64, 64), new Vector2(0.5f, 0.5f), 40f);
-        Ball = new Sprite("ball", atlas, new RectInt(64, 0, 64, 64), new Vector2(0.5f, 0.5f), 40f);
-        Panel = new Sprite("panel", atlas, new RectInt(128, 0, 64, 64), new Vector2(0.5f, 0.5f), 32f);
-        Spark = new Sprite("spark", atlas, new RectInt(192, 0, 32, 32), new Vector2(0.5f, 0.5f), 64f);
+        Ball = new Sprite("ball", atlas, new RectInt(68, 0, 64, 64), new Vector2(0.5f, 0.5f), 40f);
+        Panel = new Sprite("panel", atlas, new RectInt(136, 0, 64, 64), new Vector2(0.5f, 0.5f), 32f);
+        Spark = new Sprite("spark", atlas, new RectInt(204, 0, 32, 32), new Vector2(0.5f, 0.5f), 64f);
         GrassEdge = new Sprite("grass_edge", atlas, new RectInt(0, 72, 128, 32), new Vector2(0.5f, 0.5f), 64f);
 
         var dirt = new byte[64 * 64 * 4];

@@ -48,7 +48,7 @@ internal static class SmokeScene
         ball.FlipX = true;
 
         var dissolve = new Material("smoke_dissolve", ShaderNames.Dissolve);
-        dissolve.SetFloat(ShaderProperties.Fade, 0.5f);
+        dissolve.SetFloat(ShaderProperties.Dissolve, 0.5f);
         var panel = Sprite("dissolving", art.Panel, DissolvePosition, order: 1);
         panel.Color = DissolveTint;
         panel.SharedMaterial = dissolve;

@@ -135,12 +135,14 @@ public sealed class AudioMixer
         }
     }
 
+    /// <summary>A main clip glides in over a few milliseconds: it may start mid-waveform (a loop, a set time), where a hard start would click.</summary>
     internal void Play(AudioSource source, AudioVoice main, AudioClip clip, int delayFrames)
     {
         lock (_gate)
         {
+            var group = GroupOf(source);
             if (main.InMix) HandToTail(main);
-            main.Begin(clip, GroupOf(source), ++_serial);
+            main.Begin(clip, group, ++_serial, fadeIn: true);
             main.Owner = source;
             main.IsOneShot = false;
             main.DelayFrames = delayFrames;
@@ -154,8 +156,9 @@ public sealed class AudioMixer
     {
         lock (_gate)
         {
+            var group = GroupOf(source);
             var voice = TakeOneShotVoice();
-            voice.Begin(clip, GroupOf(source), ++_serial);
+            voice.Begin(clip, group, ++_serial, fadeIn: false);
             voice.Owner = source;
             voice.IsOneShot = true;
             voice.Volume = volume;
@@ -196,8 +199,8 @@ public sealed class AudioMixer
         lock (_gate)
         {
             if (!main.InMix || main.Stopping) return;
-            ApplySettings(source, main);
             main.Group = GroupOf(source);
+            ApplySettings(source, main);
         }
     }
 

@@ -26,12 +26,14 @@ internal sealed class AudioVoice
 
     private float _gain;
     private bool _gainPrimed;
+    private bool _fadeIn;
 
     private float TargetGain => Paused || Stopping ? 0f : Volume * Group.EffectiveGain;
 
-    /// <summary>Prepares the voice to sound <paramref name="clip"/> from its start.</summary>
-    public void Begin(AudioClip clip, AudioMixerGroup group, long serial)
+    /// <summary>Prepares the voice to sound <paramref name="clip"/> from its start; with <paramref name="fadeIn"/> it glides in from silence.</summary>
+    public void Begin(AudioClip clip, AudioMixerGroup group, long serial, bool fadeIn)
     {
+        _fadeIn = fadeIn;
         Clip = clip;
         Group = group;
         Serial = serial;
@@ -58,6 +60,7 @@ internal sealed class AudioVoice
         Serial = other.Serial;
         _gain = other._gain;
         _gainPrimed = other._gainPrimed;
+        _fadeIn = other._fadeIn;
     }
 
     /// <summary>True when the voice has reached the ear at all (a voice still in its delay or never mixed has not).</summary>
@@ -87,7 +90,7 @@ internal sealed class AudioVoice
         var target = TargetGain;
         if (!_gainPrimed)
         {
-            _gain = Paused ? 0f : target;
+            _gain = Paused || _fadeIn ? 0f : target;
             _gainPrimed = true;
         }
         if (_gain == 0f && target == 0f)

@@ -1,0 +1,79 @@
+using System.Collections.Concurrent;
+using Siege.Engine;
+
+namespace Siege.Game;
+
+/// <summary>
+/// Every sound of the game, synthesised by our own code at start-up (in parallel) or reloaded from the disk cache a
+/// previous start-up left. Clips are looked up by name: <c>ui_{i}</c>, <c>fx_{group}_{i}</c>,
+/// <c>block_impact_{m}</c>, <c>block_break_{m}</c>, <c>pouch_stretch</c>, <c>music_menu</c> and <c>music_level</c>.
+/// </summary>
+public sealed class SoundLibrary
+{
+    private readonly Dictionary<string, AudioClip> _clips;
+    private readonly List<string> _names;
+
+    private SoundLibrary(IReadOnlyList<(string Name, float[] Samples)> clips, bool fromCache)
+    {
+        _clips = new Dictionary<string, AudioClip>(clips.Count, StringComparer.Ordinal);
+        _names = new List<string>(clips.Count);
+        foreach (var (name, samples) in clips)
+        {
+            _clips.Add(name, new AudioClip(name, samples));
+            _names.Add(name);
+        }
+        LoadedFromCache = fromCache;
+    }
+
+    /// <summary>Clip names in catalogue order.</summary>
+    public IEnumerable<string> Names => _names;
+
+    /// <summary>True when the clips came from the disk cache rather than a fresh bake.</summary>
+    public bool LoadedFromCache { get; }
+
+    public bool Contains(string name) => _clips.ContainsKey(name);
+
+    public AudioClip Get(string name) =>
+        _clips.TryGetValue(name, out var clip) ? clip : throw new KeyNotFoundException($"The sound library has no clip named '{name}'.");
+
+    /// <summary>Reloads the clips from <paramref name="cacheFolder"/> when its cache was made by this build, else bakes them and writes the cache.</summary>
+    public static SoundLibrary Load(string cacheFolder)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(cacheFolder);
+        var entries = SoundCatalog.Entries;
+        var names = new string[entries.Count];
+        for (var i = 0; i < names.Length; i++) names[i] = entries[i].Name;
+        var path = Path.Combine(cacheFolder, SoundCache.FileName);
+        var key = SoundCache.KeyFor(typeof(SoundLibrary));
+
+        var cached = SoundCache.TryRead(path, key, names);
+        if (cached is not null)
+        {
+            var ordered = new (string, float[])[names.Length];
+            for (var i = 0; i < names.Length; i++) ordered[i] = (names[i], cached[names[i]]);
+            return new SoundLibrary(ordered, fromCache: true);
+        }
+
+        var baked = Bake();
+        try
+        {
+            Directory.CreateDirectory(cacheFolder);
+            SoundCache.Write(path, key, baked);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder we cannot write only costs the next start-up another bake.
+        }
+        return new SoundLibrary(baked, fromCache: false);
+    }
+
+    /// <summary>Synthesises every clip, spread over the cores.</summary>
+    internal static (string Name, float[] Samples)[] Bake()
+    {
+        var entries = SoundCatalog.Entries;
+        var clips = new (string, float[])[entries.Count];
+        var order = Partitioner.Create(Enumerable.Range(0, entries.Count), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(order, i => clips[i] = (entries[i].Name, entries[i].Render()));
+        return clips;
+    }
+}
