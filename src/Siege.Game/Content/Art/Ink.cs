@@ -137,7 +137,8 @@ internal static class Ink
     }
 
     /// <summary>
-    /// Mottles a rectangle with fractal noise in one colour; <paramref name="tile"/> (when set) makes the noise wrap at that size.
+    /// Mottles a rectangle with fractal noise in one colour. With a <paramref name="tile"/> the noise is stitched to that
+    /// size and laid down tile by tile from the origin, so it repeats exactly however far the rectangle reaches.
     /// </summary>
     public static void Noise(SKCanvas canvas, SKRect rect, float frequency, int octaves, int seed, SKColor colour, float strength, SKSizeI? tile = null)
     {
@@ -154,7 +155,22 @@ internal static class Ink
             k, 0, 0, 0, -k * 0.45f,
         });
         using var paint = new SKPaint { Shader = noise, ColorFilter = filter };
-        canvas.DrawRect(rect, paint);
+        if (tile is not { } size)
+        {
+            canvas.DrawRect(rect, paint);
+            return;
+        }
+        canvas.Save();
+        canvas.ClipRect(rect);
+        for (var y = MathF.Floor(rect.Top / size.Height) * size.Height; y < rect.Bottom; y += size.Height)
+        for (var x = MathF.Floor(rect.Left / size.Width) * size.Width; x < rect.Right; x += size.Width)
+        {
+            canvas.Save();
+            canvas.Translate(x, y);
+            canvas.DrawRect(0, 0, size.Width, size.Height, paint);
+            canvas.Restore();
+        }
+        canvas.Restore();
     }
 
     /// <summary>A four-pointed glint.</summary>
@@ -196,6 +212,13 @@ internal static class Ink
             path.ArcTo(points[i], points[(i + 1) % n], radius);
         path.Close();
     });
+
+    /// <summary>The same outline with its corners rounded off.</summary>
+    public static SKPath Rounded(SKPath path, float radius)
+    {
+        using var paint = new SKPaint { PathEffect = SKPathEffect.CreateCorner(radius) };
+        return paint.GetFillPath(path) ?? new SKPath(path);
+    }
 
     public static SKPath RoundRect(SKRect rect, float radius) => Path(p => p.AddRoundRect(rect, radius, radius, SKPathDirection.Clockwise));
 
