@@ -29,6 +29,7 @@ public sealed class GameController : Behaviour
     private readonly ILevelTerrainPool? _poolEdgeColliders2D;
     private readonly PoolHondaSo _poolHonda;
     private readonly ILevelEnvironment? _environment;
+    private readonly Action? _afterBuild;
 
     public GameController(GameControllerSettings settings)
     {
@@ -42,7 +43,13 @@ public sealed class GameController : Behaviour
         _poolEdgeColliders2D = settings.PoolEdgeColliders2D;
         _poolHonda = settings.PoolHonda;
         _environment = settings.Environment;
+        _afterBuild = settings.AfterBuild;
     }
+
+    /// <summary>The level's content pools, the character queue first.</summary>
+    public PoolsObjectsSo PoolsObjectsSo => _poolsObjectsSo;
+
+    public PoolHondaSo PoolHonda => _poolHonda;
 
     /// <summary>Number of rebuild routines that ran to their end (the physics switched on again).</summary>
     public int RebuildsCompleted { get; private set; }
@@ -66,6 +73,7 @@ public sealed class GameController : Behaviour
         _poolSpriteShapes?.Init();
         _poolGrassInteractiveSo?.Init();
         _poolEdgeColliders2D?.Init();
+        _afterBuild?.Invoke();
         IsBuilding = true;
         StartRoutine(InitRoutine());
     }
