@@ -15,10 +15,11 @@ internal sealed class GameWorld : IDisposable
     private readonly TempFolder _data = new();
     private readonly string? _contentFolder;
 
-    public GameWorld(int level = 0, string? contentFolder = null, int width = 1920, int height = 1080, ILevelContent? levelContent = null)
+    public GameWorld(int level = 0, string? contentFolder = null, int width = 1920, int height = 1080)
     {
         _contentFolder = contentFolder;
         Host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, RandomSeed = 1234, ScreenWidth = width, ScreenHeight = height }, Frame);
+        var levelContent = new GameLevelContent();
         Assets = GameSceneBoot.Load(Runtime, GameplayLibraries.Art, GameplayLibraries.Sounds, levelContent, contentFolder);
         GameSceneBoot.Open(Runtime, Assets, levelContent, level);
     }

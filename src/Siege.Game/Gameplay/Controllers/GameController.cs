@@ -29,7 +29,6 @@ public sealed class GameController : Behaviour
     private readonly ILevelTerrainPool? _poolEdgeColliders2D;
     private readonly PoolHondaSo _poolHonda;
     private readonly ILevelEnvironment? _environment;
-    private readonly Action? _afterBuild;
 
     public GameController(GameControllerSettings settings)
     {
@@ -43,7 +42,6 @@ public sealed class GameController : Behaviour
         _poolEdgeColliders2D = settings.PoolEdgeColliders2D;
         _poolHonda = settings.PoolHonda;
         _environment = settings.Environment;
-        _afterBuild = settings.AfterBuild;
     }
 
     /// <summary>The level's content pools, the character queue first.</summary>
@@ -73,7 +71,6 @@ public sealed class GameController : Behaviour
         _poolSpriteShapes?.Init();
         _poolGrassInteractiveSo?.Init();
         _poolEdgeColliders2D?.Init();
-        _afterBuild?.Invoke();
         IsBuilding = true;
         StartRoutine(InitRoutine());
     }

@@ -24,7 +24,4 @@ public sealed class GameControllerSettings
     public required PoolHondaSo PoolHonda { get; init; }
 
     public ILevelEnvironment? Environment { get; init; }
-
-    /// <summary>Runs once the pools have built the level at scene start, so the scene can wire what they made.</summary>
-    public Action? AfterBuild { get; init; }
 }

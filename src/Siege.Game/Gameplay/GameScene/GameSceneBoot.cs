@@ -23,6 +23,7 @@ public static class GameSceneBoot
         var soundSource = new LibrarySounds(sounds);
         var assets = new GameSceneAssets(new ArtSprites(art), soundSource);
         GameSceneBuilder.RegisterTemplates(runtime.Templates, assets, levelContent);
+        RegisterPendingTemplates(runtime.Templates);
         assets.Content = ContentRegistry.Load(folder, new ContentSources
         {
             Sprites = assets.Sprites,
@@ -53,6 +54,17 @@ public static class GameSceneBoot
         Physics2D.SimulationMode = SimulationMode2D.Script;
         runtime.Scenes.Define(GameSceneIndex, "Game", _ => GameSceneBuilder.Build(assets, levelContent));
         runtime.Scenes.LoadScene(GameSceneIndex);
+    }
+
+    /// <summary>
+    /// Templates the content names for pieces whose layers are not in this build yet (balloons, tanks, collectables,
+    /// grass) and for the menu's skin button. The game scene never clones them while their pools are absent, so an
+    /// empty object stands in until the owning layer registers the real one.
+    /// </summary>
+    private static void RegisterPendingTemplates(TemplateRegistry templates)
+    {
+        foreach (var name in (ReadOnlySpan<string>)["Balloon", "TankExplosive", "Collectable", "GrassInteractive", "ButtonSkin"])
+            if (!templates.Contains(name)) templates.Add(new Template(name, parent => new SceneObject(name, parent)));
     }
 
     private sealed class ArtSprites(ArtLibrary art) : ISpriteSource

@@ -54,7 +54,6 @@ public static class GameSceneBuilder
             PoolEdgeColliders2D = level.PoolEdgeColliders2D,
             PoolHonda = honda,
             Environment = level.Environment,
-            AfterBuild = () => ui.EnemiesParent = level.EnemiesParent(),
         }));
         ui.GameController = controller;
     }

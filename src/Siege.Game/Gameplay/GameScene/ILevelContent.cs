@@ -28,7 +28,4 @@ public sealed class LevelContentPools
     public ILevelTerrainPool? PoolEdgeColliders2D { get; init; }
 
     public ILevelEnvironment? Environment { get; init; }
-
-    /// <summary>The parent of the living enemies, once the pools are built.</summary>
-    public Func<Transform?> EnemiesParent { get; init; } = static () => null;
 }

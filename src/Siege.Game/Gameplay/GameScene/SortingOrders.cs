@@ -9,7 +9,7 @@ internal static class SortingOrders
     public const int Ring = 19;
     public const int CharacterBody = 20;
     public const int CharacterEyes = 21;
-    public const int Pouch = 22;
+    public const int Pouch = 16;
     public const int BandInFront = 23;
     public const int Particles = 25;
     public const int SlingshotFront = 30;

@@ -3,7 +3,7 @@ using Siege.Engine;
 
 namespace Siege.Game;
 
-/// <summary>A band of the slingshot, stretched each frame from one anchor to another as a tiled strip.</summary>
+/// <summary>A band of the slingshot, stretched each frame from one anchor to another as a tiled strip of the given thickness (in its own units).</summary>
 public sealed class ElasticBand : Behaviour
 {
     private readonly Transform _from;
@@ -31,6 +31,7 @@ public sealed class ElasticBand : Behaviour
         var length = delta.Length();
         Transform.Position = start with { Z = 0f };
         Transform.EulerAngles = new Vector3(0f, 0f, MathF.Atan2(delta.Y, delta.X) * AngleConstants.Rad2Deg);
-        _renderer.Size = new Vector2(MathF.Max(length, 0.01f), _thickness);
+        var scale = MathF.Max(MathF.Abs(Transform.LossyScale.X), 1e-4f);
+        _renderer.Size = new Vector2(MathF.Max(length / scale, 0.01f), _thickness);
     }
 }

@@ -20,7 +20,10 @@ public static class HondaTemplates
 
     public const float RotationAngleMax = 100f;
 
-    /// <summary>Rest centre of the pouch above the foot: between the prong tips.</summary>
+    /// <summary>Scale of the slingshot's root: the art is drawn at 1, the seated character wants a sturdier fork.</summary>
+    public const float Scale = 1.5f;
+
+    /// <summary>Rest centre of the pouch above the foot (in the root's units): between the prong tips.</summary>
     public static readonly Vector3 CenterLocal = new(0f, 1.95f, 0f);
 
     /// <summary>Where the bands tie on: the back (right) and front (left) prong tips.</summary>
@@ -28,10 +31,15 @@ public static class HondaTemplates
 
     public static readonly Vector3 TipFrontLocal = new(-0.277f, 2.03f, 0f);
 
-    /// <summary>Radius of the pouch's press area: the seated character and a little around it.</summary>
-    public const float PressRadius = 0.9f;
+    /// <summary>Radius of the pouch's press area in the root's units: the seated character and a little around it.</summary>
+    public const float PressRadius = 0.6f;
 
     private const float BandThickness = 0.125f;
+
+    /// <summary>Scales of the first dot and of the end of the line: readable at the widest zoom.</summary>
+    private const float DotSizeStart = 1.6f;
+
+    private const float DotSizeEnd = 0.8f;
 
     public static void Register(TemplateRegistry templates, GameSceneAssets assets)
     {
@@ -48,6 +56,7 @@ public static class HondaTemplates
         var sprites = assets.Sprites;
         var material = assets.LevelSpriteMaterial;
         var root = new SceneObject(GameSceneNames.TemplateHonda(skin), parent);
+        root.Transform.LocalScale = new Vector3(Scale, Scale, 1f);
 
         var fork = new SceneObject("Fork", root.Transform).Transform;
         Sprite(fork, "Back", sprites.Get($"sling_{skin}_back"), SortingOrders.SlingshotBack, material);
@@ -83,7 +92,7 @@ public static class HondaTemplates
             AudioSource = stretch,
             RotationAngleMin = RotationAngleMin,
             RotationAngleMax = RotationAngleMax,
-            TrajectoryPrediction = new TrajectoryPrediction(dot, Layers.TrajectoryMask),
+            TrajectoryPrediction = new TrajectoryPrediction(dot, Layers.TrajectoryMask, DotSizeStart, DotSizeEnd),
         }));
         root.AddComponent(new Honda(respawn, cuero));
         return root;
