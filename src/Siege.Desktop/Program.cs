@@ -14,7 +14,9 @@ catch (ArgumentException e)
 }
 
 var scene = options.Scene ?? "smoke";
-if (!DeveloperScenes.TryGet(scene, out var boot))
+Action<Runtime>? boot;
+if (options.Level is { } level && options.Scene is null) boot = LevelBoot.For(level, options.ScriptPull);
+else if (!DeveloperScenes.TryGet(scene, out boot))
 {
     Console.Error.WriteLine($"Unknown scene '{scene}'; known: {string.Join(", ", DeveloperScenes.Names)}.");
     return 2;

@@ -6,7 +6,7 @@ namespace Siege.Desktop;
 internal sealed record DesktopOptions
 {
     public const string Usage =
-        "usage: Siege.Desktop [--window WxH] [--frames N] [--screenshot PATH] [--data-dir DIR] [--level N] [--scene NAME]";
+        "usage: Siege.Desktop [--window WxH] [--frames N] [--screenshot PATH] [--data-dir DIR] [--level N] [--script-pull DX,DY | --script-shot DX,DY] [--scene NAME]";
 
     public int WindowWidth { get; init; } = 1280;
     public int WindowHeight { get; init; } = 720;
@@ -21,6 +21,9 @@ internal sealed record DesktopOptions
 
     /// <summary>Level to open directly (0-based over all maps), for the game's boot.</summary>
     public int? Level { get; init; }
+
+    /// <summary>With --level: a pull (world units from the pouch's centre) made once a character is seated, held (--script-pull) or released (--script-shot).</summary>
+    public ScriptedPullOptions? ScriptPull { get; init; }
 
     /// <summary>A developer scene to show instead of the game (see <see cref="DeveloperScenes"/>).</summary>
     public string? Scene { get; init; }
@@ -40,6 +43,8 @@ internal sealed record DesktopOptions
                 "--screenshot" => options with { ScreenshotPath = NonEmpty(flag, Value()) },
                 "--data-dir" => options with { DataDir = NonEmpty(flag, Value()) },
                 "--level" => options with { Level = NonNegativeInt(flag, Value()) },
+                "--script-pull" => options with { ScriptPull = new ScriptedPullOptions(ParseVector(flag, Value()), Release: false) },
+                "--script-shot" => options with { ScriptPull = new ScriptedPullOptions(ParseVector(flag, Value()), Release: true) },
                 "--scene" => options with { Scene = NonEmpty(flag, Value()) },
                 _ => throw new ArgumentException($"Unknown flag '{flag}'."),
             };
@@ -56,6 +61,17 @@ internal sealed record DesktopOptions
             || w < 64 || h < 64 || w > 16384 || h > 16384)
             throw new ArgumentException($"--window wants WIDTHxHEIGHT between 64 and 16384, got '{value}'.");
         return options with { WindowWidth = w, WindowHeight = h };
+    }
+
+    private static System.Numerics.Vector2 ParseVector(string flag, string value)
+    {
+        var parts = value.Split(',');
+        if (parts.Length == 2
+            && float.TryParse(parts[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
+            && float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var y)
+            && float.IsFinite(x) && float.IsFinite(y))
+            return new System.Numerics.Vector2(x, y);
+        throw new ArgumentException($"{flag} wants DX,DY in world units, got '{value}'.");
     }
 
     private static int PositiveInt(string flag, string value) =>
