@@ -39,6 +39,8 @@ internal sealed class LevelWorld : IDisposable
         Audio.Init();
         Controller = new SceneObject("MenuUI").AddComponent<MenuUIController>();
         RoutineHost = new SceneObject("Transition").AddComponent<RoutineHostBehaviour>();
+        // The controller resets its counters when it starts; let it, so a test's own counts stand.
+        Step();
     }
 
     public static StandInArt Art { get; } = new();
