@@ -10,6 +10,9 @@ public sealed class BlockTests : IDisposable
 {
     private readonly LevelWorld _world = new();
 
+    // Weightless unless a test says otherwise: a ball thrown at a block arrives with exactly the velocity it was given.
+    public BlockTests() => Physics2D.Gravity = Vector2.Zero;
+
     public void Dispose() => _world.Dispose();
 
     /// <summary>A pool over the shipped kinds plus a static and a kinematic blue square at the end.</summary>
@@ -35,10 +38,8 @@ public sealed class BlockTests : IDisposable
         BoxColliderSize = k.BoxColliderSize, EdgeRadius = k.EdgeRadius,
     };
 
-    /// <summary>Weightless world: a ball thrown at the block arrives with exactly the velocity it was given.</summary>
-    private void HitFromAbove(Vector2 target, Vector2 velocity)
+    private void ThrowAt(Vector2 target, Vector2 velocity)
     {
-        Physics2D.Gravity = Vector2.Zero;
         var direction = Vector2.Normalize(velocity);
         var ball = LevelWorld.Ball(target - direction * 2f, velocity);
         _world.Step(30);
@@ -58,7 +59,7 @@ public sealed class BlockTests : IDisposable
         _world.Step();
         _world.ForgetSounds();
 
-        HitFromAbove(Vector2.Zero, new Vector2(vx, vy));
+        ThrowAt(Vector2.Zero, new Vector2(vx, vy));
 
         Assert.Equal(broken, block.IsBroken);
         Assert.Equal(cracked, block.IsCracked);
@@ -81,7 +82,7 @@ public sealed class BlockTests : IDisposable
         var pool = Pool(Level([Block(Vector2.Zero, isKinematic: true)]));
         _world.Step();
 
-        HitFromAbove(Vector2.Zero, new Vector2(0f, -0.6f));
+        ThrowAt(Vector2.Zero, new Vector2(0f, -0.6f));
 
         Assert.True(pool[0].FrictionJoint2D.Enabled);
         Assert.False(pool[0].IsCracked);
@@ -93,13 +94,13 @@ public sealed class BlockTests : IDisposable
         var pool = Pool(Level([Block(Vector2.Zero)]));
         var block = pool[0];
         _world.Step();
-        HitFromAbove(Vector2.Zero, new Vector2(0f, -5f));
+        ThrowAt(Vector2.Zero, new Vector2(0f, -5f));
         Assert.True(block.IsCracked);
 
         block.FrictionJoint2D.Enabled = true;
         block.Rb.Velocity = Vector2.Zero;
         block.Rb.AngularVelocity = 0f;
-        HitFromAbove(block.Rb.Position, new Vector2(4f, 0f));
+        ThrowAt(block.Rb.Position, new Vector2(4f, 0f));
 
         Assert.Equal(block.BaseSortingOrder + 1, block.SpriteRenderer.SortingOrder);
         Assert.False(block.FrictionJoint2D.Enabled);
@@ -112,7 +113,7 @@ public sealed class BlockTests : IDisposable
         var pool = Pool(Level([Block(new Vector2(3f, 1f))]));
         var block = pool[0];
         _world.Step();
-        HitFromAbove(new Vector2(3f, 1f), new Vector2(0f, -5f));
+        ThrowAt(new Vector2(3f, 1f), new Vector2(0f, -5f));
         var cracked = block.SpriteRenderer.Sprite;
         var at = block.Transform.Position;
         block.BlockExplosion();
@@ -139,6 +140,7 @@ public sealed class BlockTests : IDisposable
     [Fact]
     public void A_block_that_falls_into_the_floor_zone_breaks_and_scores_100()
     {
+        Physics2D.Gravity = new Vector2(0f, -9.81f);
         LevelLimits.Create();
         var pool = Pool(Level([Block(new Vector2(0f, LevelLimits.FloorY + 3f))]));
 
@@ -156,7 +158,7 @@ public sealed class BlockTests : IDisposable
         _world.Step();
         GameState.State = StateMode.InPause;
 
-        HitFromAbove(Vector2.Zero, new Vector2(0f, -20f));
+        ThrowAt(Vector2.Zero, new Vector2(0f, -20f));
 
         Assert.True(pool[0].IsBroken);
         Assert.Empty(_world.Heard);
@@ -179,8 +181,8 @@ public sealed class BlockTests : IDisposable
         Assert.Null(pool[1].FrictionJoint2D.ConnectedBody);
         Assert.Equal(RigidbodyType2D.Kinematic, pool[1].Rb.BodyType);
 
-        HitFromAbove(new Vector2(-3f, 0f), new Vector2(0f, -30f));
-        HitFromAbove(new Vector2(3f, 0f), new Vector2(0f, -30f));
+        ThrowAt(new Vector2(-3f, 0f), new Vector2(0f, -30f));
+        ThrowAt(new Vector2(3f, 0f), new Vector2(0f, -30f));
         var zone = new SceneObject("Limit") { Tag = TagsManager.TAG_LIMIT };
         zone.AddComponent(new BoxCollider2D { IsTrigger = true, Size = new Vector2(20f, 4f) });
         var seen = zone.AddComponent<TriggerProbe>();

@@ -15,8 +15,8 @@ internal sealed class LevelWorld : IDisposable
 
     private static readonly string[] OtherTemplates =
     [
-        "Character", "CharacterParticle", "CharacterSkill2", "CharacterSkill3", "Balloon", "TankExplosive", "Collectable",
-        "GrassInteractive", "Honda_0", "Honda_1", "Honda_2", "Honda_3", "ButtonSkin",
+        "Character", "CharacterParticle", "CharacterSkill2", "CharacterSkill3",
+        "Honda_0", "Honda_1", "Honda_2", "Honda_3", "ButtonSkin",
     ];
 
     private readonly string _folder = Directory.CreateTempSubdirectory("siege-level-").FullName;
@@ -82,6 +82,14 @@ internal sealed class LevelWorld : IDisposable
 
     public PoolEdgeColliders2D EdgeColliders(LevelManagerSo levels) => new(Content.Pools.EdgeColliders2D, levels);
 
+    public PoolBalloonsSo Balloons(LevelManagerSo levels) => new(Content.Pools.Balloons, levels, Content.Balloons);
+
+    public PoolTanksExplosivesSo Tanks(LevelManagerSo levels) => new(Content.Pools.TanksExplosives, levels);
+
+    public PoolCollectablesSo Collectables(LevelManagerSo levels) => new(Content.Pools.Collectables, levels, Content.Collectables);
+
+    public PoolGrassInteractiveSo Grass(LevelManagerSo levels) => new(Content.Pools.GrassInteractive, levels, Content.GrassInteractive);
+
     /// <summary>A plain dynamic ball, untagged unless <paramref name="tag"/> says, moving at <paramref name="velocity"/>.</summary>
     public static Rigidbody2D Ball(Vector2 position, Vector2 velocity, float radius = 0.25f, string? tag = null, bool trigger = false)
     {
@@ -118,7 +126,10 @@ internal sealed class LevelWorld : IDisposable
     private sealed class RoutineHostBehaviour : Behaviour;
 }
 
-/// <summary>The level sounds tests listen for; the value is each one's level in the mix, in 1/128ths.</summary>
+/// <summary>
+/// The level sounds tests listen for; the value is each one's level in the mix, in 1/4096ths. The rise comes last:
+/// up to three of them (the slab, the shapes, the grass) may start in one frame.
+/// </summary>
 internal enum Sound
 {
     Impact = 1,
@@ -126,13 +137,17 @@ internal enum Sound
     EnemyDeath = 4,
     EnemiesArrive = 8,
     Sink = 16,
-    Rise = 32,
+    BalloonPop = 32,
+    Collect = 64,
+    Cut = 128,
+    TankBlast = 256,
+    Rise = 512,
 }
 
 /// <summary>Ten-millisecond constant clips: silent, except the ones <see cref="Sound"/> names.</summary>
 internal sealed class LevelSounds : ISoundSource
 {
-    public const float Scale = 128f;
+    public const float Scale = 4096f;
     private const float ClipSeconds = 0.01f;
     private readonly Dictionary<string, AudioClip> _clips = new(StringComparer.Ordinal);
 
@@ -164,6 +179,10 @@ internal sealed class LevelSounds : ISoundSource
         "fx_0_11" => (int)Sound.EnemiesArrive,
         "fx_0_9" => (int)Sound.Sink,
         "fx_0_10" => (int)Sound.Rise,
+        "fx_0_7" => (int)Sound.BalloonPop,
+        "fx_0_5" => (int)Sound.Collect,
+        "fx_0_6" => (int)Sound.Cut,
+        "fx_0_2" => (int)Sound.TankBlast,
         _ => 0,
     };
 

@@ -11,14 +11,15 @@ internal static class TestLevels
     public const int BlueSquare = 0;
 
     public static LevelDataSo Level(DataLevelBlocks[]? blocks = null, DataLevelEnemies[]? enemies = null,
-        DataLevelSpriteShapes[]? shapes = null, DataLevelEdgeCollider2DPoints[]? edges = null) => new()
+        DataLevelSpriteShapes[]? shapes = null, DataLevelEdgeCollider2DPoints[]? edges = null, DataLevelBalloons[]? balloons = null,
+        DataLevelTanksExplosives[]? tanks = null, DataLevelCollectables[]? collectables = null, DataLevelGrassInteractive[]? grass = null) => new()
     {
         DataLevelsBlocks = blocks ?? [],
         DataLevelsEnemies = enemies ?? [],
-        DataLevelsTanksExplosives = [],
-        DataLevelsBalloons = [],
-        DataLevelsCollectables = [],
-        DataLevelsGrassInteractive = [],
+        DataLevelsTanksExplosives = tanks ?? [],
+        DataLevelsBalloons = balloons ?? [],
+        DataLevelsCollectables = collectables ?? [],
+        DataLevelsGrassInteractive = grass ?? [],
         DataLevelEdgeCollider2DPoints = edges ?? [],
         DataLevelSpriteShapes = shapes,
         DataLevelCharacter = [new DataLevelCharacter { TypeCharacter = TypeCharacter.BirdYellow, Position = Vector2.Zero }],
@@ -47,6 +48,16 @@ internal static class TestLevels
         Type = type,
         IsKinematic = false,
     };
+
+    public static DataLevelBalloons Balloon(Vector2 position, int type = 0) => new() { Position = new Vector3(position, 0f), Type = type };
+
+    public static DataLevelTanksExplosives Tank(Vector2 position, bool isKinematic = false, float rotationZ = 0f) =>
+        new() { Position = new Vector3(position, 0f), RotationZ = rotationZ, IsKinematic = isKinematic };
+
+    public static DataLevelCollectables Collectable(Vector2 position, int type = 0) => new() { Position = new Vector3(position, 0f), Type = type };
+
+    public static DataLevelGrassInteractive Grass(Vector2 position, int type = 0, float rotationZ = 0f) =>
+        new() { Position = new Vector3(position, 0f), RotationZ = rotationZ, Type = type };
 
     /// <summary>A flat slab from x0 to x1 with its top at <paramref name="top"/>.</summary>
     public static DataLevelSpriteShapes Shape(float x0 = -10f, float x1 = 10f, float top = -7f, int sortingOrder = 0)
@@ -79,7 +90,8 @@ internal static class TestLevels
     /// <summary>One map of 42 copies of <paramref name="level"/>.</summary>
     public static LevelManagerSo Single(LevelDataSo level) => Maps(1, _ => level);
 
-    public static DataMapsLevels MapLook(int map, bool randomFill = false, TypeParticles particles = TypeParticles.ParticleLeaf) => new()
+    public static DataMapsLevels MapLook(int map, bool randomFill = false, TypeParticles particles = TypeParticles.ParticleLeaf,
+        ColorGrassInteractive? grassTint = null) => new()
     {
         SpriteShapeMap = new DataSpriteShapeMaps(Profile($"terrain_{map}"), randomFill, 50, 50, 60),
         SpriteShapeBaseMap = new DataSpriteShapeMaps(Profile($"terrain_base_{map}"), randomFill, 40, 50, 60),
@@ -92,7 +104,7 @@ internal static class TestLevels
             MinMaxCurve = new ParticleSizeRange(0.2f, 0.3f),
             ColorParticle = new Color(0.5f, 0.8f, 0.3f),
         },
-        GrassInteractiveMap = new ColorGrassInteractive(Color.White, Color.White),
+        GrassInteractiveMap = grassTint ?? new ColorGrassInteractive(Color.White, Color.White),
     };
 
     private static TerrainProfile Profile(string name) => new()
