@@ -105,6 +105,8 @@ public sealed class EnemyTests : IDisposable
         var pool = Pool(Vector2.Zero);
         _world.Step();
         var enemy = pool[0];
+        enemy.Rb.Rotation = 70f;
+        _world.Step();
         enemy.CollisionEnemy();
         var label = enemy.TextFloatingScore;
         Assert.True(label.SceneObject.ActiveSelf);
@@ -113,6 +115,7 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(1f, label.Color.A);
         _world.StepSeconds(0.1f);
         Assert.Equal(3f, label.Transform.LocalPosition.Y, 3);
+        Assert.Equal(3f, label.Transform.Position.Y - enemy.Transform.Position.Y, 3);
         Assert.Equal(new Vector3(1.5f, 1.5f, 1f), label.Transform.LocalScale);
         Assert.True(label.Color.A < 1f);
 
