@@ -240,6 +240,7 @@ public sealed class SkillTests
         var canvas = UIFactory.CreateCanvas("Test HUD");
         var button = UIFactory.CreateButton("Pause", canvas.RectTransform, null, new Vector2(160f, 160f));
         button.RectTransform.SetAnchor(Alignment.BottomLeft);
+        button.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
         button.RectTransform.AnchoredPosition = screen;
         return button;
     }
