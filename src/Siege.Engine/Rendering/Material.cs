@@ -2,16 +2,27 @@ using System.Numerics;
 
 namespace Siege.Engine;
 
-/// <summary>A shader by name with named properties; shared by reference, so a change shows on every renderer using it.</summary>
+/// <summary>
+/// A shader by name with named properties; shared by reference, so a change shows on every renderer using it.
+/// A new material starts with its shader's defaults (see <see cref="ShaderProperties"/>).
+/// </summary>
 public sealed class Material
 {
+    private static int _nextId;
+
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Color> _colors = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Vector4> _vectors = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Vector2> _textureOffsets = new(StringComparer.Ordinal);
 
+    /// <summary>Unique per material; renderers sharing a material (and texture) draw in one batch.</summary>
+    public int Id { get; } = Interlocked.Increment(ref _nextId);
+
     public string Name { get; }
+
+    /// <summary>One of <see cref="ShaderNames"/>; an unknown name draws as <see cref="ShaderNames.Sprite"/> and is reported once by the host.</summary>
     public string Shader { get; }
+
     public Texture2D? MainTexture { get; set; }
 
     /// <summary>Bumped on every property change so hosts upload only what changed.</summary>
@@ -21,10 +32,14 @@ public sealed class Material
     {
         Name = name;
         Shader = shader;
+        ShaderProperties.SeedDefaults(this);
     }
 
-    public Material(Material source) : this(source.Name, source.Shader)
+    /// <summary>A copy with the same shader and property values (a new <see cref="Id"/>, so it batches apart).</summary>
+    public Material(Material source)
     {
+        Name = source.Name;
+        Shader = source.Shader;
         MainTexture = source.MainTexture;
         foreach (var (k, v) in source._floats) _floats[k] = v;
         foreach (var (k, v) in source._colors) _colors[k] = v;
@@ -34,6 +49,8 @@ public sealed class Material
 
     public void SetFloat(string property, float value) { _floats[property] = value; Version++; }
     public float GetFloat(string property) => _floats.TryGetValue(property, out var v) ? v : 0f;
+    public void SetInt(string property, int value) => SetFloat(property, value);
+    public int GetInt(string property) => (int)MathF.Round(GetFloat(property));
     public void SetColor(string property, Color value) { _colors[property] = value; Version++; }
     public Color GetColor(string property) => _colors.TryGetValue(property, out var v) ? v : Color.White;
     public void SetVector(string property, Vector4 value) { _vectors[property] = value; Version++; }
@@ -41,8 +58,19 @@ public sealed class Material
     public void SetTextureOffset(string property, Vector2 value) { _textureOffsets[property] = value; Version++; }
     public Vector2 GetTextureOffset(string property) => _textureOffsets.TryGetValue(property, out var v) ? v : Vector2.Zero;
 
+    /// <summary>Same as the name overloads, addressed by an id from <see cref="ShaderProperties.ToId"/>.</summary>
+    public void SetFloat(int propertyId, float value) => SetFloat(ShaderProperties.NameOf(propertyId), value);
+    public float GetFloat(int propertyId) => GetFloat(ShaderProperties.NameOf(propertyId));
+    public void SetInt(int propertyId, int value) => SetInt(ShaderProperties.NameOf(propertyId), value);
+    public void SetColor(int propertyId, Color value) => SetColor(ShaderProperties.NameOf(propertyId), value);
+    public Color GetColor(int propertyId) => GetColor(ShaderProperties.NameOf(propertyId));
+    public void SetVector(int propertyId, Vector4 value) => SetVector(ShaderProperties.NameOf(propertyId), value);
+    public Vector4 GetVector(int propertyId) => GetVector(ShaderProperties.NameOf(propertyId));
+    public void SetTextureOffset(int propertyId, Vector2 value) => SetTextureOffset(ShaderProperties.NameOf(propertyId), value);
+
     public bool HasFloat(string property) => _floats.ContainsKey(property);
     public bool HasColor(string property) => _colors.ContainsKey(property);
+    public bool HasVector(string property) => _vectors.ContainsKey(property);
 
     public IReadOnlyDictionary<string, float> Floats => _floats;
     public IReadOnlyDictionary<string, Color> Colors => _colors;

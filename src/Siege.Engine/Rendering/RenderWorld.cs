@@ -1,9 +1,138 @@
 namespace Siege.Engine;
 
-/// <summary>Everything the host draws: renderers, particles, trails, labels and the main camera.</summary>
+/// <summary>
+/// Everything the host draws: the active renderers in draw order, the main camera, and the simulation of
+/// particles, trails and sprite shapes, advanced once per frame after LateUpdate.
+/// </summary>
 public sealed class RenderWorld
 {
-    internal void Update(float deltaTime, float unscaledDeltaTime) { }
+    private static readonly Comparison<Renderer> DrawOrderComparison = CompareDrawOrder;
 
-    internal void Clear() { }
+    private readonly List<Renderer> _renderers = new(1024);
+    private readonly List<Camera> _cameras = new(2);
+    private readonly List<ParticleSystem> _particleSystems = new();
+    private readonly List<TrailRenderer> _trails = new();
+    private readonly List<SpriteShapeRenderer> _shapes = new();
+    private Renderer[] _drawOrder = new Renderer[1024];
+    private bool _orderDirty;
+
+    /// <summary>The first active, enabled camera; the host draws the world through it.</summary>
+    public Camera? MainCamera { get; private set; }
+
+    /// <summary>Active renderers, in no particular order.</summary>
+    public IReadOnlyList<Renderer> Renderers => _renderers;
+
+    public int RendererCount => _renderers.Count;
+
+    /// <summary>
+    /// Active renderers sorted for drawing: sorting layer, sorting order, then material and texture (so equal
+    /// orders batch), then creation. Disabled renderers are included; the host skips them.
+    /// </summary>
+    public ReadOnlySpan<Renderer> GetDrawOrder()
+    {
+        var count = _renderers.Count;
+        if (_orderDirty)
+        {
+            if (_drawOrder.Length < count) _drawOrder = new Renderer[Math.Max(count, _drawOrder.Length * 2)];
+            _renderers.CopyTo(_drawOrder);
+            Array.Clear(_drawOrder, count, _drawOrder.Length - count);
+            _drawOrder.AsSpan(0, count).Sort(DrawOrderComparison);
+            _orderDirty = false;
+        }
+        return _drawOrder.AsSpan(0, count);
+    }
+
+    internal void MarkOrderDirty() => _orderDirty = true;
+
+    internal void Add(Renderer renderer)
+    {
+        renderer.WorldIndex = _renderers.Count;
+        _renderers.Add(renderer);
+        switch (renderer)
+        {
+            case ParticleSystem particles: _particleSystems.Add(particles); break;
+            case TrailRenderer trail: _trails.Add(trail); break;
+            case SpriteShapeRenderer shape: _shapes.Add(shape); break;
+        }
+        _orderDirty = true;
+    }
+
+    internal void Remove(Renderer renderer)
+    {
+        var index = renderer.WorldIndex;
+        if (index < 0 || index >= _renderers.Count || _renderers[index] != renderer) return;
+        var last = _renderers.Count - 1;
+        if (index != last)
+        {
+            _renderers[index] = _renderers[last];
+            _renderers[index].WorldIndex = index;
+        }
+        _renderers.RemoveAt(last);
+        renderer.WorldIndex = -1;
+        switch (renderer)
+        {
+            case ParticleSystem particles: _particleSystems.Remove(particles); break;
+            case TrailRenderer trail: _trails.Remove(trail); break;
+            case SpriteShapeRenderer shape: _shapes.Remove(shape); break;
+        }
+        _orderDirty = true;
+    }
+
+    internal void Add(Camera camera)
+    {
+        _cameras.Add(camera);
+        RefreshMainCamera();
+    }
+
+    internal void Remove(Camera camera)
+    {
+        _cameras.Remove(camera);
+        RefreshMainCamera();
+    }
+
+    internal void RefreshMainCamera()
+    {
+        MainCamera = null;
+        foreach (var camera in _cameras)
+        {
+            if (!camera.Enabled) continue;
+            MainCamera = camera;
+            return;
+        }
+    }
+
+    internal void Update(float deltaTime, float unscaledDeltaTime)
+    {
+        for (var i = 0; i < _particleSystems.Count; i++)
+        {
+            var particles = _particleSystems[i];
+            particles.Advance(particles.UseUnscaledTime ? unscaledDeltaTime : deltaTime);
+        }
+        for (var i = 0; i < _trails.Count; i++) _trails[i].Advance(deltaTime);
+        for (var i = 0; i < _shapes.Count; i++) _shapes[i].RebuildIfDirty();
+    }
+
+    internal void Clear()
+    {
+        _renderers.Clear();
+        _cameras.Clear();
+        _particleSystems.Clear();
+        _trails.Clear();
+        _shapes.Clear();
+        Array.Clear(_drawOrder);
+        MainCamera = null;
+        _orderDirty = false;
+    }
+
+    private static int CompareDrawOrder(Renderer a, Renderer b)
+    {
+        var c = a.SortingLayer.CompareTo(b.SortingLayer);
+        if (c != 0) return c;
+        c = a.SortingOrder.CompareTo(b.SortingOrder);
+        if (c != 0) return c;
+        c = (a.SharedMaterial?.Id ?? 0).CompareTo(b.SharedMaterial?.Id ?? 0);
+        if (c != 0) return c;
+        c = (a.BatchTexture?.Id ?? 0).CompareTo(b.BatchTexture?.Id ?? 0);
+        return c != 0 ? c : a.Serial.CompareTo(b.Serial);
+    }
 }

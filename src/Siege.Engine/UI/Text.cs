@@ -1,0 +1,67 @@
+using System.Numerics;
+
+namespace Siege.Engine;
+
+/// <summary>
+/// A label: one string in the interface font, sized in canvas units, aligned in its rectangle by one of nine
+/// anchors, with an optional top-to-bottom gradient, outline and drop shadow. Assigning the same string object
+/// again costs nothing, so counters that pick from cached number strings never allocate.
+/// </summary>
+public sealed class Text : Graphic
+{
+    private string _value = "";
+    private float _fontSize = 36f;
+    private float _lineSpacing = 1.1f;
+
+    public Text() => RaycastTarget = false;
+
+    /// <summary>The string shown; lines break at '\n' (and at spaces when <see cref="Wrap"/> is on).</summary>
+    public string Value
+    {
+        get => _value;
+        set => _value = value ?? "";
+    }
+
+    /// <summary>Height of a line's glyph box in canvas units.</summary>
+    public float FontSize
+    {
+        get => _fontSize;
+        set
+        {
+            if (!(value >= 0f) || !float.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), value, $"Font size of text '{Name}' must be finite and 0 or more.");
+            _fontSize = value;
+        }
+    }
+
+    public Alignment Alignment { get; set; } = Alignment.Center;
+
+    /// <summary>Line advance as a multiple of <see cref="FontSize"/>.</summary>
+    public float LineSpacing
+    {
+        get => _lineSpacing;
+        set
+        {
+            if (!(value > 0f) || !float.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), value, $"Line spacing of text '{Name}' must be positive.");
+            _lineSpacing = value;
+        }
+    }
+
+    /// <summary>Top and bottom colours, multiplied by <see cref="Graphic.Color"/>; null draws plain colour.</summary>
+    public ColorGradient? Gradient { get; set; }
+
+    /// <summary>Outline thickness in canvas units; 0 draws none.</summary>
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Shadow offset in canvas units (x right, y up, so (3, -3) falls right and down); zero draws none.</summary>
+    public Vector2 ShadowOffset { get; set; }
+
+    public Color ShadowColor { get; set; } = new(0f, 0f, 0f, 0.5f);
+
+    /// <summary>Breaks lines at spaces to fit the rectangle's width.</summary>
+    public bool Wrap { get; set; }
+
+    /// <summary>Draws smaller when the longest line is wider than the rectangle, instead of spilling over.</summary>
+    public bool ShrinkToFit { get; set; }
+}
