@@ -1,4 +1,37 @@
+using Siege.Desktop;
 using Siege.Engine;
 
-using var host = new HeadlessHost();
-host.Step(1);
+DesktopOptions options;
+try
+{
+    options = DesktopOptions.Parse(args);
+}
+catch (ArgumentException e)
+{
+    Console.Error.WriteLine(e.Message);
+    Console.Error.WriteLine(DesktopOptions.Usage);
+    return 2;
+}
+
+var scene = options.Scene ?? "smoke";
+if (!DeveloperScenes.TryGet(scene, out var boot))
+{
+    Console.Error.WriteLine($"Unknown scene '{scene}'; known: {string.Join(", ", DeveloperScenes.Names)}.");
+    return 2;
+}
+
+try
+{
+    using var runtime = new Runtime(new RuntimeOptions
+    {
+        DataFolder = PrivateDataFolder.Resolve(options.DataDir),
+        ScreenWidth = options.WindowWidth,
+        ScreenHeight = options.WindowHeight,
+    });
+    return new DesktopHost(runtime, options).Run(boot);
+}
+catch (Exception e)
+{
+    Console.Error.WriteLine($"Slingshot Siege stopped: {e}");
+    return 1;
+}

@@ -2,6 +2,7 @@ var mode = args.Length > 0 ? args[0] : "";
 switch (mode)
 {
     case "core": return Siege.Bench.CoreBench.Run(args);
+    case "render": return RenderBench.Run(args[1..]);
     default:
         Console.Error.WriteLine("usage: Siege.Bench <mode>");
         return 2;

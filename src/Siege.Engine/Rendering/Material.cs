@@ -20,7 +20,7 @@ public sealed class Material
 
     public string Name { get; }
 
-    /// <summary>One of <see cref="ShaderNames"/>; an unknown name draws as <see cref="ShaderNames.Sprite"/> and is reported once by the host.</summary>
+    /// <summary>One of <see cref="ShaderNames"/> (any case); an unknown name draws as <see cref="ShaderNames.Sprite"/> and is reported once by the host.</summary>
     public string Shader { get; }
 
     public Texture2D? MainTexture { get; set; }
@@ -57,16 +57,6 @@ public sealed class Material
     public Vector4 GetVector(string property) => _vectors.TryGetValue(property, out var v) ? v : Vector4.Zero;
     public void SetTextureOffset(string property, Vector2 value) { _textureOffsets[property] = value; Version++; }
     public Vector2 GetTextureOffset(string property) => _textureOffsets.TryGetValue(property, out var v) ? v : Vector2.Zero;
-
-    /// <summary>Same as the name overloads, addressed by an id from <see cref="ShaderProperties.ToId"/>.</summary>
-    public void SetFloat(int propertyId, float value) => SetFloat(ShaderProperties.NameOf(propertyId), value);
-    public float GetFloat(int propertyId) => GetFloat(ShaderProperties.NameOf(propertyId));
-    public void SetInt(int propertyId, int value) => SetInt(ShaderProperties.NameOf(propertyId), value);
-    public void SetColor(int propertyId, Color value) => SetColor(ShaderProperties.NameOf(propertyId), value);
-    public Color GetColor(int propertyId) => GetColor(ShaderProperties.NameOf(propertyId));
-    public void SetVector(int propertyId, Vector4 value) => SetVector(ShaderProperties.NameOf(propertyId), value);
-    public Vector4 GetVector(int propertyId) => GetVector(ShaderProperties.NameOf(propertyId));
-    public void SetTextureOffset(int propertyId, Vector2 value) => SetTextureOffset(ShaderProperties.NameOf(propertyId), value);
 
     public bool HasFloat(string property) => _floats.ContainsKey(property);
     public bool HasColor(string property) => _colors.ContainsKey(property);

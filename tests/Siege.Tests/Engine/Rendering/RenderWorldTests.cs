@@ -54,22 +54,20 @@ public sealed class RenderWorldTests : RenderingFixture
     }
 
     [Fact]
-    public void New_material_starts_with_its_shader_defaults_and_ids_address_properties()
+    public void New_material_starts_with_its_shader_defaults_whatever_the_case_of_its_name()
     {
-        var dissolve = new Material("d", ShaderNames.Dissolve);
-        Assert.Equal(1f, dissolve.GetFloat(ShaderProperties.Fade));
+        var dissolve = new Material("d", "Dissolve");
+        Assert.Equal(1f, dissolve.GetFloat(ShaderProperties.Dissolve));
         Assert.Equal(Color.White, dissolve.GetColor(ShaderProperties.Color));
         var fill = new Material("f", ShaderNames.TerrainFill);
         Assert.Equal(new Vector4(1, 1, 0, 0), fill.GetVector(ShaderProperties.Tiling));
         var background = new Material("b", ShaderNames.Background);
         Assert.Equal(0.5f, background.GetFloat(ShaderProperties.Height));
+        Assert.False(new Material("t", "tint").HasFloat(ShaderProperties.Dissolve));
 
-        var id = ShaderProperties.ToId(ShaderProperties.Fade);
-        Assert.Equal(id, ShaderProperties.ToId("_Fade"));
-        dissolve.SetFloat(id, 0.25f);
-        Assert.Equal(0.25f, dissolve.GetFloat(ShaderProperties.Fade));
+        dissolve.SetFloat(ShaderProperties.Dissolve, 0.25f);
         var copy = new Material(dissolve);
-        Assert.Equal(0.25f, copy.GetFloat(ShaderProperties.Fade));
+        Assert.Equal(0.25f, copy.GetFloat(ShaderProperties.Dissolve));
         Assert.NotEqual(dissolve.Id, copy.Id);
     }
 }

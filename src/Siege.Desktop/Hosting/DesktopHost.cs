@@ -1,0 +1,149 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Siege.Engine;
+
+namespace Siege.Desktop;
+
+/// <summary>What one finished frame cost; reported to <see cref="DesktopHost.FrameEnded"/>.</summary>
+internal readonly record struct DesktopFrame(int Index, double Milliseconds, int DrawCalls);
+
+/// <summary>
+/// Runs a runtime in a raylib window: opens the window, sound and GPU resources, calls the boot callback (which
+/// defines and loads the scenes), then each frame feeds screen size and input, ticks the runtime, streams audio,
+/// draws the world through the main camera and then the interface. F11 or Alt+Enter toggle fullscreen.
+/// </summary>
+internal sealed class DesktopHost
+{
+    public const string Title = "Slingshot Siege";
+
+    private readonly Runtime _runtime;
+    private readonly DesktopOptions _options;
+    private bool _screenshotFailed;
+
+    public DesktopHost(Runtime runtime, DesktopOptions options)
+    {
+        _runtime = runtime;
+        _options = options;
+    }
+
+    /// <summary>Called after every presented frame (benchmarks read it).</summary>
+    public Action<DesktopFrame>? FrameEnded { get; set; }
+
+    /// <summary>Runs until the window closes, the game quits or the frame count is reached; returns the exit code.</summary>
+    public int Run(Action<Runtime> boot)
+    {
+        if (!DisplayProbe.CanOpenWindow(out var reason))
+        {
+            Console.Error.WriteLine($"Window: could not open a window ({reason}).");
+            return 1;
+        }
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine($"Window: could not open a {_options.WindowWidth}x{_options.WindowHeight} OpenGL 3.3 window.");
+            return 1;
+        }
+        try
+        {
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetWindowMinSize(320, 180);
+            WindowIcon.Apply();
+            return RunWindow(boot);
+        }
+        catch (StartupException e)
+        {
+            Console.Error.WriteLine($"Start-up: {e.Message}");
+            return 1;
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private int RunWindow(Action<Runtime> boot)
+    {
+        using var textures = new GpuTextures();
+        using var fonts = new FontLibrary();
+        using var shaders = new ShaderLibrary(Path.Combine(AppContext.BaseDirectory, "shaders"));
+        using var audio = new AudioOutput();
+        var world = new WorldRenderer(shaders, textures, fonts);
+        _runtime.Input.Source = new DesktopInput();
+        UpdateScreen();
+        boot(_runtime);
+
+        var targetFps = int.MinValue;
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed;
+        for (var frame = 0; ; frame++)
+        {
+            var ending = Raylib.WindowShouldClose() || _runtime.App.QuitRequested || frame + 1 >= _options.Frames;
+            if (_runtime.Time.TargetFrameRate != targetFps)
+            {
+                targetFps = _runtime.Time.TargetFrameRate;
+                Raylib.SetTargetFPS(Math.Max(0, targetFps));
+            }
+            HandleFullscreenKeys();
+            UpdateScreen();
+            _runtime.Tick(frame == 0 ? 1f / 60f : Raylib.GetFrameTime());
+            audio.Pump(_runtime.Audio);
+
+            Raylib.BeginDrawing();
+            var background = _runtime.Rendering.MainCamera?.BackgroundColor ?? Siege.Engine.Color.Black;
+            Raylib.ClearBackground(ToRaylib(background));
+            world.Draw(_runtime.Rendering);
+            UiPainter.Draw(_runtime, textures, fonts);
+            if (ending && _options.ScreenshotPath is { } path) WriteScreenshot(path);
+            Raylib.EndDrawing();
+
+            var now = clock.Elapsed;
+            FrameEnded?.Invoke(new DesktopFrame(frame, (now - last).TotalMilliseconds, world.DrawCalls));
+            last = now;
+            if (ending) return _screenshotFailed ? 1 : 0;
+        }
+    }
+
+    private void WriteScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var full = Path.GetFullPath(path);
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var folder = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            if (!Raylib.ExportImage(image, full)) ReportScreenshotFailure(full, "raylib could not write the PNG");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            ReportScreenshotFailure(full, e.Message);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    private void ReportScreenshotFailure(string path, string why)
+    {
+        Console.Error.WriteLine($"Screenshot: could not write '{path}': {why.TrimEnd('.')}.");
+        _screenshotFailed = true;
+    }
+
+    private void UpdateScreen()
+    {
+        _runtime.Screen.Width = Math.Max(1, Raylib.GetRenderWidth());
+        _runtime.Screen.Height = Math.Max(1, Raylib.GetRenderHeight());
+    }
+
+    private static void HandleFullscreenKeys()
+    {
+        var altEnter = Raylib.IsKeyPressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt));
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || altEnter) Raylib.ToggleBorderlessWindowed();
+    }
+
+    private static Raylib_cs.Color ToRaylib(Siege.Engine.Color c) =>
+        new((byte)(Math.Clamp(c.R, 0f, 1f) * 255f), (byte)(Math.Clamp(c.G, 0f, 1f) * 255f), (byte)(Math.Clamp(c.B, 0f, 1f) * 255f), (byte)(Math.Clamp(c.A, 0f, 1f) * 255f));
+}

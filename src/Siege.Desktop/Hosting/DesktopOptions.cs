@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Siege.Desktop;
+
+/// <summary>Command-line settings of the desktop executable.</summary>
+internal sealed record DesktopOptions
+{
+    public const string Usage =
+        "usage: Siege.Desktop [--window WxH] [--frames N] [--screenshot PATH] [--data-dir DIR] [--level N] [--scene NAME]";
+
+    public int WindowWidth { get; init; } = 1280;
+    public int WindowHeight { get; init; } = 720;
+
+    /// <summary>Frames to run before exiting with 0; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Where the last frame is written as PNG, if anywhere.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    public string? DataDir { get; init; }
+
+    /// <summary>Level to open directly (0-based over all maps), for the game's boot.</summary>
+    public int? Level { get; init; }
+
+    /// <summary>A developer scene to show instead of the game (see <see cref="DeveloperScenes"/>).</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>Parses <paramref name="args"/>; a bad or unknown flag throws <see cref="ArgumentException"/> naming it.</summary>
+    public static DesktopOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new DesktopOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var flag = args[i];
+            string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{flag} needs a value.");
+            options = flag switch
+            {
+                "--window" => ParseWindow(options, Value()),
+                "--frames" => options with { Frames = PositiveInt(flag, Value()) },
+                "--screenshot" => options with { ScreenshotPath = NonEmpty(flag, Value()) },
+                "--data-dir" => options with { DataDir = NonEmpty(flag, Value()) },
+                "--level" => options with { Level = NonNegativeInt(flag, Value()) },
+                "--scene" => options with { Scene = NonEmpty(flag, Value()) },
+                _ => throw new ArgumentException($"Unknown flag '{flag}'."),
+            };
+        }
+        return options;
+    }
+
+    private static DesktopOptions ParseWindow(DesktopOptions options, string value)
+    {
+        var parts = value.Split('x', 'X');
+        if (parts.Length != 2
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            || w < 64 || h < 64 || w > 16384 || h > 16384)
+            throw new ArgumentException($"--window wants WIDTHxHEIGHT between 64 and 16384, got '{value}'.");
+        return options with { WindowWidth = w, WindowHeight = h };
+    }
+
+    private static int PositiveInt(string flag, string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
+            ? n : throw new ArgumentException($"{flag} wants a whole number above 0, got '{value}'.");
+
+    private static int NonNegativeInt(string flag, string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n)
+            ? n : throw new ArgumentException($"{flag} wants a whole number of 0 or more, got '{value}'.");
+
+    private static string NonEmpty(string flag, string value) =>
+        string.IsNullOrWhiteSpace(value) ? throw new ArgumentException($"{flag} needs a non-empty value.") : value;
+}
