@@ -30,7 +30,7 @@ public static class ArtSheet
     {
         if (args.Length < 2 || args.Length % 2 != 0)
         {
-            Console.Error.WriteLine("usage: Siege.Tools art-sheet OUT.png [--cache DIR] [--only PREFIX] [--zoom FACTOR]");
+            Console.Error.WriteLine("usage: Siege.Tools art-sheet OUT.png [--cache DIR] [--only PREFIX,PREFIX...] [--zoom FACTOR]");
             return 2;
         }
         var output = args[1];
@@ -66,7 +66,8 @@ public static class ArtSheet
 
     private static void Draw(ArtLibrary art, string output, string? only, float zoom)
     {
-        var names = art.Names.Where(n => only == null || n.StartsWith(only, StringComparison.Ordinal)).ToList();
+        var wanted = only?.Split(',');
+        var names = art.Names.Where(n => wanted == null || wanted.Any(w => n.StartsWith(w, StringComparison.Ordinal))).ToList();
         var groups = Families.Select(f => (f.Title, Names: names.Where(n => f.Prefixes.Any(p => n.StartsWith(p, StringComparison.Ordinal))).ToList())).ToList();
         var others = names.Except(groups.SelectMany(g => g.Names)).ToList();
         if (others.Count > 0) groups.Add(("Other", others));
@@ -88,8 +89,9 @@ public static class ArtSheet
             {
                 var sprite = art.Get(name);
                 var scale = DisplayScale(sprite) * zoom;
-                var w = Math.Max(sprite.Rect.Width * scale, labelFont.MeasureText(Label(name, sprite))) + 12;
-                var h = sprite.Rect.Height * scale + LabelHeight + 12;
+                var (across, down) = Copies(sprite);
+                var w = Math.Max(sprite.Rect.Width * scale * across, labelFont.MeasureText(Label(name, sprite))) + 12;
+                var h = sprite.Rect.Height * scale * down + LabelHeight + 12;
                 if (x + w > SheetWidth - Margin)
                 {
                     x = Margin;
@@ -124,11 +126,22 @@ public static class ArtSheet
             for (var cx = image.Left + ((int)((cy - image.Top) / 16) % 2) * 16; cx < image.Right; cx += 32)
                 canvas.DrawRect(cx, cy, 16, 16, checkPaint);
             canvas.Restore();
+            var (across, down) = Copies(sprite);
             var dw = sprite.Rect.Width * scale;
-            var dest = new SKRect(image.MidX - dw / 2, image.Top, image.MidX + dw / 2, image.Bottom);
+            var dh = sprite.Rect.Height * scale;
+            var left = image.MidX - dw * across / 2;
+            // Wrapping textures are shown tiled, so a seam would show on the sheet.
+            for (var i = 0; i < across; i++)
+            for (var j = 1; j < down; j++)
+                DrawSprite(canvas, sprite, new SKRect(left + i * dw, image.Top + j * dh, left + (i + 1) * dw, image.Top + (j + 1) * dh));
+            for (var i = 1; i < across; i++)
+                DrawSprite(canvas, sprite, new SKRect(left + i * dw, image.Top, left + (i + 1) * dw, image.Top + dh));
+            var dest = new SKRect(left, image.Top, left + dw, image.Top + dh);
             // Eye overlays are shown on their body, the way the game draws them.
             var eyes = name.IndexOf("_eyes_", StringComparison.Ordinal);
             if (eyes > 0 && art.Contains(name[..eyes])) DrawSprite(canvas, art.Get(name[..eyes]), dest);
+            // A front arm is shown over its back arm: together they make the slingshot.
+            if (name.EndsWith("_front", StringComparison.Ordinal) && art.Contains(name[..^6] + "_back")) DrawSprite(canvas, art.Get(name[..^6] + "_back"), dest);
             DrawSprite(canvas, sprite, dest);
             var px = dest.Left + sprite.Pivot.X * dest.Width;
             var py = dest.Bottom - sprite.Pivot.Y * dest.Height;
@@ -142,6 +155,13 @@ public static class ArtSheet
         using var data = snapshot.Encode(SKEncodedImageFormat.Png, 90);
         using var file = File.Create(output);
         data.SaveTo(file);
+    }
+
+    /// <summary>How many copies across and down a sprite is shown: wrapping textures twice each way they wrap.</summary>
+    private static (int Across, int Down) Copies(Sprite sprite)
+    {
+        if (!sprite.Texture.Repeat) return (1, 1);
+        return sprite.Name.StartsWith("terrain_fill_", StringComparison.Ordinal) ? (2, 2) : (2, 1);
     }
 
     private static string Label(string name, Sprite sprite) => $"{name}  {sprite.Size.X:0.##}x{sprite.Size.Y:0.##}";

@@ -11,6 +11,14 @@ internal static class ArtCatalog
         all.AddRange(CharacterArt.Recipes());
         all.AddRange(EnemyArt.Recipes());
         all.AddRange(BlockArt.Recipes());
+        all.AddRange(PropArt.Recipes());
+        all.AddRange(SlingshotArt.Recipes());
+        all.AddRange(EffectArt.Recipes());
+        all.AddRange(UiFrameArt.Recipes());
+        all.AddRange(UiIconArt.Recipes());
+        all.AddRange(UiBadgeArt.Recipes());
+        all.AddRange(TerrainArt.Recipes());
+        all.AddRange(BackgroundArt.Recipes());
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var r in all)
             if (!seen.Add(r.Name)) throw new InvalidOperationException($"Two sprites are named '{r.Name}'.");

@@ -197,6 +197,13 @@ internal static class Ink
         path.Close();
     });
 
+    /// <summary>The same outline with its corners rounded off.</summary>
+    public static SKPath Rounded(SKPath path, float radius)
+    {
+        using var paint = new SKPaint { PathEffect = SKPathEffect.CreateCorner(radius) };
+        return paint.GetFillPath(path) ?? new SKPath(path);
+    }
+
     public static SKPath RoundRect(SKRect rect, float radius) => Path(p => p.AddRoundRect(rect, radius, radius, SKPathDirection.Clockwise));
 
     public static SKPath Circle(float cx, float cy, float r) => Path(p => p.AddCircle(cx, cy, r, SKPathDirection.Clockwise));
