@@ -1,21 +1,21 @@
 namespace Siege.Engine;
 
 /// <summary>A named top-to-bottom colour pair for <see cref="Text.Gradient"/>; the presets are the game's title looks.</summary>
-public sealed record ColorGradient(string Name, Color Top, Color Bottom)
+public sealed record TextGradient(string Name, Color Top, Color Bottom)
 {
-    public static readonly ColorGradient Gold = new("Gold", Color.FromHex("#FFF6A8"), Color.FromHex("#FFA70F"));
-    public static readonly ColorGradient Blue = new("Blue", Color.FromHex("#A8EBFF"), Color.FromHex("#1F7CF2"));
-    public static readonly ColorGradient Green = new("Green", Color.FromHex("#D9FF8A"), Color.FromHex("#3DB520"));
-    public static readonly ColorGradient Red = new("Red", Color.FromHex("#FFA98F"), Color.FromHex("#E0231B"));
-    public static readonly ColorGradient White = new("White", Color.FromHex("#FFFFFF"), Color.FromHex("#CBD6E6"));
-    public static readonly ColorGradient Purple = new("Purple", Color.FromHex("#F0B8FF"), Color.FromHex("#8A35E6"));
+    public static readonly TextGradient Gold = new("Gold", Color.FromHex("#FFF6A8"), Color.FromHex("#FFA70F"));
+    public static readonly TextGradient Blue = new("Blue", Color.FromHex("#A8EBFF"), Color.FromHex("#1F7CF2"));
+    public static readonly TextGradient Green = new("Green", Color.FromHex("#D9FF8A"), Color.FromHex("#3DB520"));
+    public static readonly TextGradient Red = new("Red", Color.FromHex("#FFA98F"), Color.FromHex("#E0231B"));
+    public static readonly TextGradient White = new("White", Color.FromHex("#FFFFFF"), Color.FromHex("#CBD6E6"));
+    public static readonly TextGradient Purple = new("Purple", Color.FromHex("#F0B8FF"), Color.FromHex("#8A35E6"));
 
-    private static readonly ColorGradient[] All = [Gold, Blue, Green, Red, White, Purple];
+    private static readonly TextGradient[] All = [Gold, Blue, Green, Red, White, Purple];
 
-    public static IReadOnlyList<ColorGradient> Presets => All;
+    public static IReadOnlyList<TextGradient> Presets => All;
 
     /// <summary>The preset called <paramref name="name"/> (case-insensitive); throws naming the presets when there is none.</summary>
-    public static ColorGradient Get(string name)
+    public static TextGradient Get(string name)
     {
         foreach (var preset in All)
             if (string.Equals(preset.Name, name, StringComparison.OrdinalIgnoreCase)) return preset;

@@ -47,7 +47,7 @@ public sealed class Text : Graphic
     }
 
     /// <summary>Top and bottom colours, multiplied by <see cref="Graphic.Color"/>; null draws plain colour.</summary>
-    public ColorGradient? Gradient { get; set; }
+    public TextGradient? Gradient { get; set; }
 
     /// <summary>Outline thickness in canvas units; 0 draws none.</summary>
     public float OutlineWidth { get; set; }
