@@ -51,7 +51,6 @@ internal static class HudPanelsBuilder
     {
         var diamond = UiArt.Icon("CollectablesDiamond", root, art.Get("ui_diamond"), Alignment.TopRight, Vector2.Zero, new Vector2(96f));
         diamond.RaycastTarget = false;
-        diamond.RectTransform.Pivot = new Vector2(0.5f);
         diamond.RectTransform.AnchoredPosition = new Vector2(-300f, -TopRightSize.Y - 16f - CollectablesSize.Y * 0.5f);
         return diamond.RectTransform;
     }

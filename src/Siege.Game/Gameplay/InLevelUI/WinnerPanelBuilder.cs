@@ -34,12 +34,7 @@ internal static class WinnerPanelBuilder
             var size = new Vector2(middle ? 210f : 170f);
             var place = new Vector2((i - 1) * 240f, middle ? -140f : -170f);
             outlines[i] = UiArt.Icon($"StarEmpty{i}", panel, starOff, Alignment.Top, place, size);
-            var star = UiArt.Icon($"Star{i}", panel, starOn, Alignment.Top, place, size);
-            star.RectTransform.Pivot = new Vector2(0.5f);
-            star.RectTransform.AnchoredPosition = place - new Vector2(0f, size.Y * 0.5f);
-            outlines[i].RectTransform.Pivot = new Vector2(0.5f);
-            outlines[i].RectTransform.AnchoredPosition = place - new Vector2(0f, size.Y * 0.5f);
-            stars[i] = star.RectTransform;
+            stars[i] = UiArt.Icon($"Star{i}", panel, starOn, Alignment.Top, place, size).RectTransform;
         }
 
         var caption = UiArt.Label("ScoreCaption", panel, ScoreCaption, 40f, Alignment.Top, new Vector2(0f, -372f), new Vector2(400f, 50f));

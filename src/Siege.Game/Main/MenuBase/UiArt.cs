@@ -35,13 +35,23 @@ public static class UiArt
         image.RectTransform.SizeDelta = size;
         image.RectTransform.SetAnchor(anchor);
         image.RectTransform.AnchoredPosition = position;
+        CenterPivot(image.RectTransform);
         return image;
+    }
+
+    /// <summary>Moves the pivot to the middle without moving the rectangle, so pops and punches grow from the centre.</summary>
+    public static void CenterPivot(RectTransform rect)
+    {
+        var offset = (new Vector2(0.5f) - rect.Pivot) * rect.Size;
+        rect.Pivot = new Vector2(0.5f);
+        rect.AnchoredPosition += offset;
     }
 
     /// <summary>A label in its own rectangle, outlined so it reads on any background.</summary>
     public static Text Label(string name, RectTransform parent, string value, float fontSize, Alignment anchor, Vector2 position, Vector2 size, Alignment alignment = Alignment.Center)
     {
         var box = Rect(name, parent, anchor, position, size);
+        CenterPivot(box);
         var text = UiFactory.CreateText("Text", box, value, fontSize, alignment);
         text.Color = TextLight;
         text.OutlineWidth = fontSize * 0.07f;
