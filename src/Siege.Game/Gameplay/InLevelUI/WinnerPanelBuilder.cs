@@ -11,7 +11,7 @@ internal static class WinnerPanelBuilder
 {
     public const string Title = "Level complete!";
     public const string ScoreCaption = "Score";
-    public static readonly Vector2 PanelSize = new(1000f, 730f);
+    public static readonly Vector2 PanelSize = new(1000f, 720f);
     private const float CoinSize = 76f;
     private const float CoinSpacing = 84f;
 
@@ -19,7 +19,7 @@ internal static class WinnerPanelBuilder
 
     public static Winner Build(RectTransform root, ISpriteSource art)
     {
-        var panel = UiArt.Rect("PanelWinner", root, Alignment.Center, new Vector2(0f, -20f), PanelSize);
+        var panel = UiArt.Rect("PanelWinner", root, Alignment.Center, new Vector2(0f, 40f), PanelSize);
         UiArt.Backdrop(panel, art.Get("ui_panel"));
         var title = UiArt.Label("Title", panel, Title, 76f, Alignment.Top, new Vector2(0f, -34f), new Vector2(820f, 100f));
         title.Gradient = TextGradient.Gold;
