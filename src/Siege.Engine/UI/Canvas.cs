@@ -61,6 +61,13 @@ public sealed class Canvas : Behaviour
     /// </summary>
     public void UpdateLayout()
     {
+        FitToScreen();
+        _graphics.Clear();
+        Gather(Transform, 1f, true);
+    }
+
+    private void FitToScreen()
+    {
         var screen = Runtime.Current.Screen;
         var width = Math.Max(screen.Width, 1);
         var height = Math.Max(screen.Height, 1);
@@ -74,9 +81,6 @@ public sealed class Canvas : Behaviour
         if (transform.LocalPosition != position) transform.LocalPosition = position;
         if (transform.LocalScale != scale3) transform.LocalScale = scale3;
         if (transform.LocalEulerAngles != Vector3.Zero) transform.LocalEulerAngles = Vector3.Zero;
-
-        _graphics.Clear();
-        Gather(transform, 1f, true);
     }
 
     private void Gather(Transform node, float alpha, bool blocksRaycasts)
@@ -114,6 +118,7 @@ public sealed class Canvas : Behaviour
     {
         RectTransform = SceneObject.GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();
         RectTransform.IsCanvasRoot = true;
+        FitToScreen();
     }
 
     protected internal override void OnEnable() => Runtime.Current.EventSystem.Register(this);

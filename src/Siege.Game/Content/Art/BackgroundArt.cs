@@ -21,7 +21,7 @@ internal static class BackgroundArt
     private static void Sky(SKCanvas c, SKColor top, SKColor middle, SKColor horizon)
     {
         using var sky = Ink.Shaded(Ink.Vertical(0, 780, new[] { top, middle, horizon }, new[] { 0f, 0.6f, 1f }));
-        c.DrawRect(0, 0, Width, Height, sky);
+        c.DrawPaint(sky);
     }
 
     private static void Sun(SKCanvas c, SKPoint at, float radius, SKColor glow)
@@ -48,7 +48,7 @@ internal static class BackgroundArt
     private static void Haze(SKCanvas c, float y, float height, SKColor colour, float alpha)
     {
         using var haze = Ink.Shaded(Ink.Vertical(y - height, y + height * 0.3f, new[] { Ink.Alpha(colour, 0f), Ink.Alpha(colour, alpha), Ink.Alpha(colour, 0f) }, new[] { 0f, 0.75f, 1f }));
-        c.DrawRect(0, y - height, Width, height * 1.3f, haze);
+        c.DrawRect(-Width, y - height, Width * 3, height * 1.3f, haze);
     }
 
     private static void Cloud(SKCanvas c, float x, float y, float scale, SKColor light, SKColor shade, SKColor line)
@@ -70,7 +70,7 @@ internal static class BackgroundArt
     {
         using var trunk = Ink.RoundRect(new SKRect(x - h * 0.06f, baseY - h * 0.5f, x + h * 0.06f, baseY + 10), 3);
         Ink.Fill(c, trunk, Ink.Rgb(0x7A4A26));
-        Ink.Outline(c, trunk, 3, Ink.Rgb(0x2E4A1C));
+        Ink.Outline(c, trunk, 3, Ink.Rgb(0x4E7A34));
         using var crown = Ink.Path(pb =>
         {
             pb.AddCircle(x, baseY - h * 0.72f, h * 0.3f, SKPathDirection.Clockwise);
@@ -79,7 +79,7 @@ internal static class BackgroundArt
         });
         using var merged = crown.Simplify() ?? new SKPath(crown);
         Ink.Fill(c, merged, Ink.Ball(merged.Bounds, leaf, 0.3f, 0.3f));
-        Ink.Outline(c, merged, 3.5f, Ink.Rgb(0x2E5A1C));
+        Ink.Outline(c, merged, 3.5f, Ink.Rgb(0x3E7E2C));
     }
 
     private static void Pine(SKCanvas c, float x, float baseY, float h, SKColor needles, SKColor line, bool snow)
@@ -112,7 +112,7 @@ internal static class BackgroundArt
     {
         var rng = Ink.Seeded("background_0");
         Sky(c, Ink.Rgb(0x4AAAF0), Ink.Rgb(0x9CD8FA), Ink.Rgb(0xDDF4FF));
-        Sun(c, new SKPoint(1420, 200), 64, Ink.Rgb(0xFFF2B0));
+        Tiling.WrapX(c, Width, () => Sun(c, new SKPoint(1420, 200), 64, Ink.Rgb(0xFFF2B0)));
         var clouds = Enumerable.Range(0, 7).Select(i => (X: i * Width / 7f + rng.Range(0, 180), Y: rng.Range(110, 380), S: rng.Range(0.7f, 1.3f))).ToArray();
         Tiling.WrapX(c, Width, () =>
         {
@@ -127,7 +127,9 @@ internal static class BackgroundArt
         {
             foreach (var (x, h, tone) in trees) RoundTree(c, x, mid(x) + 18, h, Ink.Mix(Ink.Rgb(0x4EA83C), Ink.Rgb(0x74C246), tone));
         });
-        Hill(c, mid, Ink.Rgb(0x78C85A), Ink.Rgb(0x5AAE44), Ink.Rgb(0x2E6E22), 4);
+        Hill(c, mid, Ink.Rgb(0x78C85A), Ink.Rgb(0x5AAE44), Ink.Rgb(0x3E7E2C), 4);
+        // Distance haze keeps the backdrop behind the play, never competing with it.
+        Haze(c, 760, 110, Ink.Rgb(0xE8F6FF), 0.3f);
         var near = Tiling.Profile(rng, Width, 840, (2, 30f), (4, 20f), (11, 6f));
         var bushes = Enumerable.Range(0, 30).Select(_ => (X: rng.Range(0, Width), R: rng.Range(18, 34))).ToArray();
         Tiling.WrapX(c, Width, () =>
@@ -196,7 +198,7 @@ internal static class BackgroundArt
     {
         var rng = Ink.Seeded("background_2");
         Sky(c, Ink.Rgb(0x72BCEC), Ink.Rgb(0xB8E0F8), Ink.Rgb(0xEAF6FF));
-        Sun(c, new SKPoint(560, 180), 58, Ink.Rgb(0xFFFBE6));
+        Tiling.WrapX(c, Width, () => Sun(c, new SKPoint(560, 180), 58, Ink.Rgb(0xFFFBE6)));
         Mountains(c, rng);
         Haze(c, 660, 140, SKColors.White, 0.45f);
         var mid = Tiling.Profile(rng, Width, 730, (3, 38f), (5, 18f), (10, 7f));
@@ -220,11 +222,13 @@ internal static class BackgroundArt
     private static void Mountains(SKCanvas c, Random rng)
     {
         const int count = 8;
-        var peaks = Enumerable.Range(0, count).Select(i => (X: (i + rng.Range(0.3f, 0.7f)) * Width / count, Top: rng.Range(300, 450), Half: rng.Range(200, 280))).ToArray();
+        const int teeth = 5;
+        var peaks = Enumerable.Range(0, count).Select(i => (X: (i + rng.Range(0.3f, 0.7f)) * Width / count, Top: rng.Range(300, 450), Half: rng.Range(200, 280),
+            Jitter: Enumerable.Range(0, teeth * 2).Select(_ => rng.Range(-8, 8)).ToArray())).ToArray();
         const float foot = 680;
         Tiling.WrapX(c, Width, () =>
         {
-            foreach (var (x, top, half) in peaks)
+            foreach (var (x, top, half, jitter) in peaks)
             {
                 var left = new SKPoint(x - half, foot);
                 var right = new SKPoint(x + half * 1.1f, foot);
@@ -240,12 +244,11 @@ internal static class BackgroundArt
                     var capLeft = Lerp(summit, left, 0.38f);
                     var capRight = Lerp(summit, right, 0.38f);
                     pb.LineTo(capRight);
-                    const int teeth = 5;
                     for (var k = 1; k < teeth * 2; k++)
                     {
                         var t = k / (teeth * 2f);
                         var px = capRight.X + (capLeft.X - capRight.X) * t;
-                        var py = top + capDepth * (k % 2 == 0 ? 0.95f : 0.7f) + rng.Range(-8, 8);
+                        var py = top + capDepth * (k % 2 == 0 ? 0.95f : 0.7f) + jitter[k];
                         pb.LineTo(px, py);
                     }
                     pb.LineTo(capLeft);

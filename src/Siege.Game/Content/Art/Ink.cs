@@ -75,10 +75,12 @@ internal static class Ink
         canvas.DrawPath(path, paint);
     }
 
+    /// <summary>Fills with a shader made for this one fill, and releases it.</summary>
     public static void Fill(SKCanvas canvas, SKPath path, SKShader shader)
     {
-        using var paint = Shaded(shader);
-        canvas.DrawPath(path, paint);
+        using (shader)
+        using (var paint = Shaded(shader))
+            canvas.DrawPath(path, paint);
     }
 
     /// <summary>
@@ -137,7 +139,8 @@ internal static class Ink
     }
 
     /// <summary>
-    /// Mottles a rectangle with fractal noise in one colour; <paramref name="tile"/> (when set) makes the noise wrap at that size.
+    /// Mottles a rectangle with fractal noise in one colour. With a <paramref name="tile"/> the noise is stitched to that
+    /// size and laid down tile by tile from the origin, so it repeats exactly however far the rectangle reaches.
     /// </summary>
     public static void Noise(SKCanvas canvas, SKRect rect, float frequency, int octaves, int seed, SKColor colour, float strength, SKSizeI? tile = null)
     {
@@ -154,7 +157,22 @@ internal static class Ink
             k, 0, 0, 0, -k * 0.45f,
         });
         using var paint = new SKPaint { Shader = noise, ColorFilter = filter };
-        canvas.DrawRect(rect, paint);
+        if (tile is not { } size)
+        {
+            canvas.DrawRect(rect, paint);
+            return;
+        }
+        canvas.Save();
+        canvas.ClipRect(rect);
+        for (var y = MathF.Floor(rect.Top / size.Height) * size.Height; y < rect.Bottom; y += size.Height)
+        for (var x = MathF.Floor(rect.Left / size.Width) * size.Width; x < rect.Right; x += size.Width)
+        {
+            canvas.Save();
+            canvas.Translate(x, y);
+            canvas.DrawRect(0, 0, size.Width, size.Height, paint);
+            canvas.Restore();
+        }
+        canvas.Restore();
     }
 
     /// <summary>A four-pointed glint.</summary>

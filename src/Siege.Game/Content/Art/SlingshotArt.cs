@@ -176,16 +176,16 @@ internal static class SlingshotArt
     private static void Elastic(SKCanvas c, Skin skin, int index)
     {
         // Only vertical variation plus a pattern with the tile's own period, so copies join without a seam.
-        var band = new SKRect(0, 3, 32, 13);
+        var band = new SKRect(-32, 3, 64, 13);
         using var rubber = Ink.Shaded(Ink.Vertical(band.Top, band.Bottom,
             new[] { Ink.Darker(skin.Elastic, 0.5f), Ink.Lighter(skin.Elastic, 0.35f), skin.Elastic, Ink.Darker(skin.Elastic, 0.45f) }, new[] { 0f, 0.3f, 0.6f, 1f }));
         c.DrawRect(band, rubber);
         using var twist = Ink.Stroke(Ink.Alpha(index == 1 ? Ink.Rgb(0xF2C12E) : Ink.Darker(skin.Elastic, 0.4f), 0.55f), 2.2f);
-        for (var x = -16f; x <= 48; x += 16)
+        for (var x = -48f; x <= 64; x += 16)
             c.DrawLine(x, band.Bottom, x + 10, band.Top, twist);
         using var edge = Ink.Stroke(Ink.Alpha(Ink.Darker(skin.Elastic, 0.7f), 0.9f), 1.6f);
-        c.DrawLine(0, band.Top + 0.8f, 32, band.Top + 0.8f, edge);
-        c.DrawLine(0, band.Bottom - 0.8f, 32, band.Bottom - 0.8f, edge);
+        c.DrawLine(band.Left, band.Top + 0.8f, band.Right, band.Top + 0.8f, edge);
+        c.DrawLine(band.Left, band.Bottom - 0.8f, band.Right, band.Bottom - 0.8f, edge);
     }
 
     private static SKPath Union(SKPath[] paths)

@@ -34,26 +34,16 @@ internal static class TerrainArt
         var surface = Tiling.Profile(rng, EdgeWidth, 48, (2, 2f), (3, 1.5f));
         // Lobes hang every 32 pixels, a divisor of the width, so the scallops wrap.
         Func<float, float> lobes = x => 82 + 13 * MathF.Pow(MathF.Abs(MathF.Sin(MathF.PI * (x + 7) / 32f)), 0.6f);
-        using var band = Ink.Path(pb =>
-        {
-            pb.MoveTo(-24, surface(-24));
-            for (var x = -24f; x <= EdgeWidth + 24; x += 4) pb.LineTo(x, surface(x));
-            for (var x = EdgeWidth + 24f; x >= -24; x -= 2) pb.LineTo(x, lobes(x));
-            pb.Close();
-        });
+        using var band = Tiling.Between(surface, lobes, EdgeWidth, 2);
         Ink.Fill(c, band, Ink.Vertical(44, 96, new[] { top, mid, low }, new[] { 0f, 0.35f, 1f }));
         c.Save();
         c.ClipPath(band, SKClipOperation.Intersect, true);
-        Ink.Noise(c, new SKRect(0, 0, EdgeWidth, EdgeHeight), 0.06f, 2, rng.Next(), Ink.Darker(low, 0.3f), 0.3f, new SKSizeI(EdgeWidth, EdgeHeight));
+        Ink.Noise(c, Tiling.Everywhere(EdgeWidth, EdgeHeight), 0.06f, 2, rng.Next(), Ink.Darker(low, 0.3f), 0.3f, new SKSizeI(EdgeWidth, EdgeHeight));
         using var lit = Ink.Stroke(Ink.Alpha(Ink.Lighter(top, 0.5f), 0.9f), 4);
         using var ridge = Tiling.Ridge(x => surface(x) + 3, EdgeWidth, 4);
         c.DrawPath(ridge, lit);
         c.Restore();
-        using var bottom = Ink.Path(pb =>
-        {
-            pb.MoveTo(-24, lobes(-24));
-            for (var x = -24f; x <= EdgeWidth + 24; x += 2) pb.LineTo(x, lobes(x));
-        });
+        using var bottom = Tiling.Ridge(lobes, EdgeWidth, 2);
         Ink.Outline(c, bottom, 3.5f, line);
         using var topLine = Tiling.Ridge(surface, EdgeWidth, 4);
         Ink.Outline(c, topLine, 3.5f, line);
@@ -125,17 +115,11 @@ internal static class TerrainArt
                 Ink.Outline(c, ice, 2, line);
             }
         });
-        using var cap = Ink.Path(pb =>
-        {
-            pb.MoveTo(-24, surface(-24));
-            for (var x = -24f; x <= EdgeWidth + 24; x += 4) pb.LineTo(x, surface(x));
-            for (var x = EdgeWidth + 24f; x >= -24; x -= 4) pb.LineTo(x, lower(x));
-            pb.Close();
-        });
+        using var cap = Tiling.Between(surface, lower, EdgeWidth, 4);
         Ink.Fill(c, cap, Ink.Vertical(40, 92, new[] { SKColors.White, Ink.Rgb(0xE6F2FC), Ink.Rgb(0xB4D0EC) }, new[] { 0f, 0.55f, 1f }));
         c.Save();
         c.ClipPath(cap, SKClipOperation.Intersect, true);
-        Ink.Noise(c, new SKRect(0, 0, EdgeWidth, EdgeHeight), 0.05f, 2, rng.Next(), Ink.Rgb(0x9EC0E4), 0.25f, new SKSizeI(EdgeWidth, EdgeHeight));
+        Ink.Noise(c, Tiling.Everywhere(EdgeWidth, EdgeHeight), 0.05f, 2, rng.Next(), Ink.Rgb(0x9EC0E4), 0.25f, new SKSizeI(EdgeWidth, EdgeHeight));
         using var shadow = Ink.Stroke(Ink.Alpha(Ink.Rgb(0x8CB0DA), 0.8f), 6);
         shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);
         using var lowLine = Tiling.Ridge(x => lower(x) - 3, EdgeWidth, 4);
@@ -156,7 +140,7 @@ internal static class TerrainArt
     private static void Soil(SKCanvas c, SKColor ground, SKColor dark, SKColor light, SKColor stone, string seed, bool frozen)
     {
         var rng = Ink.Seeded(seed);
-        var full = new SKRect(0, 0, FillSize, FillSize);
+        var full = Tiling.Everywhere(FillSize, FillSize);
         var tile = new SKSizeI(FillSize, FillSize);
         c.Clear(ground);
         Ink.Noise(c, full, 0.02f, 3, rng.Next(), dark, 0.45f, tile);

@@ -43,19 +43,34 @@ internal static class Tiling
         };
     }
 
-    /// <summary>The region under a profile, a little wider than the picture so its ends never show.</summary>
+    /// <summary>
+    /// A rectangle one period wider on every side than the picture: whole-picture layers drawn over it cover the
+    /// canvas wherever the period starts.
+    /// </summary>
+    public static SKRect Everywhere(float width, float height) => new(-width, -height, width * 2, height * 2);
+
+    /// <summary>The region under a profile, drawn over three periods so its ends never show.</summary>
     public static SKPath Below(Func<float, float> height, float width, float bottom, float step = 6) => Ink.Path(pb =>
     {
-        pb.MoveTo(-step * 4, bottom);
-        for (var x = -step * 4; x <= width + step * 4; x += step) pb.LineTo(x, height(x));
-        pb.LineTo(width + step * 4, bottom);
+        pb.MoveTo(-width, bottom);
+        for (var x = -width; x <= width * 2; x += step) pb.LineTo(x, height(x));
+        pb.LineTo(width * 2, bottom);
         pb.Close();
     });
 
-    /// <summary>Just the top line of a profile, for an outline that does not run down the picture's sides.</summary>
+    /// <summary>Just the top line of a profile over three periods, for an outline that never runs down the picture's sides.</summary>
     public static SKPath Ridge(Func<float, float> height, float width, float step = 6) => Ink.Path(pb =>
     {
-        pb.MoveTo(-step * 4, height(-step * 4));
-        for (var x = -step * 3; x <= width + step * 4; x += step) pb.LineTo(x, height(x));
+        pb.MoveTo(-width, height(-width));
+        for (var x = -width + step; x <= width * 2; x += step) pb.LineTo(x, height(x));
+    });
+
+    /// <summary>The band between two profiles over three periods.</summary>
+    public static SKPath Between(Func<float, float> top, Func<float, float> bottom, float width, float step) => Ink.Path(pb =>
+    {
+        pb.MoveTo(-width, top(-width));
+        for (var x = -width + step; x <= width * 2; x += step) pb.LineTo(x, top(x));
+        for (var x = width * 2; x >= -width; x -= step) pb.LineTo(x, bottom(x));
+        pb.Close();
     });
 }

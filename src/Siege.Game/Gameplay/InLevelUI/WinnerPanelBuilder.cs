@@ -51,7 +51,7 @@ internal static class WinnerPanelBuilder
         var templateCoin = new Template("ResultsCoin", parent =>
         {
             var parentRect = parent?.SceneObject.GetComponent<RectTransform>() ?? throw new InvalidOperationException("A results coin goes under an interface rectangle.");
-            var coin = UiFactory.CreateImage("Coin", parentRect, coinSprite);
+            var coin = UIFactory.CreateImage("Coin", parentRect, coinSprite);
             coin.RectTransform.SizeDelta = new Vector2(CoinSize);
             coin.RaycastTarget = false;
             return coin.SceneObject;
@@ -60,7 +60,7 @@ internal static class WinnerPanelBuilder
         var pass = UiArt.Rect("PassBattle", panel, Alignment.Top, new Vector2(0f, -610f), new Vector2(720f, 110f));
         UiArt.Icon("PassIcon", pass, art.Get("ui_pass"), Alignment.Left, Vector2.Zero, new Vector2(110f));
         var passLevel = UiArt.Label("PassLevel", pass, "1", 46f, Alignment.Left, new Vector2(20f, -14f), new Vector2(70f, 56f));
-        var slider = UiFactory.CreateSlider("ExpBar", pass, new Vector2(570f, 56f), art.Get("ui_bar_bg"), art.Get("ui_bar_fill"));
+        var slider = UIFactory.CreateSlider("ExpBar", pass, new Vector2(570f, 56f), art.Get("ui_bar_bg"), art.Get("ui_bar_fill"));
         slider.RectTransform.SetAnchor(Alignment.Right);
         slider.Interactable = false;
         var exp = UiArt.Label("Exp", slider.RectTransform, "0/200", 38f, Alignment.Center, Vector2.Zero, new Vector2(540f, 50f));

@@ -57,11 +57,11 @@ public sealed class CanvasLayoutTests
     public void Stretched_and_nested_rects_follow_their_parents()
     {
         using var ui = new UiFixture();
-        var panel = UiFactory.CreateRect("Panel", ui.Root, new Vector2(800f, 600f));
+        var panel = UIFactory.CreateRect("Panel", ui.Root, new Vector2(800f, 600f));
         panel.AnchoredPosition = new Vector2(100f, 50f);
-        var inner = UiFactory.CreateRect("Inner", panel);
+        var inner = UIFactory.CreateRect("Inner", panel);
         inner.Stretch(left: 20f, bottom: 30f, right: 40f, top: 50f);
-        var badge = UiFactory.CreateRect("Badge", inner, new Vector2(60f, 60f));
+        var badge = UIFactory.CreateRect("Badge", inner, new Vector2(60f, 60f));
         badge.SetAnchor(Alignment.BottomLeft);
 
         // Panel spans x 660..1460, y 290..890 on a 1920 × 1080 screen.
@@ -77,10 +77,10 @@ public sealed class CanvasLayoutTests
     public void Moving_the_transform_directly_is_read_back_as_the_anchored_position()
     {
         using var ui = new UiFixture();
-        var panel = UiFactory.CreateRect("Panel", ui.Root, new Vector2(300f, 200f));
+        var panel = UIFactory.CreateRect("Panel", ui.Root, new Vector2(300f, 200f));
         panel.SetAnchor(Alignment.Left);
-        var coin = UiFactory.CreateRect("Coin", panel, new Vector2(40f, 40f));
-        var target = UiFactory.CreateRect("Target", ui.Root, new Vector2(80f, 80f));
+        var coin = UIFactory.CreateRect("Coin", panel, new Vector2(40f, 40f));
+        var target = UIFactory.CreateRect("Target", ui.Root, new Vector2(80f, 80f));
         target.SetAnchor(Alignment.TopRight);
         target.AnchoredPosition = new Vector2(-100f, -60f);
 
@@ -99,7 +99,7 @@ public sealed class CanvasLayoutTests
     public void Local_scale_and_z_rotation_apply_around_the_pivot()
     {
         using var ui = new UiFixture();
-        var bar = UiFactory.CreateRect("Bar", ui.Root, new Vector2(400f, 100f));
+        var bar = UIFactory.CreateRect("Bar", ui.Root, new Vector2(400f, 100f));
         bar.Pivot = new Vector2(0f, 0.5f);
         bar.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
         Assert.Equal(new Rect(960f, 515f, 200f, 50f), Round(bar.GetScreenRect()));
@@ -115,16 +115,16 @@ public sealed class CanvasLayoutTests
     public void Graphics_are_gathered_in_hierarchy_order_and_canvases_by_sort_order()
     {
         using var ui = new UiFixture();
-        var back = UiFactory.CreateImage("Back", ui.Root, null);
-        var panel = UiFactory.CreateImage("Panel", ui.Root, null);
-        var label = UiFactory.CreateText("Label", panel.RectTransform, "1-1", 40f);
-        var hidden = UiFactory.CreateImage("Hidden", ui.Root, null);
+        var back = UIFactory.CreateImage("Back", ui.Root, null);
+        var panel = UIFactory.CreateImage("Panel", ui.Root, null);
+        var label = UIFactory.CreateText("Label", panel.RectTransform, "1-1", 40f);
+        var hidden = UIFactory.CreateImage("Hidden", ui.Root, null);
         hidden.SceneObject.SetActive(false);
-        var disabled = UiFactory.CreateImage("Disabled", ui.Root, null);
+        var disabled = UIFactory.CreateImage("Disabled", ui.Root, null);
         disabled.Enabled = false;
-        var overlay = UiFactory.CreateCanvas("Overlay", sortOrder: 10);
-        var curtain = UiFactory.CreateImage("Curtain", overlay.RectTransform, null);
-        var under = UiFactory.CreateCanvas("Under", sortOrder: -5);
+        var overlay = UIFactory.CreateCanvas("Overlay", sortOrder: 10);
+        var curtain = UIFactory.CreateImage("Curtain", overlay.RectTransform, null);
+        var under = UIFactory.CreateCanvas("Under", sortOrder: -5);
         ui.Host.Step();
 
         Assert.Equal(new Graphic[] { back, panel, label }, ui.Canvas.Graphics);

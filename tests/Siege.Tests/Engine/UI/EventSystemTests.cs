@@ -42,8 +42,8 @@ public sealed class EventSystemTests
         Assert.Equal(new[] { "upper", "lower", "lower" }, log);
 
         log.Clear();
-        var overlay = UiFactory.CreateCanvas("Overlay", sortOrder: 5);
-        var dialog = UiFactory.CreateButton("Dialog", overlay.RectTransform, null, new Vector2(600f, 400f));
+        var overlay = UIFactory.CreateCanvas("Overlay", sortOrder: 5);
+        var dialog = UIFactory.CreateButton("Dialog", overlay.RectTransform, null, new Vector2(600f, 400f));
         dialog.OnClick.AddListener(() => log.Add("dialog"));
         ui.Click(new Vector2(1000f, 540f));
         overlay.SortOrder = -1;
@@ -56,13 +56,13 @@ public sealed class EventSystemTests
     {
         using var ui = new UiFixture();
         var clicks = 0;
-        var button = UiFactory.CreateButton("Play", ui.Root, null, new Vector2(300f, 120f), "Play");
+        var button = UIFactory.CreateButton("Play", ui.Root, null, new Vector2(300f, 120f), "Play");
         button.OnClick.AddListener(() => clicks++);
         button.GetComponentInChildren<Text>()!.RaycastTarget = true;
         ui.Click(new Vector2(960f, 540f));
         Assert.Equal(1, clicks);
 
-        var panel = UiFactory.CreateImage("Panel", ui.Root, null);
+        var panel = UIFactory.CreateImage("Panel", ui.Root, null);
         panel.RectTransform.SizeDelta = new Vector2(500f, 500f);
         ui.Click(new Vector2(960f, 540f));
         Assert.Equal(1, clicks);
@@ -236,7 +236,7 @@ public sealed class EventSystemTests
         var clicks = new List<string>();
         var beneath = ui.AddButton("Beneath", Alignment.Center, Vector2.Zero);
         beneath.OnClick.AddListener(() => clicks.Add("beneath"));
-        var panel = UiFactory.CreateRect("Panel", ui.Root, new Vector2(800f, 800f));
+        var panel = UIFactory.CreateRect("Panel", ui.Root, new Vector2(800f, 800f));
         var group = panel.SceneObject.AddComponent<CanvasGroup>();
         var button = ui.AddButton("Inside", Alignment.Center, Vector2.Zero, panel);
         button.OnClick.AddListener(() => clicks.Add("inside"));

@@ -13,7 +13,7 @@ public sealed class ImageTests
     public void Horizontal_and_vertical_fills_cut_the_rectangle_from_their_origin()
     {
         using var ui = new UiFixture();
-        var image = UiFactory.CreateImage("Bar", ui.Root, null);
+        var image = UIFactory.CreateImage("Bar", ui.Root, null);
         image.Type = ImageType.Filled;
         image.FillAmount = 0.3f;
         Span<Vector2> points = stackalloc Vector2[Image.MaxFillPoints];
@@ -44,7 +44,7 @@ public sealed class ImageTests
     public void Radial_fill_sweeps_from_its_origin_and_passes_the_corners(float amount, bool clockwise, FillOrigin origin, int count, float endX, float endY)
     {
         using var ui = new UiFixture();
-        var image = UiFactory.CreateImage("Timer", ui.Root, null);
+        var image = UIFactory.CreateImage("Timer", ui.Root, null);
         image.Type = ImageType.Filled;
         image.FillMethod = FillMethod.Radial360;
         image.FillOrigin = origin;
@@ -65,7 +65,7 @@ public sealed class ImageTests
     public void Preserve_aspect_fits_the_sprite_and_native_size_uses_its_pixels()
     {
         using var ui = new UiFixture();
-        var image = UiFactory.CreateImage("Icon", ui.Root, MakeSprite(200, 100));
+        var image = UIFactory.CreateImage("Icon", ui.Root, MakeSprite(200, 100));
         Assert.Equal(new Vector2(200f, 100f), image.RectTransform.SizeDelta);
         image.PixelsPerUnitMultiplier = 2f;
         image.SetNativeSize();

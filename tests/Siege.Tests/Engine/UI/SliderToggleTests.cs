@@ -10,7 +10,7 @@ public sealed class SliderToggleTests
     public void Pressing_and_dragging_along_the_bar_sets_the_value_and_the_fill_follows()
     {
         using var ui = new UiFixture();
-        var slider = UiFactory.CreateSlider("Music", ui.Root, new Vector2(1000f, 40f), null, null);
+        var slider = UIFactory.CreateSlider("Music", ui.Root, new Vector2(1000f, 40f), null, null);
         var changes = new List<float>();
         slider.OnValueChanged.AddListener(changes.Add);
 
@@ -36,7 +36,7 @@ public sealed class SliderToggleTests
     public void Whole_numbers_limits_and_direction_shape_the_value()
     {
         using var ui = new UiFixture();
-        var slider = UiFactory.CreateSlider("Exp", ui.Root, new Vector2(1000f, 40f), null, null);
+        var slider = UIFactory.CreateSlider("Exp", ui.Root, new Vector2(1000f, 40f), null, null);
         slider.MaxValue = 200f;
         slider.WholeNumbers = true;
         slider.Value = 57.6f;
@@ -63,9 +63,9 @@ public sealed class SliderToggleTests
     public void Grabbing_the_handle_keeps_the_value_until_it_moves()
     {
         using var ui = new UiFixture();
-        var slider = UiFactory.CreateSlider("Sound", ui.Root, new Vector2(1000f, 40f), null, null, handle: null);
+        var slider = UIFactory.CreateSlider("Sound", ui.Root, new Vector2(1000f, 40f), null, null, handle: null);
         slider.Value = 0.5f;
-        var handle = UiFactory.CreateImage("Handle", slider.RectTransform, null);
+        var handle = UIFactory.CreateImage("Handle", slider.RectTransform, null);
         handle.RectTransform.SizeDelta = new Vector2(80f, 80f);
         slider.HandleRect = handle.RectTransform;
 
@@ -80,7 +80,7 @@ public sealed class SliderToggleTests
     public void Clicking_a_toggle_flips_it_and_shows_its_mark_only_when_on()
     {
         using var ui = new UiFixture();
-        var toggle = UiFactory.CreateToggle("Frames", ui.Root, new Vector2(80f, 80f), null, null);
+        var toggle = UIFactory.CreateToggle("Frames", ui.Root, new Vector2(80f, 80f), null, null);
         var values = new List<bool>();
         toggle.OnValueChanged.AddListener(values.Add);
         var centre = new Vector2(960f, 540f);

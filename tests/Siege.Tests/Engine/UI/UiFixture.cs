@@ -15,7 +15,7 @@ internal sealed class UiFixture : IDisposable
     public UiFixture(int width = 1920, int height = 1080)
     {
         Host = new HeadlessHost(new RuntimeOptions { DataFolder = _dataFolder, ScreenWidth = width, ScreenHeight = height });
-        Canvas = UiFactory.CreateCanvas("Canvas");
+        Canvas = UIFactory.CreateCanvas("Canvas");
     }
 
     public RectTransform Root => Canvas.RectTransform;
@@ -23,7 +23,7 @@ internal sealed class UiFixture : IDisposable
     /// <summary>A 200 × 100 button with no sprite, anchored and placed as given, counting its clicks.</summary>
     public Button AddButton(string name, Alignment anchor, Vector2 anchoredPosition, RectTransform? parent = null)
     {
-        var button = UiFactory.CreateButton(name, parent ?? Root, null, new Vector2(200f, 100f));
+        var button = UIFactory.CreateButton(name, parent ?? Root, null, new Vector2(200f, 100f));
         button.RectTransform.SetAnchor(anchor);
         button.RectTransform.AnchoredPosition = anchoredPosition;
         return button;

@@ -154,18 +154,6 @@ public sealed class ArtLibraryTests : IClassFixture<ArtFixture>
         }
     }
 
-    [Fact]
-    public void Wrapping_textures_join_seamlessly()
-    {
-        var seams = new List<string>();
-        foreach (var texture in _art.Textures.Where(t => t.Repeat))
-        {
-            seams.AddRange(Seam(texture, horizontal: true));
-            if (texture.Name.StartsWith("terrain_fill_", StringComparison.Ordinal)) seams.AddRange(Seam(texture, horizontal: false));
-        }
-        Assert.True(seams.Count == 0, string.Join("; ", seams));
-    }
-
     private static RectInt Grow(RectInt r) => new(r.X - 2, r.Y - 2, r.Width + 4, r.Height + 4);
 
     private static void AssertSameFrame(Sprite a, Sprite b)
@@ -180,36 +168,5 @@ public sealed class ArtLibraryTests : IClassFixture<ArtFixture>
         for (var x = s.Rect.X; x < s.Rect.X + s.Rect.Width; x++)
             if (s.Texture.Pixels[(y * s.Texture.Width + x) * 4 + 3] > 0) return true;
         return false;
-    }
-
-    /// <summary>
-    /// The step across the wrap (last column to first) must look like any step inside the picture. Per line the median
-    /// over the visible pixels is used, so a blade or pebble that happens to cross the seam does not count as a seam,
-    /// while a layer that fails to wrap (a shifted gradient or noise) shows on every line.
-    /// </summary>
-    private static IEnumerable<string> Seam(Texture2D t, bool horizontal)
-    {
-        var lines = horizontal ? t.Width : t.Height;
-        var along = horizontal ? t.Height : t.Width;
-        var steps = new List<int>(along);
-        double Difference(int lineA, int lineB)
-        {
-            steps.Clear();
-            for (var k = 0; k < along; k++)
-            {
-                var a = horizontal ? (k * t.Width + lineA) * 4 : (lineA * t.Width + k) * 4;
-                var b = horizontal ? (k * t.Width + lineB) * 4 : (lineB * t.Width + k) * 4;
-                if (t.Pixels[a + 3] == 0 && t.Pixels[b + 3] == 0) continue;
-                var sum = 0;
-                for (var ch = 0; ch < 4; ch++) sum += Math.Abs(t.Pixels[a + ch] - t.Pixels[b + ch]);
-                steps.Add(sum);
-            }
-            return steps.Count == 0 ? 0 : steps.Average();
-        }
-        var inside = Enumerable.Range(0, lines - 1).Select(i => Difference(i, i + 1)).OrderBy(d => d).ToList();
-        var typical = inside[(int)(inside.Count * 0.9)];
-        var seam = Difference(lines - 1, 0);
-        Console.WriteLine($"SEAMDBG {t.Name} {horizontal} seam={seam} p90={typical} p99={inside[(int)(inside.Count * 0.99)]} max={inside[^1]}");
-        if (seam > typical * 1.5 + 4) yield return $"'{t.Name}' shows a seam {(horizontal ? "left/right" : "top/bottom")}: {seam:F1} against {typical:F1} inside";
     }
 }

@@ -86,7 +86,7 @@ public sealed class CurrencyPanelTests
 
     private static MenuUICoinsDiamonds Build(InLevelUiWorld world, MenuUICoinsDiamondsSettings settings, Vector2 position = default)
     {
-        var canvas = UiFactory.CreateCanvas("Menu");
+        var canvas = UIFactory.CreateCanvas("Menu");
         var panel = MenuUICoinsDiamondsBuilder.Build(canvas.RectTransform, world.Art, settings, Alignment.Top, position);
         panel.Init();
         return panel;

@@ -7,14 +7,13 @@ namespace Siege.Engine;
 /// with <see cref="RectTransform.SetAnchor"/>, <see cref="RectTransform.AnchoredPosition"/> and
 /// <see cref="RectTransform.SizeDelta"/>, or <see cref="RectTransform.Stretch"/>.
 /// </summary>
-public static class UiFactory
+public static class UIFactory
 {
     /// <summary>A screen canvas on a new object (at the scene root unless a plain holder <paramref name="parent"/> is given).</summary>
     public static Canvas CreateCanvas(string name, int sortOrder = 0, Transform? parent = null)
     {
         var canvas = new SceneObject(name, parent).AddComponent<Canvas>();
         canvas.SortOrder = sortOrder;
-        canvas.UpdateLayout();
         return canvas;
     }
 
