@@ -5,6 +5,9 @@ namespace Siege.Game;
 /// <summary>The tutorial in the world: its holder with <see cref="TutorialGame"/>, the picture, and the hand on the picture.</summary>
 internal static class TutorialBuilder
 {
+    /// <summary>The tutorial pictures are drawn at this multiple of their own size, large enough to read beside the slingshot.</summary>
+    public const float PictureScale = 2f;
+
     public static TutorialGame Build(Transform? parent, ISpriteSource art, LevelManagerSo levelManager, int sortingOrder)
     {
         var holder = new SceneObject("Tutorial", parent);
@@ -14,6 +17,6 @@ internal static class TutorialBuilder
         hand.Sprite = art.Get("tutorial_hand");
         hand.SortingOrder = sortingOrder + 1;
         picture.SceneObject.SetActive(false);
-        return holder.AddComponent(new TutorialGame(picture, hand, levelManager));
+        return holder.AddComponent(new TutorialGame(picture, hand, levelManager, PictureScale));
     }
 }
