@@ -44,7 +44,7 @@ internal static class WinnerPanelBuilder
         var score = UiArt.Label("Score", panel, "0", 72f, Alignment.Top, new Vector2(0f, -418f), new Vector2(500f, 88f));
         score.Gradient = TextGradient.Gold;
 
-        var parentCoins = UiArt.Rect("Coins", panel, Alignment.Top, new Vector2(0f, -520f), new Vector2(CoinSpacing * LevelRewards.MaxCoins, CoinSize));
+        var parentCoins = UiArt.Rect("Coins", panel, Alignment.Top, new Vector2(0f, -512f), new Vector2(CoinSpacing * LevelRewards.MaxCoins, CoinSize));
         var initPos = new Vector2[LevelRewards.MaxCoins];
         for (var i = 0; i < initPos.Length; i++) initPos[i] = new Vector2((i - (initPos.Length - 1) * 0.5f) * CoinSpacing, 0f);
         var coinSprite = art.Get("ui_coin");
@@ -57,11 +57,12 @@ internal static class WinnerPanelBuilder
             return coin.SceneObject;
         });
 
-        var pass = UiArt.Rect("PassBattle", panel, Alignment.Top, new Vector2(0f, -610f), new Vector2(720f, 110f));
-        UiArt.Icon("PassIcon", pass, art.Get("ui_pass"), Alignment.Left, Vector2.Zero, new Vector2(110f));
-        var passLevel = UiArt.Label("PassLevel", pass, "1", 46f, Alignment.Left, new Vector2(20f, -14f), new Vector2(70f, 56f));
+        var pass = UiArt.Rect("PassBattle", panel, Alignment.Top, new Vector2(0f, -596f), new Vector2(720f, 96f));
+        UiArt.Icon("PassIcon", pass, art.Get("ui_pass"), Alignment.Left, Vector2.Zero, new Vector2(96f));
+        var passLevel = UiArt.Label("PassLevel", pass, "1", 42f, Alignment.Left, new Vector2(16f, -12f), new Vector2(64f, 50f));
         var slider = UIFactory.CreateSlider("ExpBar", pass, new Vector2(570f, 56f), art.Get("ui_bar_bg"), art.Get("ui_bar_fill"));
         slider.RectTransform.SetAnchor(Alignment.Right);
+        slider.RectTransform.AnchoredPosition = new Vector2(-10f, 0f);
         slider.Interactable = false;
         var exp = UiArt.Label("Exp", slider.RectTransform, "0/200", 38f, Alignment.Center, Vector2.Zero, new Vector2(540f, 50f));
 

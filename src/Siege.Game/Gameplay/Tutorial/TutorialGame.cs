@@ -22,17 +22,13 @@ public sealed class TutorialGame : Behaviour
     private readonly SpriteRenderer _spriteRendererTutorial;
     private readonly SpriteRenderer _handTutorial;
     private readonly LevelManagerSo _levelManagerSo;
-    private readonly float _pictureScale;
     private readonly Action _onFaded;
     private Tween? _tweenHand;
 
     /// <param name="spriteRendererTutorial">The picture; its object is the tutorial object that is shown and hidden.</param>
-    /// <param name="handTutorial">The hand, a child of the picture's object.</param>
-    /// <param name="pictureScale">How much larger than its own size the picture is drawn (the hand keeps its size).</param>
-    public TutorialGame(SpriteRenderer spriteRendererTutorial, SpriteRenderer handTutorial, LevelManagerSo levelManagerSo, float pictureScale = 1f)
+    /// <param name="handTutorial">The hand, a child of the picture's object: its position is in the picture's space.</param>
+    public TutorialGame(SpriteRenderer spriteRendererTutorial, SpriteRenderer handTutorial, LevelManagerSo levelManagerSo)
     {
-        if (!(pictureScale > 0f)) throw new ArgumentOutOfRangeException(nameof(pictureScale), pictureScale, "The picture's scale must be positive.");
-        _pictureScale = pictureScale;
         _spriteRendererTutorial = spriteRendererTutorial ?? throw new ArgumentNullException(nameof(spriteRendererTutorial));
         _handTutorial = handTutorial ?? throw new ArgumentNullException(nameof(handTutorial));
         _levelManagerSo = levelManagerSo ?? throw new ArgumentNullException(nameof(levelManagerSo));
@@ -69,8 +65,6 @@ public sealed class TutorialGame : Behaviour
         {
             _spriteRendererTutorial.Color = Color.White;
             _spriteRendererTutorial.Sprite = picture;
-            _spriteRendererTutorial.DrawMode = SpriteDrawMode.Sliced;
-            _spriteRendererTutorial.Size = picture.Size * _pictureScale;
             _spriteRendererTutorial.Transform.LocalPosition = new Vector3(level.PositionSpriteTutorial, 0f);
             _handTutorial.Color = Color.White;
             _handTutorial.Transform.LocalScale = new Vector3(HandSmallScale, HandSmallScale, 1f);

@@ -71,6 +71,7 @@ public static class UiArt
         symbol.RaycastTarget = false;
         symbol.PreserveAspect = true;
         symbol.RectTransform.SizeDelta = new Vector2(size * 0.56f);
+        symbol.RectTransform.AnchoredPosition = Vector2.Zero;
         return button;
     }
 }

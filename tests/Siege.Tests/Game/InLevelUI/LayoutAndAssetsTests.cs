@@ -47,6 +47,8 @@ public sealed class LayoutAndAssetsTests
             var rect = button.RectTransform.GetScreenRect();
             AssertInside(screen, rect, button.Name);
             Assert.False(Overlap(rect, results), $"{button.Name} stays clear of the results");
+            var symbol = button.SceneObject.Transform.GetChild(0).SceneObject.GetComponent<RectTransform>()!.GetScreenRect();
+            Assert.True(System.Numerics.Vector2.Distance(symbol.Center, rect.Center) < 0.5f, $"{button.Name}'s symbol sits in its middle");
         }
 
         controller.MenuUIPause.Pause();
