@@ -43,13 +43,6 @@ public sealed class ArtLibrary
         return Build(layout, pixels, baked);
     }
 
-    /// <summary>Draws everything without touching any cache.</summary>
-    internal static ArtLibrary Bake()
-    {
-        var layout = AtlasLayout.Plan(ArtCatalog.Recipes);
-        return Build(layout, AtlasBaker.Bake(layout), true);
-    }
-
     public Sprite Get(string name) =>
         _sprites.TryGetValue(name, out var sprite) ? sprite : throw new KeyNotFoundException($"No sprite named '{name}' in the art library.");
 

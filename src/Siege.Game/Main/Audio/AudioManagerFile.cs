@@ -30,8 +30,7 @@ internal sealed class AudioManagerFile
 
     public static AudioManager Load(string contentFolder, ISoundSource sounds)
     {
-        var sources = new ContentSources { Sprites = NoSprites.Instance, Clips = sounds, Templates = new TemplateRegistry() };
-        var reader = new ContentFileReader(contentFolder, new ContentNames(sources));
+        var reader = StandaloneContent.Reader(contentFolder, sounds);
         var file = reader.Read<AudioManagerFile>(Path);
         var display = reader.Display(Path);
         file.Validate(display);
@@ -60,15 +59,5 @@ internal sealed class AudioManagerFile
         var clips = new AudioClip[names.Length];
         for (var i = 0; i < names.Length; i++) clips[i] = sounds.Get(names[i].Name);
         return clips;
-    }
-
-    /// <summary>The groups name no sprites.</summary>
-    private sealed class NoSprites : ISpriteSource
-    {
-        public static readonly NoSprites Instance = new();
-
-        public Sprite Get(string name) => throw new KeyNotFoundException($"No sprite named '{name}'.");
-
-        public bool Contains(string name) => false;
     }
 }
