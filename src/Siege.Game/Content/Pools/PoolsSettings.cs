@@ -16,13 +16,13 @@ public sealed class PoolsSettings
 
     public required MaterialPoolSettings Enemies { get; init; }
 
-    public required PoolSettings Balloons { get; init; }
+    public required MaterialPoolSettings Balloons { get; init; }
 
-    public required PoolSettings TanksExplosives { get; init; }
+    public required MaterialPoolSettings TanksExplosives { get; init; }
 
-    public required PoolSettings Collectables { get; init; }
+    public required MaterialPoolSettings Collectables { get; init; }
 
-    public required PoolSettings GrassInteractive { get; init; }
+    public required MaterialPoolSettings GrassInteractive { get; init; }
 
     public required SpriteShapePoolSettings SpriteShapes { get; init; }
 

@@ -5,7 +5,7 @@ namespace Siege.Game;
 
 /// <summary>
 /// Builds a <see cref="MapEnvironment"/>: the background far behind the level (so it drifts slower than the level as
-/// the camera pans), scrolling slowly on its own, and the three ambient effects raining down across the play area.
+/// the camera pans), scrolling slowly on its own, and the three ambient effects falling through the sky over the play area.
 /// </summary>
 internal static class EnvironmentBuilder
 {
@@ -22,10 +22,11 @@ internal static class EnvironmentBuilder
     /// <summary>Picture widths per second the background scrolls by.</summary>
     public const float BackgroundScroll = 0.004f;
 
-    private static readonly Vector3 AmbientSource = new(5f, 34f, 4f);
-    private const float AmbientWidth = 170f;
+    /// <summary>The volume the ambient effects start in: the whole sky over the play area, so they fill the view at once.</summary>
+    private static readonly Vector3 AmbientCentre = new(5f, 13f, 4f);
+    private static readonly Vector2 AmbientSize = new(170f, 46f);
 
-    public static MapEnvironment Build(ContentRegistry content, ISpriteSource art, Template? baseShape, Transform? parent)
+    public static MapEnvironment Build(ContentRegistry content, LevelManagerSo levels, ISpriteSource art, Template? baseShape, Transform? parent)
     {
         var root = new SceneObject(Name, parent);
         var height = content.GetMaterialProperty("background_height");
@@ -38,13 +39,15 @@ internal static class EnvironmentBuilder
             SortingOrder = LevelSortingOrders.Background,
             SharedMaterial = height.GetMaterial(),
         });
-        backgroundObject.AddComponent<BackgroundOffset>().Wire(offset, BackgroundScroll, 1f);
+        var scroll = new BackgroundOffset();
+        scroll.Wire(offset, BackgroundScroll, 1f);
+        backgroundObject.AddComponent(scroll);
 
         ParticleSystem[] ambient =
         [
-            Ambient("Leaves", root.Transform, null, new MinMaxCurve(1.4f, 2.4f), new MinMaxCurve(0.2f, 0.3f), 20f, 2.2f, 35f),
-            Ambient("Rain", root.Transform, art.Get("particle_rain"), new MinMaxCurve(17f, 21f), new MinMaxCurve(0.4f, 0.6f), 2.3f, 120f, 4f),
-            Ambient("Snow", root.Transform, art.Get("particle_snow"), new MinMaxCurve(1.2f, 2.2f), new MinMaxCurve(0.14f, 0.32f), 24f, 14f, 25f),
+            Ambient("Leaves", root.Transform, null, new MinMaxCurve(1f, 2f), new MinMaxCurve(0.2f, 0.3f), new MinMaxCurve(6f, 9f), 7f),
+            Ambient("Rain", root.Transform, art.Get("particle_rain"), new MinMaxCurve(17f, 21f), new MinMaxCurve(0.4f, 0.6f), new MinMaxCurve(0.5f, 0.8f), 500f),
+            Ambient("Snow", root.Transform, art.Get("particle_snow"), new MinMaxCurve(0.8f, 1.6f), new MinMaxCurve(0.14f, 0.32f), new MinMaxCurve(6f, 9f), 45f),
         ];
         ambient[(int)TypeParticles.ParticleLeaf].AngularVelocity = new MinMaxCurve(-120f, 120f);
         ambient[(int)TypeParticles.ParticleRain].StartRotation = 0f;
@@ -59,16 +62,16 @@ internal static class EnvironmentBuilder
             for (var i = 0; i < PoolSpriteShapes.BasePoints.Length; i++) shape.Spline.InsertPointAt(i, PoolSpriteShapes.BasePoints[i]);
         }
 
-        var environment = root.AddComponent<MapEnvironment>();
-        environment.Wire(background, BackgroundWidth, content.LevelManager, ambient, height, shape);
-        return environment;
+        var environment = new MapEnvironment();
+        environment.Wire(background, BackgroundWidth, levels, ambient, height, shape);
+        return root.AddComponent(environment);
     }
 
-    private static ParticleSystem Ambient(string name, Transform parent, Sprite? sprite, MinMaxCurve speed, MinMaxCurve size, float lifetime,
-        float rate, float spread)
+    private static ParticleSystem Ambient(string name, Transform parent, Sprite? sprite, MinMaxCurve speed, MinMaxCurve size, MinMaxCurve lifetime,
+        float rate)
     {
         var obj = new SceneObject(name, parent);
-        obj.Transform.LocalPosition = AmbientSource;
+        obj.Transform.LocalPosition = AmbientCentre;
         var particles = obj.AddComponent(new ParticleSystem
         {
             Duration = 10f,
@@ -80,12 +83,11 @@ internal static class EnvironmentBuilder
             StartLifetime = lifetime,
             StartRotation = new MinMaxCurve(0f, 360f),
             SimulationSpace = ParticleSimulationSpace.World,
-            ColorOverLifetime = new ColorGradient((0f, Color.White.WithAlpha(0f)), (0.05f, Color.White), (0.9f, Color.White), (1f, Color.White.WithAlpha(0f))),
+            ColorOverLifetime = new ColorGradient((0f, Color.White.WithAlpha(0f)), (0.12f, Color.White), (0.85f, Color.White), (1f, Color.White.WithAlpha(0f))),
             SortingOrder = LevelSortingOrders.Ambient,
         });
-        particles.Shape.Type = ParticleShapeType.Cone;
-        particles.Shape.Radius = AmbientWidth / 2f;
-        particles.Shape.Angle = spread;
+        particles.Shape.Type = ParticleShapeType.Box;
+        particles.Shape.BoxSize = AmbientSize;
         particles.Shape.Rotation = 180f;
         if (sprite is not null) particles.SetSprite(0, sprite);
         obj.SetActive(false);

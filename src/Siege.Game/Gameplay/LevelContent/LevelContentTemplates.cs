@@ -15,6 +15,13 @@ public static class LevelContentTemplates
     public const string SpriteShape = "SpriteShape";
     public const string SpriteShapeBase = "SpriteShapeBase";
     public const string EdgeCollider2D = "EdgeCollider2D";
+    public const string Balloon = "Balloon";
+    public const string TankExplosive = "TankExplosive";
+    public const string Collectable = "Collectable";
+    public const string GrassInteractive = "GrassInteractive";
+
+    /// <summary>Push of a tank's blast on every body inside it, in newtons.</summary>
+    public const float BlastForce = 60f;
 
     /// <summary>Surface of the ground polylines: grippy, so structures stand and characters roll to a stop.</summary>
     public static readonly PhysicsMaterial2D GroundSurface = new() { Name = "ground", Friction = 0.9f, Bounciness = 0f };
@@ -27,14 +34,24 @@ public static class LevelContentTemplates
         new Keyframe(1f, 1f, 0f, 0f));
 
     private const float EnemyMass = 1f;
+    private const float BalloonMass = 0.15f;
+    private const float TankMass = 1.2f;
     private const float LabelFontSize = 0.7f;
 
     /// <summary>Adds every level content template to <paramref name="templates"/>; <paramref name="art"/> gives the effects their pictures.</summary>
     public static void Register(TemplateRegistry templates, ISpriteSource art)
     {
         var smoke = art.Get("particle_smoke");
+        var star = art.Get("particle_star");
+        var explosion = art.Get("particle_explosion");
+        var glow = art.Get("collectable_glow");
+        var tank = art.Get("tank");
         templates.Add(new Template(Block, BuildBlock));
         templates.Add(new Template(Enemy, parent => BuildEnemy(parent, smoke)));
+        templates.Add(new Template(Balloon, BuildBalloon));
+        templates.Add(new Template(TankExplosive, parent => BuildTank(parent, tank, explosion, smoke)));
+        templates.Add(new Template(Collectable, parent => BuildCollectable(parent, glow, star)));
+        templates.Add(new Template(GrassInteractive, BuildGrass));
         templates.Add(new Template(SpriteShape, parent => BuildShape(SpriteShape, parent, 0)));
         templates.Add(new Template(SpriteShapeBase, parent => BuildShape(SpriteShapeBase, parent, LevelSortingOrders.TerrainBase)));
         templates.Add(new Template(EdgeCollider2D, BuildEdge));
@@ -57,7 +74,7 @@ public static class LevelContentTemplates
 
     private static SceneObject BuildEnemy(Transform? parent, Sprite smoke)
     {
-        var obj = new SceneObject(Enemy, parent) { Layer = LevelLayers.Enemies };
+        var obj = new SceneObject(Enemy, parent) { Layer = Layers.Enemies };
         var rb = obj.AddComponent(new Rigidbody2D { Mass = EnemyMass });
         var circle = obj.AddComponent(new CircleCollider2D { Enabled = false });
         var polygon = obj.AddComponent(new PolygonCollider2D { Enabled = false });
@@ -83,6 +100,64 @@ public static class LevelContentTemplates
         return obj;
     }
 
+    /// <summary>A light body that hangs in the air until something pushes it: no gravity, heavy drag.</summary>
+    private static SceneObject BuildBalloon(Transform? parent)
+    {
+        var obj = new SceneObject(Balloon, parent) { Tag = TagsManager.TAG_BALLOON, Layer = Layers.Balloons };
+        var renderer = obj.AddComponent(new SpriteRenderer { SortingOrder = LevelSortingOrders.Balloon });
+        var rb = obj.AddComponent(new Rigidbody2D { Mass = BalloonMass, GravityScale = 0f, LinearDrag = 1.5f, AngularDrag = 3f });
+        var capsule = obj.AddComponent(new CapsuleCollider2D { Size = new Vector2(0.85f, 0.95f) });
+        var pop = LevelEffects.Burst("Particle", obj.Transform, null, 12, new MinMaxCurve(1.5f, 4f), new MinMaxCurve(0.15f, 0.3f),
+            new MinMaxCurve(0.5f, 0.9f), 0.6f, 0.4f);
+        obj.AddComponent<Balloon>().Wire(renderer, rb, capsule, pop);
+        return obj;
+    }
+
+    /// <summary>The tank's blast circle, effector and explosion ride on its root, which carries the "Explosives" tag.</summary>
+    private static SceneObject BuildTank(Transform? parent, Sprite tank, Sprite explosion, Sprite smoke)
+    {
+        var obj = new SceneObject(TankExplosive, parent) { Tag = TagsManager.TAG_EXPLOSIVES, Layer = Layers.Default };
+        var renderer = obj.AddComponent(new SpriteRenderer { Sprite = tank, SortingOrder = LevelSortingOrders.Tank });
+        var rb = obj.AddComponent(new Rigidbody2D { Mass = TankMass });
+        var box = obj.AddComponent(new BoxCollider2D { Size = new Vector2(0.9f, 1.25f) });
+        var blast = obj.AddComponent(new CircleCollider2D { IsTrigger = true, UsedByEffector = true, Radius = 0f, Enabled = false });
+        var effector = obj.AddComponent(new PointEffector2D { ForceMagnitude = BlastForce, ForceMode = EffectorForceMode2D.Constant, Enabled = false });
+
+        var effect = new SceneObject("Explosion", obj.Transform);
+        var fire = LevelEffects.Burst("Fire", effect.Transform, explosion, 10, new MinMaxCurve(0.5f, 2.5f), new MinMaxCurve(0.8f, 1.6f),
+            new MinMaxCurve(0.35f, 0.6f), 0f, 0.4f);
+        var cloud = LevelEffects.Burst("Smoke", effect.Transform, smoke, 14, new MinMaxCurve(1f, 3f), new MinMaxCurve(0.6f, 1.2f),
+            new MinMaxCurve(0.7f, 1.2f), -0.2f, 0.6f);
+        fire.SceneObject.SetActive(true);
+        cloud.SceneObject.SetActive(true);
+        obj.AddComponent<TankExplosive>().Wire(renderer, rb, blast, box, effector, effect);
+        return obj;
+    }
+
+    private static SceneObject BuildCollectable(Transform? parent, Sprite glow, Sprite star)
+    {
+        var obj = new SceneObject(Collectable, parent) { Layer = Layers.Pickups };
+        var item = obj.AddComponent(new SpriteRenderer { SortingOrder = LevelSortingOrders.Collectable });
+        var circle = obj.AddComponent(new CircleCollider2D { IsTrigger = true, Enabled = false });
+        var box = obj.AddComponent(new BoxCollider2D { IsTrigger = true, Enabled = false });
+        var halo = new SceneObject("Glow", obj.Transform).AddComponent(new SpriteRenderer { Sprite = glow, SortingOrder = LevelSortingOrders.CollectableGlow });
+        var sparkle = LevelEffects.Burst("Particle", obj.Transform, star, 10, new MinMaxCurve(1.5f, 3.5f), new MinMaxCurve(0.2f, 0.4f),
+            new MinMaxCurve(0.4f, 0.8f), 0f, 0.3f);
+        obj.AddComponent<Collectable>().Wire(item, circle, box, halo, sparkle.SceneObject);
+        return obj;
+    }
+
+    private static SceneObject BuildGrass(Transform? parent)
+    {
+        var obj = new SceneObject(GrassInteractive, parent) { Layer = Layers.Pickups };
+        var renderer = obj.AddComponent(new SpriteRenderer { SortingOrder = LevelSortingOrders.Grass });
+        var box = obj.AddComponent(new BoxCollider2D { IsTrigger = true });
+        var cuttings = LevelEffects.Burst("Particle", obj.Transform, null, 12, new MinMaxCurve(1.5f, 3.5f), new MinMaxCurve(0.1f, 0.22f),
+            new MinMaxCurve(0.5f, 0.9f), 1f, 0.3f);
+        obj.AddComponent<GrassInteractive>().Wire(renderer, box, cuttings);
+        return obj;
+    }
+
     private static SceneObject BuildShape(string name, Transform? parent, int sortingOrder)
     {
         var obj = new SceneObject(name, parent);
@@ -92,7 +167,7 @@ public static class LevelContentTemplates
 
     private static SceneObject BuildEdge(Transform? parent)
     {
-        var obj = new SceneObject(EdgeCollider2D, parent) { Layer = LevelLayers.Ground };
+        var obj = new SceneObject(EdgeCollider2D, parent) { Layer = Layers.Ground };
         obj.AddComponent(new EdgeCollider2D { SharedMaterial = GroundSurface });
         return obj;
     }

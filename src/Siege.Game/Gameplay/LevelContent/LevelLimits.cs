@@ -36,7 +36,7 @@ public static class LevelLimits
 
     private static void Zone(string name, SceneObject root, Vector2 centre, Vector2 size)
     {
-        var zone = new SceneObject(name, root.Transform) { Tag = TagsManager.TAG_LIMIT, Layer = LevelLayers.Limits };
+        var zone = new SceneObject(name, root.Transform) { Tag = TagsManager.TAG_LIMIT, Layer = Layers.Limits };
         zone.Transform.LocalPosition = new Vector3(centre, 0f);
         zone.AddComponent(new BoxCollider2D { IsTrigger = true, Size = size });
     }

@@ -15,5 +15,5 @@ public static class LevelSortingOrders
     public const int CollectableGlow = 9;
     public const int Collectable = 10;
     public const int Effects = 12;
-    public const int Labels = 20;
+    public const int Labels = 45;
 }

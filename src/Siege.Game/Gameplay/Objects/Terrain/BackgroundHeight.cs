@@ -10,6 +10,7 @@ public sealed class BackgroundHeight : Behaviour
     private MaterialPropertySo _materialPropertySo = null!;
     private float _height = DefaultHeight;
 
+    /// <summary>Sets the property and height; called before the component is attached.</summary>
     /// <param name="height">Shift of the picture, 0..1; 0.5 shows it as drawn.</param>
     internal void Wire(MaterialPropertySo materialPropertySo, float height = DefaultHeight)
     {

@@ -13,6 +13,7 @@ public sealed class BackgroundOffset : Behaviour
     /// <summary>The current offset, in 0.._length.</summary>
     public float Offset => _time;
 
+    /// <summary>Sets the property and pace; called before the component is attached.</summary>
     /// <param name="velocity">Offset units per second.</param>
     /// <param name="length">The period after which the offset wraps.</param>
     internal void Wire(MaterialPropertySo materialBackgroundVelocity, float velocity, float length)

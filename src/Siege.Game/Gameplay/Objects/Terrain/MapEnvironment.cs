@@ -29,7 +29,7 @@ public sealed class MapEnvironment : Behaviour
     /// <summary>The environment's own base shape, or null when it has none.</summary>
     public SpriteShapeRenderer? SpriteShapeController => _enableSpriteShapeController ? _spriteShapeController : null;
 
-    /// <summary>Connects the parts built by the environment builder; the background is stretched to <paramref name="backgroundWidth"/> world units.</summary>
+    /// <summary>Connects the parts built by the environment builder, before the environment is attached; the background is stretched to <paramref name="backgroundWidth"/> world units.</summary>
     internal void Wire(SpriteRenderer background, float backgroundWidth, LevelManagerSo levelManagerSO, ParticleSystem[] particleSystems,
         MaterialPropertySo materialBackgroundHeight, SpriteShapeRenderer? spriteShapeController)
     {
