@@ -73,7 +73,7 @@ public static class LevelBench
             }
             var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-            var controller = MenuUIController.Instance.GameController!;
+            var controller = FindController(host.Runtime);
             var blocks = (PoolBlocksSo)controller.PoolsObjectsSo[1];
             var broken = 0;
             for (var i = 0; i < blocks.Count; i++)
@@ -86,6 +86,13 @@ public static class LevelBench
         {
             Directory.Delete(data, recursive: true);
         }
+    }
+
+    private static GameController FindController(Runtime runtime)
+    {
+        foreach (var root in runtime.Scenes.ActiveScene.RootObjects)
+            if (root.Name == GameSceneBuilder.GameControllerName) return root.GetComponent<GameController>()!;
+        throw new InvalidOperationException("The game scene has no level lifecycle controller.");
     }
 
     /// <summary>Frame by frame: press on the seated character, drag out over 6 frames, hold 3, release.</summary>
