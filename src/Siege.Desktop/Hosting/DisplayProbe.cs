@@ -4,7 +4,9 @@ namespace Siege.Desktop;
 
 /// <summary>
 /// Checks that a window can open before raylib tries: its window layer carries on after failing to reach a
-/// display and crashes, so on Linux the X server is asked first, exactly as that layer would.
+/// display and crashes, so on Linux the X server is asked first, exactly as that layer would. The probe's
+/// connection stays open until the window is up: a server that resets when its last client leaves would
+/// otherwise refuse the window in between.
 /// </summary>
 internal static partial class DisplayProbe
 {
@@ -16,7 +18,9 @@ internal static partial class DisplayProbe
     [LibraryImport(X11)]
     private static partial int XCloseDisplay(nint display);
 
-    /// <summary>True when a window can open; otherwise <paramref name="reason"/> says why.</summary>
+    private static nint _held;
+
+    /// <summary>True when a window can open; otherwise <paramref name="reason"/> says why. Call <see cref="Release"/> once the window is open.</summary>
     public static bool CanOpenWindow(out string reason)
     {
         reason = "";
@@ -35,7 +39,7 @@ internal static partial class DisplayProbe
                 reason = $"cannot connect to the X display '{display}'";
                 return false;
             }
-            XCloseDisplay(connection);
+            _held = connection;
             return true;
         }
         catch (DllNotFoundException)
@@ -43,5 +47,13 @@ internal static partial class DisplayProbe
             reason = $"{X11} is not installed";
             return false;
         }
+    }
+
+    /// <summary>Closes the probe's connection.</summary>
+    public static void Release()
+    {
+        if (_held == 0) return;
+        XCloseDisplay(_held);
+        _held = 0;
     }
 }

@@ -3,7 +3,11 @@ using Siege.Engine;
 
 namespace Siege.Desktop;
 
-/// <summary>Small pictures painted in code for the smoke scene: one atlas of sprites (kept apart so filtering never bleeds) and a repeating dirt fill.</summary>
+/// <summary>
+/// Small pictures painted in code for the smoke scene: one atlas of sprites (kept apart so filtering never bleeds),
+/// a repeating dirt fill and the interface pieces, whose rims are thinner than their 9-slice borders so a stretched
+/// (unsliced) drawing shows.
+/// </summary>
 internal sealed class SmokeArt
 {
     public static readonly Color Orange = Color.FromBytes(250, 150, 40);
@@ -11,6 +15,16 @@ internal sealed class SmokeArt
     public static readonly Color Grass = Color.FromBytes(70, 180, 60);
     public static readonly Color Dirt = Color.FromBytes(140, 90, 50);
     public static readonly Color Star = Color.FromBytes(255, 220, 60);
+    public static readonly Color PanelRim = Color.FromBytes(170, 190, 230);
+    public static readonly Color PanelFace = Color.FromBytes(50, 80, 140);
+    public static readonly Color ButtonFace = Color.FromBytes(60, 170, 80);
+    public static readonly Color ButtonShade = Color.FromBytes(35, 115, 50);
+    public static readonly Color BarBack = Color.FromBytes(35, 35, 50);
+    public static readonly Color BarFill = Color.FromBytes(255, 190, 40);
+    public static readonly Color Knob = Color.FromBytes(245, 245, 245);
+
+    /// <summary>Width of the panel's rim in sprite pixels (its slice border is wider).</summary>
+    public const int PanelRimWidth = 12;
 
     private const int AtlasSize = 256;
     private readonly byte[] _atlas = new byte[AtlasSize * AtlasSize * 4];
@@ -21,6 +35,11 @@ internal sealed class SmokeArt
     public Sprite Spark { get; }
     public Sprite GrassEdge { get; }
     public Sprite DirtFill { get; }
+    public Sprite UiPanel { get; }
+    public Sprite UiButton { get; }
+    public Sprite UiBarBack { get; }
+    public Sprite UiBarFill { get; }
+    public Sprite UiKnob { get; }
 
     public SmokeArt()
     {
@@ -45,12 +64,19 @@ internal sealed class SmokeArt
             return !blade ? Color.Clear : y > 26 ? Color.FromBytes(40, 120, 40) : Grass;
         });
 
+        PaintInterface();
+
         var atlas = new Texture2D("smoke_atlas", AtlasSize, AtlasSize, _atlas);
         Box = new Sprite("box", atlas, new RectInt(0, 0, 64, 64), new Vector2(0.5f, 0.5f), 40f);
         Ball = new Sprite("ball", atlas, new RectInt(68, 0, 64, 64), new Vector2(0.5f, 0.5f), 40f);
         Panel = new Sprite("panel", atlas, new RectInt(136, 0, 64, 64), new Vector2(0.5f, 0.5f), 32f);
         Spark = new Sprite("spark", atlas, new RectInt(204, 0, 32, 32), new Vector2(0.5f, 0.5f), 64f);
         GrassEdge = new Sprite("grass_edge", atlas, new RectInt(0, 72, 128, 32), new Vector2(0.5f, 0.5f), 64f);
+        UiPanel = Sliced("ui_panel", atlas, new RectInt(0, 112, 64, 64), 20);
+        UiButton = Sliced("ui_button", atlas, new RectInt(68, 112, 64, 64), 20);
+        UiBarBack = Sliced("ui_bar_bg", atlas, new RectInt(136, 112, 32, 32), 14);
+        UiBarFill = Sliced("ui_bar_fill", atlas, new RectInt(172, 112, 32, 32), 14);
+        UiKnob = new Sprite("ui_knob", atlas, new RectInt(208, 112, 48, 48), new Vector2(0.5f, 0.5f), 100f);
 
         var dirt = new byte[64 * 64 * 4];
         for (var y = 0; y < 64; y++)
@@ -63,6 +89,46 @@ internal sealed class SmokeArt
         var dirtTexture = new Texture2D("smoke_dirt", 64, 64, dirt) { Repeat = true };
         DirtFill = new Sprite("dirt_fill", dirtTexture, new RectInt(0, 0, 64, 64), new Vector2(0.5f, 0.5f), 64f);
     }
+
+    private void PaintInterface()
+    {
+        Paint(new RectInt(0, 112, 64, 64), (x, y) =>
+        {
+            var depth = Depth(x, y, 64, 64, 16f);
+            return (depth < PanelRimWidth ? PanelRim : PanelFace).WithAlpha(Coverage(depth));
+        });
+        Paint(new RectInt(68, 112, 64, 64), (x, y) =>
+        {
+            // A darker lip along the bottom reads as a raised key.
+            var depth = Depth(x, y, 64, 64, 14f);
+            return (depth < 6f || y >= 52 ? ButtonShade : ButtonFace).WithAlpha(Coverage(depth));
+        });
+        Paint(new RectInt(136, 112, 32, 32), (x, y) =>
+        {
+            var depth = Depth(x, y, 32, 32, 12f);
+            return (depth < 3f ? Color.FromBytes(20, 20, 30) : BarBack).WithAlpha(Coverage(depth));
+        });
+        Paint(new RectInt(172, 112, 32, 32), (x, y) => BarFill.WithAlpha(Coverage(Depth(x, y, 32, 32, 12f))));
+        Paint(new RectInt(208, 112, 48, 48), (x, y) =>
+        {
+            var depth = 22f - Vector2.Distance(new(x + 0.5f, y + 0.5f), new(24f, 24f));
+            return (depth < 4f ? Color.FromBytes(150, 150, 160) : Knob).WithAlpha(Coverage(depth));
+        });
+    }
+
+    private static Sprite Sliced(string name, Texture2D atlas, RectInt rect, int border) =>
+        new(name, atlas, rect, new Vector2(0.5f, 0.5f), 100f) { Border = new Vector4(border) };
+
+    /// <summary>How far a pixel centre lies inside a rounded rectangle of the given size (negative outside).</summary>
+    private static float Depth(int x, int y, int width, int height, float radius)
+    {
+        var half = new Vector2(width, height) * 0.5f;
+        var q = Vector2.Abs(new Vector2(x + 0.5f, y + 0.5f) - half) - (half - new Vector2(radius));
+        var outside = Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f);
+        return radius - outside;
+    }
+
+    private static float Coverage(float depth) => Math.Clamp(depth + 0.5f, 0f, 1f);
 
     private static bool Inside(int x, int y, int border) => x >= border && y >= border && x < 64 - border && y < 64 - border;
 

@@ -6,7 +6,7 @@ namespace Siege.Desktop;
 /// <summary>
 /// A fixture scene that shows one of everything the world renderer draws, at known places, so a screenshot can be
 /// checked pixel by pixel: sprites (rotated, flipped), a half-dissolved sprite, a terrain shape, a particle burst,
-/// a trail and a world label.
+/// a trail and a world label, with an interface panel (<see cref="SmokeInterface"/>) over the bottom-left corner.
 /// </summary>
 internal static class SmokeScene
 {
@@ -74,6 +74,8 @@ internal static class SmokeScene
         text.FontSize = 1.2f;
         text.OutlineWidth = 0.06f;
         text.SortingOrder = 5;
+
+        SmokeInterface.Build(art);
     }
 
     private static SpriteRenderer Sprite(string name, Sprite sprite, Vector3 position, int order)

@@ -21,8 +21,10 @@ internal static class DesktopProcess
     public static Result Run(IEnumerable<string> arguments, bool underXvfb, string? appFolder = null, bool withoutDisplay = false, int timeoutSeconds = 180)
     {
         var dll = Path.Combine(appFolder ?? AppFolder, "Siege.Desktop.dll");
+        // -noreset: Xvfb otherwise resets when its last client leaves, and the host's display probe is its first
+        // client, so the window opened straight after could land in the reset and be refused.
         var info = underXvfb
-            ? new ProcessStartInfo(RequireXvfb()) { ArgumentList = { "-a", "-s", "-screen 0 1280x720x24", "dotnet", dll } }
+            ? new ProcessStartInfo(RequireXvfb()) { ArgumentList = { "-a", "-s", "-screen 0 1280x720x24 -noreset", "dotnet", dll } }
             : new ProcessStartInfo("dotnet") { ArgumentList = { dll } };
         foreach (var a in arguments) info.ArgumentList.Add(a);
         info.RedirectStandardOutput = true;

@@ -47,11 +47,24 @@ internal sealed class Screenshot
     {
         var a = camera.WorldToScreenPoint(new Vector3(min, 0f));
         var b = camera.WorldToScreenPoint(new Vector3(max, 0f));
+        return Count(Rect.FromMinMax(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)), test, step);
+    }
+
+    /// <summary>Counts pixels matching <paramref name="test"/> over a screen rectangle (pixels, y up).</summary>
+    public int Count(Rect screen, Func<(byte R, byte G, byte B), bool> test, int step = 2)
+    {
         var count = 0;
-        for (var y = (int)a.Y; y <= (int)b.Y; y += step)
-        for (var x = (int)a.X; x <= (int)b.X; x += step)
-            if (test(At(new Vector3(x, y, 0f)))) count++;
+        foreach (var (_, pixel) in Pixels(screen, step))
+            if (test(pixel)) count++;
         return count;
+    }
+
+    /// <summary>Every <paramref name="step"/>-th pixel of a screen rectangle (pixels, y up), with its height on the screen.</summary>
+    public IEnumerable<(int Y, (byte R, byte G, byte B) Pixel)> Pixels(Rect screen, int step = 1)
+    {
+        for (var y = (int)screen.YMin; y <= (int)screen.YMax; y += step)
+        for (var x = (int)screen.XMin; x <= (int)screen.XMax; x += step)
+            yield return (y, At(new Vector3(x, y, 0f)));
     }
 
     public static bool Near((byte R, byte G, byte B) pixel, Siege.Engine.Color expected, int tolerance = 40) =>

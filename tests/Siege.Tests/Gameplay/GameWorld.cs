@@ -22,6 +22,15 @@ internal sealed class GameWorld : IDisposable
         var levelContent = new GameLevelContent();
         Assets = GameSceneBoot.Load(Runtime, GameplayLibraries.Art, GameplayLibraries.Sounds, levelContent, contentFolder);
         GameSceneBoot.Open(Runtime, Assets, levelContent, level);
+        Controller = FindRoot(GameSceneBuilder.GameControllerName).GetComponent<GameController>()!;
+    }
+
+    /// <summary>The root object of the game scene named <paramref name="name"/>.</summary>
+    public SceneObject FindRoot(string name)
+    {
+        foreach (var root in Runtime.Scenes.ActiveScene.RootObjects)
+            if (root.Name == name) return root;
+        throw new Xunit.Sdk.XunitException($"The game scene has no root object named '{name}'.");
     }
 
     public HeadlessHost Host { get; }
@@ -34,7 +43,7 @@ internal sealed class GameWorld : IDisposable
 
     public MenuUIController Ui => MenuUIController.Instance;
 
-    public GameController Controller => Ui.GameController!;
+    public GameController Controller { get; private set; } = null!;
 
     public CameraController Camera => CameraController.Instance;
 

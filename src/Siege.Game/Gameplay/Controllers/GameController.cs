@@ -8,7 +8,7 @@ namespace Siege.Game;
 /// opens and rebuilds in place for the next level and for a restart, fading the level's sprites through the dissolve
 /// materials and starting the physics only when the level stands ready. It decides neither winning nor losing.
 /// </summary>
-public sealed class GameController : Behaviour
+public sealed class GameController : Behaviour, ILevelLifecycle
 {
     /// <summary>Seconds of each fade-out, and of the wait before the fade-in at scene start.</summary>
     public const float FadeSeconds = 0.7f;

@@ -2,16 +2,14 @@ using Siege.Engine;
 
 namespace Siege.Game;
 
-/// <summary>The level pieces of this build, seen as the game scene drives them: blocks, enemies, terrain, ground, background and the out-of-bounds zones.</summary>
+/// <summary>The level pieces, seen as the game scene drives them: blocks, enemies, balloons, tanks, collectables, grass, terrain, ground, background and the out-of-bounds zones.</summary>
 public sealed class GameLevelContent : ILevelContent
 {
     public void RegisterTemplates(TemplateRegistry templates, GameSceneAssets assets) => LevelContentTemplates.Register(templates, assets.Sprites);
 
-    public LevelContentPools CreatePools(GameSceneAssets assets)
+    public LevelContentPools CreatePools(GameSceneAssets assets, Behaviour routineHost)
     {
-        // Until the transition overlay is part of this build, the lifecycle controller hosts the enemies' routines:
-        // every level command stops its routines as it would stop the overlay's.
-        var content = LevelContent.Build(assets.Content, assets.Sprites, assets.Sounds, static () => MenuUIController.Instance.GameController!);
+        var content = LevelContent.Build(assets.Content, assets.Sprites, assets.Sounds, () => routineHost);
         var environment = content.CreateEnvironment();
         content.CreateLimits();
         return new LevelContentPools
@@ -19,6 +17,7 @@ public sealed class GameLevelContent : ILevelContent
             Pools = content.ListPools,
             PoolSpriteShapes = new TerrainPool<SpriteShapeRenderer>(content.SpriteShapes),
             PoolEdgeColliders2D = new TerrainPool<EdgeCollider2D>(content.EdgeColliders2D),
+            PoolGrassInteractiveSo = new GrassPool(content.GrassInteractive),
             Environment = new Environment(environment),
         };
     }
@@ -28,6 +27,15 @@ public sealed class GameLevelContent : ILevelContent
         public void Init() => pool.Init();
 
         public void NextLevel() => pool.NextLevel();
+    }
+
+    private sealed class GrassPool(PoolGrassInteractiveSo pool) : ILevelGrassPool
+    {
+        public void Init() => pool.Init();
+
+        public void NextLevel() => pool.NextLevel();
+
+        public void Restart() => pool.Restart();
     }
 
     private sealed class Environment(MapEnvironment environment) : ILevelEnvironment

@@ -3,27 +3,23 @@ using Siege.Engine;
 namespace Siege.Game;
 
 /// <summary>
-/// Opens the game scene straight at a level, without the boot and menu scenes: loads the pictures, sounds, content
-/// and the game save record, starts the audio manager, and builds the scene. Used by the desktop's --level, the
-/// gameplay tests and the level benchmark.
+/// Opens the game scene straight at a level, without the boot and menu scenes: registers the templates, loads the
+/// content, the battle pass, the interface's assets and the four save records, starts the audio manager, and builds
+/// the scene. Used by the desktop's --level, the gameplay tests and the level benchmark.
 /// </summary>
 public static class GameSceneBoot
 {
     /// <summary>Build index of the game scene.</summary>
-    public const int GameSceneIndex = 2;
+    public const int GameSceneIndex = SceneIndex.Game;
 
-    public const int TweenCapacity = 128;
-    public const int SequenceCapacity = 16;
-
-    /// <summary>Registers the templates, loads the content and the game record, and starts the audio manager.</summary>
     public static GameSceneAssets Load(Runtime runtime, ArtLibrary art, SoundLibrary sounds, ILevelContent? levelContent, string? contentFolder = null)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         var folder = contentFolder ?? ContentFolder.Default;
-        var soundSource = new LibrarySounds(sounds);
-        var assets = new GameSceneAssets(new ArtSprites(art), soundSource);
+        var soundSource = LibrarySources.Sounds(sounds);
+        var assets = new GameSceneAssets(LibrarySources.Sprites(art), soundSource);
         GameSceneBuilder.RegisterTemplates(runtime.Templates, assets, levelContent);
-        RegisterPendingTemplates(runtime.Templates);
+        RegisterMenuTemplates(runtime.Templates);
         assets.Content = ContentRegistry.Load(folder, new ContentSources
         {
             Sprites = assets.Sprites,
@@ -31,18 +27,18 @@ public static class GameSceneBoot
             Templates = runtime.Templates,
             Tweens = new ProgressTweener(),
         });
-        Tween.SetCapacity(TweenCapacity, SequenceCapacity);
-        var saveSettings = SaveSettings.Load(Path.Combine(folder, "save.json"));
-        var pass = PassBattleSoReader.Read(Path.Combine(folder, "pass", "passbattle.json"));
-        var skins = assets.Content.Skins.GetDataSkins;
-        var skinKeys = new string[skins.Length];
-        for (var i = 0; i < skins.Length; i++) skinKeys[i] = skins[i].Key;
-        new SaveDataGame(saveSettings, pass, skinKeys).LoadData();
+        assets.PassBattle = PassBattleSoReader.Read(Path.Combine(folder, "pass", "passbattle.json"));
+        assets.UiAssets = InLevelUiAssets.Load(folder, assets.Sprites, assets.Content.LevelManager, assets.PassBattle);
+        Tween.SetCapacity(SingletonController.TweenCapacity, SingletonController.SequenceCapacity);
+        LoadSaveRecords(assets, SaveSettings.Load(Path.Combine(folder, "save.json")));
         if (!AudioManager.HasInstance) AudioManager.Load(folder, soundSource).Init();
         return assets;
     }
 
-    /// <summary>Defines the game scene and loads it at <paramref name="levelCurrent"/>, with the physics paused as a level change leaves it.</summary>
+    /// <summary>
+    /// Defines the game scene and loads it at <paramref name="levelCurrent"/>, with the physics paused as a level change
+    /// leaves it. The interface's Exit closes the game: this run has no menu scene.
+    /// </summary>
     public static void Open(Runtime runtime, GameSceneAssets assets, ILevelContent? levelContent, int levelCurrent)
     {
         var levels = assets.Content.LevelManager.LevelsSo.Length;
@@ -52,32 +48,29 @@ public static class GameSceneBoot
         GameState.State = StateMode.InGame;
         Time.TimeScale = 1f;
         Physics2D.SimulationMode = SimulationMode2D.Script;
-        runtime.Scenes.Define(GameSceneIndex, "Game", _ => GameSceneBuilder.Build(assets, levelContent));
+        var transitions = new LevelBootTransitions();
+        runtime.Scenes.Define(GameSceneIndex, "Game", _ => GameSceneBuilder.Build(assets, levelContent, transitions, SceneIndex.Menu));
         runtime.Scenes.LoadScene(GameSceneIndex);
     }
 
-    /// <summary>
-    /// Templates the content names for pieces whose layers are not in this build yet (balloons, tanks, collectables,
-    /// grass) and for the menu's skin button. The game scene never clones them while their pools are absent, so an
-    /// empty object stands in until the owning layer registers the real one.
-    /// </summary>
-    private static void RegisterPendingTemplates(TemplateRegistry templates)
+    private static void LoadSaveRecords(GameSceneAssets assets, SaveSettings settings)
     {
-        foreach (var name in (ReadOnlySpan<string>)["Balloon", "TankExplosive", "Collectable", "GrassInteractive", "ButtonSkin"])
-            if (!templates.Contains(name)) templates.Add(new Template(name, parent => new SceneObject(name, parent)));
+        var skins = assets.Content.Skins.GetDataSkins;
+        var skinKeys = new string[skins.Length];
+        for (var i = 0; i < skins.Length; i++) skinKeys[i] = skins[i].Key;
+        var levels = assets.Content.LevelManager.LevelsSo;
+        var collectables = new int[levels.Length];
+        for (var i = 0; i < levels.Length; i++) collectables[i] = levels[i].DataLevelsCollectables.Length;
+        new SaveDataMain(settings).LoadData();
+        new SaveDataGame(settings, assets.PassBattle, skinKeys).LoadData();
+        new SaveDataLevels(settings, collectables).LoadData();
+        new SaveDataSkins(settings).LoadData();
     }
 
-    private sealed class ArtSprites(ArtLibrary art) : ISpriteSource
+    /// <summary>The menu's skin button, which the skins content names; the game scene never clones it.</summary>
+    private static void RegisterMenuTemplates(TemplateRegistry templates)
     {
-        public Sprite Get(string name) => art.Get(name);
-
-        public bool Contains(string name) => art.Contains(name);
-    }
-
-    private sealed class LibrarySounds(SoundLibrary sounds) : ISoundSource
-    {
-        public AudioClip Get(string name) => sounds.Get(name);
-
-        public bool Contains(string name) => sounds.Contains(name);
+        const string buttonSkin = "ButtonSkin";
+        if (!templates.Contains(buttonSkin)) templates.Add(new Template(buttonSkin, parent => new SceneObject(buttonSkin, parent)));
     }
 }

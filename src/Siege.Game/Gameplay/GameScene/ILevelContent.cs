@@ -11,8 +11,11 @@ public interface ILevelContent
     /// <summary>Adds the templates the content names for the level's pieces.</summary>
     void RegisterTemplates(TemplateRegistry templates, GameSceneAssets assets);
 
-    /// <summary>Makes the pools of a fresh game scene; called while the scene is being built.</summary>
-    LevelContentPools CreatePools(GameSceneAssets assets);
+    /// <summary>
+    /// Makes the pools of a fresh game scene; called while the scene is being built. <paramref name="routineHost"/> is
+    /// the transition overlay's host for routines that outlive the in-level controller's own stops.
+    /// </summary>
+    LevelContentPools CreatePools(GameSceneAssets assets, Behaviour routineHost);
 }
 
 /// <summary>The level pieces' pools as the level lifecycle drives them.</summary>

@@ -208,12 +208,15 @@ public sealed class Cuero : Behaviour
 
     private void MouseButtonUp()
     {
-        // A release the window never reported (let go outside it, or while paused) counts once the button is seen up.
-        if (!Input.GetMouseButtonUp(0) && Input.GetMouseButton(0)) return;
+        var released = Input.GetMouseButtonUp(0);
+        // A release nobody saw (the window lost the pointer, or it came while the game was paused) cancels the pull:
+        // the pouch must not stay stuck to a pointer that is no longer pressed, nor fire a shot nobody let go of.
+        var lost = !released && !Input.GetMouseButton(0);
+        if (!released && !lost) return;
         Honda.UsingHonda = false;
         var camera = CameraController.Instance;
         var ui = MenuUIController.Instance;
-        if (_size > LaunchThreshold)
+        if (released && _size > LaunchThreshold)
         {
             var pool = Pool;
             var character = pool.GetObject();

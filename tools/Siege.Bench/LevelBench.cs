@@ -1,0 +1,159 @@
+using System.Diagnostics;
+using System.Numerics;
+using Siege.Engine;
+using Siege.Game;
+
+namespace Siege.Bench;
+
+/// <summary>
+/// The heaviest level of map 0, headless: once the level is built and a character sits in the slingshot, one
+/// scripted full-power shot into the structure (press, drag, release through the input layer), then 600 frames.
+/// Prints the cost of each frame's update and physics (p50, p99, max) and the bytes allocated per frame. A first
+/// run of the same scenario warms the code paths up; the second is measured.
+/// </summary>
+public static class LevelBench
+{
+    private const int Map = 0;
+    private const int MeasuredFrames = 600;
+    private const float Frame = 1f / 60f;
+    private const float PullLength = 4.5f;
+
+    public static int Run(string[] args)
+    {
+        var cache = Path.Combine(Path.GetTempPath(), "siege-bench-level-cache");
+        var art = ArtLibrary.Load(Path.Combine(cache, "art"));
+        var sounds = SoundLibrary.Load(Path.Combine(cache, "sounds"));
+        Measure(art, sounds);
+        var result = Measure(art, sounds);
+        var sorted = result.FrameMilliseconds.Order().ToArray();
+        Console.WriteLine($"level: {result.Level} (map {Map}, {result.Blocks} blocks, {result.Enemies} enemies), frames: {MeasuredFrames} after the build");
+        Console.WriteLine($"shot: pull {result.Pull.X:F2},{result.Pull.Y:F2} at force {result.Force:F1}");
+        Console.WriteLine($"update_physics_ms_p50: {Percentile(sorted, 0.50):F3}");
+        Console.WriteLine($"update_physics_ms_p99: {Percentile(sorted, 0.99):F3}");
+        Console.WriteLine($"update_physics_ms_max: {sorted[^1]:F3}");
+        Console.WriteLine($"alloc_bytes_per_frame: {result.AllocatedBytes / (double)MeasuredFrames:F1}");
+        Console.WriteLine($"blocks_broken: {result.Broken}, enemies_left: {result.EnemiesLeft}, score: {result.Score}");
+        return 0;
+    }
+
+    private sealed record Result(int Level, int Blocks, int Enemies, Vector2 Pull, float Force, double[] FrameMilliseconds, long AllocatedBytes, int Broken, int EnemiesLeft, int Score);
+
+    private static Result Measure(ArtLibrary art, SoundLibrary sounds)
+    {
+        var data = Directory.CreateTempSubdirectory("siege-bench-level-").FullName;
+        try
+        {
+            using var host = new HeadlessHost(new RuntimeOptions { DataFolder = data, RandomSeed = 1 }, Frame);
+            var levelContent = new GameLevelContent();
+            var assets = GameSceneBoot.Load(host.Runtime, art, sounds, levelContent);
+            var level = HeaviestLevel(assets.Content.LevelManager);
+            GameSceneBoot.Open(host.Runtime, assets, levelContent, level);
+            for (var i = 0; i < 600 && !Honda.IsPickable; i++) host.Step();
+            if (!Honda.IsPickable) throw new InvalidOperationException($"No character sat in the slingshot of level {level}.");
+
+            var record = assets.Content.LevelManager.GetLevel(level);
+            var centre = Honda.Instance.Cuero.CenterPos.Position;
+            var pull = AimAt(new Vector2(centre.X, centre.Y), StructureCentre(record));
+            var script = Script(host, new Vector2(centre.X, centre.Y), pull);
+
+            var frames = new double[MeasuredFrames];
+            var clock = new Stopwatch();
+            var force = 0f;
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < MeasuredFrames; i++)
+            {
+                script(i);
+                if (Honda.UsingHonda) force = Honda.Instance.Cuero.Force;
+                clock.Restart();
+                host.Runtime.Tick(Frame);
+                clock.Stop();
+                frames[i] = clock.Elapsed.TotalMilliseconds;
+            }
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            var controller = FindController(host.Runtime);
+            var blocks = (PoolBlocksSo)controller.PoolsObjectsSo[1];
+            var broken = 0;
+            for (var i = 0; i < blocks.Count; i++)
+                if (blocks[i].IsBroken) broken++;
+            var enemies = (PoolEnemiesSo)controller.PoolsObjectsSo[2];
+            return new Result(level, record.DataLevelsBlocks.Length, record.DataLevelsEnemies.Length, pull, force, frames, allocated,
+                broken, enemies.Parent.ChildCount, MenuUIScore.Score);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static GameController FindController(Runtime runtime)
+    {
+        foreach (var root in runtime.Scenes.ActiveScene.RootObjects)
+            if (root.Name == GameSceneBuilder.GameControllerName) return root.GetComponent<GameController>()!;
+        throw new InvalidOperationException("The game scene has no level lifecycle controller.");
+    }
+
+    /// <summary>Frame by frame: press on the seated character, drag out over 6 frames, hold 3, release.</summary>
+    private static Action<int> Script(HeadlessHost host, Vector2 centre, Vector2 pull)
+    {
+        var camera = CameraController.Instance.mainCamera;
+        Vector2 Screen(Vector2 world)
+        {
+            var s = camera.WorldToScreenPoint(new Vector3(world, 0f));
+            return new Vector2(s.X, s.Y);
+        }
+        return frame =>
+        {
+            if (frame == 0) host.Input.Press(Screen(centre));
+            else if (frame <= 6) host.Input.MoveTo(Screen(centre + pull * (frame / 6f)));
+            else if (frame == 10) host.Input.Release();
+        };
+    }
+
+    /// <summary>The level of the map with the most blocks and enemies.</summary>
+    private static int HeaviestLevel(LevelManagerSo levels)
+    {
+        var best = Map * LevelManagerSo.LevelsPerMap;
+        var most = -1;
+        for (var i = 0; i < LevelManagerSo.LevelsPerMap; i++)
+        {
+            var index = Map * LevelManagerSo.LevelsPerMap + i;
+            var record = levels.GetLevel(index);
+            var pieces = record.DataLevelsBlocks.Length + record.DataLevelsEnemies.Length + record.DataLevelsTanksExplosives.Length + record.DataLevelsBalloons.Length;
+            if (pieces <= most) continue;
+            most = pieces;
+            best = index;
+        }
+        return best;
+    }
+
+    private static Vector2 StructureCentre(LevelDataSo record)
+    {
+        var sum = Vector2.Zero;
+        foreach (var block in record.DataLevelsBlocks) sum += new Vector2(block.Position.X, block.Position.Y);
+        return record.DataLevelsBlocks.Length > 0 ? sum / record.DataLevelsBlocks.Length : new Vector2(5f, -5f);
+    }
+
+    /// <summary>The pull (beyond the pouch's radius, so at full force) whose low ballistic arc passes through <paramref name="target"/>.</summary>
+    private static Vector2 AimAt(Vector2 centre, Vector2 target)
+    {
+        const float speed = 30f;
+        const float g = 9.81f;
+        var launch = centre;
+        var direction = Vector2.UnitX;
+        for (var pass = 0; pass < 4; pass++)
+        {
+            var dx = target.X - launch.X;
+            var dy = target.Y - launch.Y;
+            var root = speed * speed * speed * speed - g * (g * dx * dx + 2f * dy * speed * speed);
+            var angle = MathF.Atan((speed * speed - MathF.Sqrt(MathF.Max(root, 0f))) / (g * dx));
+            direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            launch = centre - direction * 4f;
+        }
+        return -direction * PullLength;
+    }
+
+    private static double Percentile(double[] sorted, double p) => sorted[Math.Clamp((int)Math.Ceiling(p * sorted.Length) - 1, 0, sorted.Length - 1)];
+}
