@@ -15,8 +15,6 @@ public sealed class EnemyTests : IDisposable
     private PoolEnemiesSo Pool(params Vector2[] positions)
     {
         var pool = _world.Enemies(Single(Level(enemies: [.. positions.Select(p => Enemy(p))])));
-        _world.Controller.MenuUIScore.ResetScore(positions.Length);
-        _world.Controller.MenuUIEnemies.Reset(positions.Length);
         pool.Init();
         return pool;
     }
@@ -87,7 +85,7 @@ public sealed class EnemyTests : IDisposable
         Assert.True(pool[0].IsCollided);
         Assert.False(pool[1].IsCollided);
         Assert.Equal(0, controller.WinCount);
-        Assert.Equal(1, controller.MenuUIEnemies.AmountEnemies);
+        Assert.Equal(1, controller.MenuUIEnemies.AmountEnemiesKilled);
         Assert.Equal(26000, MenuUIScore.Score);
         Assert.Equal("26000", pool[0].TextFloatingScore.Text);
 
@@ -95,7 +93,7 @@ public sealed class EnemyTests : IDisposable
         Assert.True(pool[1].IsCollided);
         Assert.Equal(0, pool.Parent.ChildCount);
         Assert.Equal(1, controller.WinCount);
-        Assert.Equal(2, controller.MenuUIEnemies.AmountEnemies);
+        Assert.Equal(2, controller.MenuUIEnemies.AmountEnemiesKilled);
         Assert.Equal(52000, MenuUIScore.Score);
     }
 
