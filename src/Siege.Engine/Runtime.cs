@@ -91,10 +91,15 @@ public sealed class Runtime : IDisposable
         Routines.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
         Tweens.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
         Lifecycle.RunLateUpdate();
-        Rendering.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
-        Audio.Update(Time.UnscaledDeltaTime);
-        Prefs.Update(Time.UnscaledDeltaTime);
-        Rendered?.Invoke(this);
+        Physics.BeginDraw(Time.FixedStepAlpha);
+        try
+        {
+            Rendering.Update(Time.FrameDeltaTime, Time.UnscaledDeltaTime);
+            Audio.Update(Time.UnscaledDeltaTime);
+            Prefs.Update(Time.UnscaledDeltaTime);
+            Rendered?.Invoke(this);
+        }
+        finally { Physics.EndDraw(); }
         Routines.RunEndOfFrame();
     }
 

@@ -77,8 +77,14 @@ public abstract class Behaviour : Component
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
 
-    /// <summary>Contact began between one of this object's colliders and <paramref name="collision"/>'s collider.</summary>
+    /// <summary>
+    /// Contact began between one of this object's colliders and <paramref name="collision"/>'s collider. Raised after
+    /// the physics step, also on disabled behaviours of active objects; the collision object is reused afterwards.
+    /// </summary>
     protected internal virtual void OnCollisionEnter2D(Collision2D collision) { }
+
+    /// <summary>A contact of this object stopped touching during the last physics step (not when a collider was switched off).</summary>
+    protected internal virtual void OnCollisionExit2D(Collision2D collision) { }
 
     /// <summary>Another collider entered one of this object's trigger colliders, or this object entered a trigger.</summary>
     protected internal virtual void OnTriggerEnter2D(Collider2D other) { }

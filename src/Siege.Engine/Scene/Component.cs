@@ -12,6 +12,8 @@ public abstract class Component
 
     public bool IsDestroyed => _sceneObject is null || _sceneObject.IsDestroyed;
 
+    internal SceneObject? SceneObjectOrNull => _sceneObject;
+
     public string Name => SceneObject.Name;
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
@@ -25,6 +27,9 @@ public abstract class Component
 
     /// <summary>Called when the owning object becomes part of the live world or leaves it (activation or destruction).</summary>
     protected internal virtual void OnActiveInHierarchyChanged(bool active) { }
+
+    /// <summary>Called when the owning object or one of its ancestors moved under another parent.</summary>
+    protected internal virtual void OnTransformParentChanged() { }
 
     /// <summary>Called when the owning object is destroyed.</summary>
     protected internal virtual void OnDetached() { }

@@ -152,6 +152,14 @@ public sealed class Transform
         }
         MarkDirty();
         SceneObject.RefreshActiveInHierarchy();
+        NotifyParentChanged();
+    }
+
+    private void NotifyParentChanged()
+    {
+        var components = SceneObject.Components;
+        for (var i = 0; i < components.Count; i++) components[i].OnTransformParentChanged();
+        for (var i = 0; i < _children.Count; i++) _children[i].NotifyParentChanged();
     }
 
     internal void AttachInitialParent(Transform parent)

@@ -1,0 +1,23 @@
+using System.Numerics;
+
+namespace Siege.Engine;
+
+/// <summary>A circle; its radius grows with the largest scale factor of its object. Radius 0 touches nothing.</summary>
+public sealed class CircleCollider2D : Collider2D
+{
+    private float _radius = 0.5f;
+
+    public float Radius
+    {
+        get => _radius;
+        set
+        {
+            RequireNonNegative(value, nameof(Radius));
+            if (_radius == value) return;
+            _radius = value;
+            ShapeChanged();
+        }
+    }
+
+    private protected override void BuildShape(ColliderShape shape) => shape.AddCircle(Offset, _radius);
+}
