@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Siege.Engine;
 
 /// <summary>
@@ -47,7 +49,7 @@ public sealed class Runtime : IDisposable
         Scenes = new SceneManager(this);
         Routines = new RoutineScheduler(Time);
         Tweens = new TweenManager();
-        Physics = new PhysicsWorld();
+        Physics = new PhysicsWorld { ScreenToWorld = PointerOnWorldPlane };
         EventSystem = new EventSystem();
         Rendering = new RenderWorld();
         Audio = new AudioMixer();
@@ -104,6 +106,10 @@ public sealed class Runtime : IDisposable
     }
 
     private bool _disposed;
+
+    /// <summary>Where a screen point meets the world plane z = 0 through the main camera; pointer presses on colliders use it.</summary>
+    private Vector2 PointerOnWorldPlane(Vector2 screen) =>
+        Rendering.MainCamera?.ScreenPointToPlane(screen) is { } world ? new Vector2(world.X, world.Y) : screen;
 
     private void ThrowIfDisposed()
     {

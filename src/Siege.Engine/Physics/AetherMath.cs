@@ -33,6 +33,15 @@ internal static class AetherMath
         return delta;
     }
 
+    /// <summary>True when two poses differ by no more than float noise; angles a whole turn apart are the same.</summary>
+    public static bool SamePose(Vector2 positionA, float angleA, Vector2 positionB, float angleB)
+    {
+        const float tolerance = 1e-5f;
+        if (Vector2.DistanceSquared(positionA, positionB) > tolerance * tolerance) return false;
+        var turn = MathF.IEEERemainder(angleA - angleB, 2f * MathF.PI);
+        return MathF.Abs(turn) <= tolerance;
+    }
+
     /// <summary>World position and 2D angle (radians) of a transform, ignoring any tilt out of the plane.</summary>
     public static void ReadPose(Transform transform, out Vector2 position, out float angle)
     {
@@ -56,7 +65,10 @@ internal static class AetherMath
         angle = MathF.Atan2(right.Y, right.X);
     }
 
-    /// <summary>Writes a 2D pose into a transform, keeping its depth and any tilt of a root object.</summary>
+    /// <summary>
+    /// Writes a 2D pose into a transform, keeping its depth and any tilt of a root object. Degrees are written in
+    /// [0, 360) as for any rotation read back from a transform; the body keeps its unwrapped angle.
+    /// </summary>
     public static void WritePose(Transform transform, Vector2 position, float angle, bool writeAngle)
     {
         if (transform.Parent is null)
@@ -64,7 +76,9 @@ internal static class AetherMath
             transform.LocalPosition = new Vector3(position, transform.LocalPosition.Z);
             if (!writeAngle) return;
             var euler = transform.LocalEulerAngles;
-            transform.LocalEulerAngles = new Vector3(euler.X, euler.Y, angle * Rad2Deg);
+            var degrees = angle * Rad2Deg % 360f;
+            if (degrees < 0f) degrees += 360f;
+            transform.LocalEulerAngles = new Vector3(euler.X, euler.Y, degrees);
             return;
         }
         transform.Position = new Vector3(position, transform.Position.Z);

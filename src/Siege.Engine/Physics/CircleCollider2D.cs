@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Siege.Engine;
 
 /// <summary>A circle; its radius grows with the largest scale factor of its object. Radius 0 touches nothing.</summary>

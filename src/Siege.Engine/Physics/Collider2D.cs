@@ -1,4 +1,3 @@
-using System.Numerics;
 using nkast.Aether.Physics2D.Dynamics;
 using Vector2 = System.Numerics.Vector2;
 
@@ -122,6 +121,14 @@ public abstract class Collider2D : Component
         if (_live) RefreshFrame();
     }
 
+    private protected static bool SamePoints(Vector2[] current, IReadOnlyList<Vector2> next)
+    {
+        if (current.Length != next.Count) return false;
+        for (var i = 0; i < current.Length; i++)
+            if (current[i] != next[i]) return false;
+        return true;
+    }
+
     private protected void RequireFinite(Vector2 value, string property)
     {
         if (!AetherMath.IsFinite(value)) throw Invalid(property, "must be finite", value);
@@ -241,7 +248,7 @@ public abstract class Collider2D : Component
     {
         AetherMath.ReadPose(Transform, out var position, out var angle);
         var body = _ownBody!;
-        if (body.Position.ToNumerics() != position || body.Rotation != angle)
+        if (!AetherMath.SamePose(body.Position.ToNumerics(), body.Rotation, position, angle))
         {
             body.SetTransform(position.ToAether(), angle);
             _world!.WakeOverlapping(this);

@@ -15,6 +15,7 @@ public sealed class EdgeCollider2D : Collider2D
         set
         {
             ArgumentNullException.ThrowIfNull(value);
+            if (SamePoints(_points, value)) return;
             var distinct = 0;
             for (var i = 0; i < value.Count; i++)
             {

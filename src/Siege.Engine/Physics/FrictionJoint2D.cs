@@ -73,6 +73,7 @@ public sealed class FrictionJoint2D : Component
             if (_enableCollision == value) return;
             _enableCollision = value;
             Remove();
+            _joint = null;
             Reconcile();
         }
     }
@@ -109,7 +110,11 @@ public sealed class FrictionJoint2D : Component
             Remove();
             return;
         }
-        if (_joint is not null && (_joint.BodyA != own || _joint.BodyB != connected)) Remove();
+        if (_joint is not null && (_joint.BodyA != own || _joint.BodyB != connected))
+        {
+            Remove();
+            _joint = null;
+        }
         if (_joint is null)
         {
             _joint = new FrictionJoint(own, connected, own.Position, useWorldCoordinates: true)

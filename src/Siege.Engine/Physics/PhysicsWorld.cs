@@ -1,4 +1,3 @@
-using System.Numerics;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 using Vector2 = System.Numerics.Vector2;
@@ -70,6 +69,9 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>A static body at the origin: what joints with no connected body hold against.</summary>
     internal Body Ground { get; }
 
+    /// <summary>True when the last fixed step ran, so drawn poses are blended.</summary>
+    internal bool IsInterpolating => _lastStepSimulated && !_disposed;
+
     internal int BodyCount => _world.BodyList.Count;
     internal int JointCount => _world.JointList.Count;
     internal int TouchingPairCount => _events.TouchingPairs + _kinematicTriggers.PairCount;
@@ -131,7 +133,7 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Puts interpolated poses into the transforms for drawing.</summary>
     internal void BeginDraw(float alpha)
     {
-        if (_disposed || !_lastStepSimulated) return;
+        if (!IsInterpolating) return;
         _drawing = true;
         for (var i = 0; i < _bodies.Count; i++)
             if (_bodies[i].IsSimulated) _bodies[i].BeginDraw(alpha);

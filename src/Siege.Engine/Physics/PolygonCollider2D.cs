@@ -21,6 +21,7 @@ public sealed class PolygonCollider2D : Collider2D
         set
         {
             ArgumentNullException.ThrowIfNull(value);
+            if (SamePoints(_points, value)) return;
             var outline = new Vertices(value.Count);
             for (var i = 0; i < value.Count; i++)
             {

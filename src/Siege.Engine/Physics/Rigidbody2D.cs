@@ -1,4 +1,3 @@
-using System.Numerics;
 using nkast.Aether.Physics2D.Dynamics;
 using Vector2 = System.Numerics.Vector2;
 
@@ -13,7 +12,7 @@ namespace Siege.Engine;
 /// two steps only while the frame is drawn (see <see cref="Interpolation"/>).
 /// </para>
 /// </summary>
-public sealed class Rigidbody2D : Component
+public sealed partial class Rigidbody2D : Component
 {
     private static readonly List<Collider2D> ClaimScratch = new();
 
@@ -199,6 +198,19 @@ public sealed class Rigidbody2D : Component
 
     public bool IsAwake => _body is { Awake: true };
 
+    /// <summary>
+    /// The position this frame draws (blended between the last two steps when interpolating); for code that must move
+    /// in step with the picture, such as a camera following the body from LateUpdate.
+    /// </summary>
+    public Vector2 InterpolatedPosition => DrawsBlended ? Vector2.Lerp(_previousPosition, _currentPosition, Runtime.Current.Time.FixedStepAlpha) : Position;
+
+    /// <summary>The rotation in degrees this frame draws; see <see cref="InterpolatedPosition"/>.</summary>
+    public float InterpolatedRotation => DrawsBlended
+        ? (_previousAngle + (_currentAngle - _previousAngle) * Runtime.Current.Time.FixedStepAlpha) * AetherMath.Rad2Deg
+        : Rotation;
+
+    private bool DrawsBlended => _moved && Interpolation == RigidbodyInterpolation2D.Interpolate && _world is { IsInterpolating: true } && (_drawn || Transform.Version == SyncedVersion);
+
     /// <summary>Stops the body (velocities zero) until something touches or wakes it.</summary>
     public void Sleep()
     {
@@ -326,100 +338,6 @@ public sealed class Rigidbody2D : Component
         if (_bodyType == RigidbodyType2D.Dynamic && area <= 0f) _body.Mass = _mass;
     }
 
-    /// <summary>Before a step or query: teleports the body if code moved its transform, and reshapes colliders that changed.</summary>
-    internal void PullTransform()
-    {
-        var transform = Transform;
-        if (transform.Version != SyncedVersion)
-        {
-            AetherMath.ReadPose(transform, out var position, out var angle);
-            if (_body!.Position.ToNumerics() != position || _body.Rotation != angle)
-            {
-                _body.SetTransform(position.ToAether(), angle);
-                if (_bodyType == RigidbodyType2D.Dynamic && _body.Enabled) _body.Awake = true;
-                Snap(position, angle);
-            }
-            SyncedVersion = AetherMath.CleanVersion(transform);
-            for (var i = 0; i < _colliders.Count; i++) _colliders[i].RefreshFrame();
-            return;
-        }
-        for (var i = 0; i < _colliders.Count; i++)
-        {
-            var collider = _colliders[i];
-            if (collider.Transform != transform && collider.Transform.Version != collider.SyncedVersion) collider.RefreshFrame();
-        }
-    }
-
-    /// <summary>Turns pending moves into velocities for one step and applies scaled gravity.</summary>
-    internal void BeforeStep(float deltaTime, Vector2 gravity)
-    {
-        var body = _body!;
-        if (_hasMoveTarget)
-        {
-            _hasMoveTarget = false;
-            _savedVelocity = body.LinearVelocity.ToNumerics();
-            _restoreVelocity = true;
-            body.LinearVelocity = ((_moveTarget - body.Position.ToNumerics()) / deltaTime).ToAether();
-        }
-        if (_hasRotationTarget)
-        {
-            _hasRotationTarget = false;
-            _savedAngularVelocity = body.AngularVelocity;
-            _restoreAngularVelocity = true;
-            var delta = AetherMath.ShortestDeltaDegrees(body.Rotation * AetherMath.Rad2Deg, _rotationTarget);
-            body.AngularVelocity = delta * AetherMath.Deg2Rad / deltaTime;
-        }
-        if (_gravityScale != 1f && _gravityScale != 0f && _bodyType == RigidbodyType2D.Dynamic && body.Awake)
-            body.ApplyForce((gravity * (_gravityScale * body.Mass)).ToAether());
-    }
-
-    /// <summary>After a step: restores velocities borrowed by moves and writes the new pose to the transform.</summary>
-    internal void AfterStep()
-    {
-        var body = _body!;
-        if (_restoreVelocity)
-        {
-            _restoreVelocity = false;
-            body.LinearVelocity = _savedVelocity.ToAether();
-        }
-        if (_restoreAngularVelocity)
-        {
-            _restoreAngularVelocity = false;
-            body.AngularVelocity = _savedAngularVelocity;
-        }
-        _previousPosition = _currentPosition;
-        _previousAngle = _currentAngle;
-        var position = body.Position.ToNumerics();
-        var angle = body.Rotation;
-        var angleChanged = angle != _currentAngle;
-        _moved = angleChanged || position != _currentPosition;
-        if (!_moved) return;
-        _currentPosition = position;
-        _currentAngle = angle;
-        AetherMath.WritePose(Transform, position, angle, angleChanged);
-        SyncedVersion = AetherMath.CleanVersion(Transform);
-    }
-
-    /// <summary>Shows the pose blended <paramref name="alpha"/> of the way from the previous step to the last one.</summary>
-    internal void BeginDraw(float alpha)
-    {
-        if (!_moved || Interpolation == RigidbodyInterpolation2D.None) return;
-        var transform = Transform;
-        if (transform.Version != SyncedVersion) return;
-        var position = Vector2.Lerp(_previousPosition, _currentPosition, alpha);
-        var angle = _previousAngle + (_currentAngle - _previousAngle) * alpha;
-        AetherMath.WritePose(transform, position, angle, _previousAngle != _currentAngle);
-        _drawn = true;
-    }
-
-    internal void EndDraw()
-    {
-        if (!_drawn) return;
-        _drawn = false;
-        AetherMath.WritePose(Transform, _currentPosition, _currentAngle, _previousAngle != _currentAngle);
-        SyncedVersion = AetherMath.CleanVersion(Transform);
-    }
-
     private void Teleport(Vector2 position, float angle, bool writeAngle)
     {
         _body!.SetTransform(position.ToAether(), angle);
@@ -427,13 +345,6 @@ public sealed class Rigidbody2D : Component
         AetherMath.WritePose(Transform, position, angle, writeAngle);
         SyncedVersion = AetherMath.CleanVersion(Transform);
         Snap(position, angle);
-    }
-
-    private void Snap(Vector2 position, float angle)
-    {
-        _previousPosition = _currentPosition = position;
-        _previousAngle = _currentAngle = angle;
-        _moved = false;
     }
 
     private static BodyType ToAether(RigidbodyType2D type) => type switch

@@ -86,7 +86,7 @@ public abstract class Behaviour : Component
     /// <summary>A contact of this object stopped touching during the last physics step (not when a collider was switched off).</summary>
     protected internal virtual void OnCollisionExit2D(Collision2D collision) { }
 
-    /// <summary>Another collider entered one of this object's trigger colliders, or this object entered a trigger.</summary>
+    /// <summary>Another collider entered one of this object's trigger colliders, or this object entered a trigger; raised after the physics step.</summary>
     protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
 
     /// <summary>The primary pointer was pressed on one of this object's colliders.</summary>

@@ -31,6 +31,7 @@ public sealed class ArtLibrary
     /// <summary>Reloads the pictures from <paramref name="cacheFolder"/> when this build drew them before, otherwise draws them and caches them there.</summary>
     public static ArtLibrary Load(string cacheFolder)
     {
+        if (string.IsNullOrWhiteSpace(cacheFolder)) throw new ArgumentException("The art cache needs a folder.", nameof(cacheFolder));
         var layout = AtlasLayout.Plan(ArtCatalog.Recipes);
         var pixels = ArtCache.TryLoad(cacheFolder, layout);
         var baked = pixels == null;
@@ -40,13 +41,6 @@ public sealed class ArtLibrary
             ArtCache.Save(cacheFolder, layout, pixels);
         }
         return Build(layout, pixels, baked);
-    }
-
-    /// <summary>Draws everything without touching any cache.</summary>
-    internal static ArtLibrary Bake()
-    {
-        var layout = AtlasLayout.Plan(ArtCatalog.Recipes);
-        return Build(layout, AtlasBaker.Bake(layout), true);
     }
 
     public Sprite Get(string name) =>

@@ -70,7 +70,7 @@ internal static class BackgroundArt
     {
         using var trunk = Ink.RoundRect(new SKRect(x - h * 0.06f, baseY - h * 0.5f, x + h * 0.06f, baseY + 10), 3);
         Ink.Fill(c, trunk, Ink.Rgb(0x7A4A26));
-        Ink.Outline(c, trunk, 3, Ink.Rgb(0x2E4A1C));
+        Ink.Outline(c, trunk, 3, Ink.Rgb(0x4E7A34));
         using var crown = Ink.Path(pb =>
         {
             pb.AddCircle(x, baseY - h * 0.72f, h * 0.3f, SKPathDirection.Clockwise);
@@ -79,7 +79,7 @@ internal static class BackgroundArt
         });
         using var merged = crown.Simplify() ?? new SKPath(crown);
         Ink.Fill(c, merged, Ink.Ball(merged.Bounds, leaf, 0.3f, 0.3f));
-        Ink.Outline(c, merged, 3.5f, Ink.Rgb(0x2E5A1C));
+        Ink.Outline(c, merged, 3.5f, Ink.Rgb(0x3E7E2C));
     }
 
     private static void Pine(SKCanvas c, float x, float baseY, float h, SKColor needles, SKColor line, bool snow)
@@ -127,7 +127,9 @@ internal static class BackgroundArt
         {
             foreach (var (x, h, tone) in trees) RoundTree(c, x, mid(x) + 18, h, Ink.Mix(Ink.Rgb(0x4EA83C), Ink.Rgb(0x74C246), tone));
         });
-        Hill(c, mid, Ink.Rgb(0x78C85A), Ink.Rgb(0x5AAE44), Ink.Rgb(0x2E6E22), 4);
+        Hill(c, mid, Ink.Rgb(0x78C85A), Ink.Rgb(0x5AAE44), Ink.Rgb(0x3E7E2C), 4);
+        // Distance haze keeps the backdrop behind the play, never competing with it.
+        Haze(c, 760, 110, Ink.Rgb(0xE8F6FF), 0.3f);
         var near = Tiling.Profile(rng, Width, 840, (2, 30f), (4, 20f), (11, 6f));
         var bushes = Enumerable.Range(0, 30).Select(_ => (X: rng.Range(0, Width), R: rng.Range(18, 34))).ToArray();
         Tiling.WrapX(c, Width, () =>

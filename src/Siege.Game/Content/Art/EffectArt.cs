@@ -232,7 +232,7 @@ internal static class EffectArt
         cap.Transform(SKMatrix.CreateRotationDegrees(30, p.X + 18, p.Y - 46));
         Ink.Fill(c, cap, Ink.Vertical(p.Y - 54, p.Y - 38, Ink.Rgb(0xB8C0CC), Ink.Rgb(0x5A6472)));
         Ink.Outline(c, cap, 3, Ink.Line);
-        using var ball = Ink.Circle(p.X, p.Y, 46);
+        using var ball = Ink.Circle(p.X, p.Y, 51);
         Ink.Body(c, ball, Ink.Rgb(0x3A3E4A), 4.5f, 0.6f);
         Ink.Glint(c, p.X + 46, p.Y - 56, 14, Ink.Rgb(0xFFE27A));
     }

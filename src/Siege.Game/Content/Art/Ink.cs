@@ -75,10 +75,12 @@ internal static class Ink
         canvas.DrawPath(path, paint);
     }
 
+    /// <summary>Fills with a shader made for this one fill, and releases it.</summary>
     public static void Fill(SKCanvas canvas, SKPath path, SKShader shader)
     {
-        using var paint = Shaded(shader);
-        canvas.DrawPath(path, paint);
+        using (shader)
+        using (var paint = Shaded(shader))
+            canvas.DrawPath(path, paint);
     }
 
     /// <summary>

@@ -84,3 +84,65 @@ public sealed class ReviewControllerTests : IDisposable
         Assert.Equal(5, stored);
     }
 }
+
+public sealed class ReviewDialogTests : IDisposable
+{
+    private readonly BootWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    /// <summary>A run that finds <paramref name="stored"/> in the counter, with consent already answered.</summary>
+    private BootRun RunFinding(int stored, string storePage = BootRun.StorePage)
+    {
+        _world.SetPreference(LocalConsentService.CONSENT_KEY, LocalConsentService.Declined);
+        _world.SetPreference(ReviewController.REVIEW_COUNT_KEY, stored);
+        var run = _world.Run(storePage);
+        run.StepSeconds(1f);
+        Assert.Null(run.Dialog);
+        run.BootToMenu();
+        run.Step(3);
+        return run;
+    }
+
+    [Fact]
+    public void The_fifth_start_shows_the_review_dialog_over_the_menu_and_rate_opens_the_store_page()
+    {
+        using var run = RunFinding(4);
+        var dialog = Assert.IsType<ReviewDialog>(run.Dialog);
+        run.Click(run.Play);
+        Assert.Equal(0, run.PlayClicks);
+
+        run.Click(dialog.ButtonRate);
+        Assert.Equal([BootRun.StorePage], run.OpenedUrls);
+        run.StepSeconds(1f);
+        Assert.Null(run.Dialog);
+        Assert.Equal(5, run.Runtime.Prefs.GetInt(ReviewController.REVIEW_COUNT_KEY));
+        Assert.Contains(run.Heard, h => h.Index == 0);
+    }
+
+    [Fact]
+    public void The_seventh_start_asks_again_and_not_now_opens_nothing()
+    {
+        using var run = RunFinding(6);
+        var dialog = Assert.IsType<ReviewDialog>(run.Dialog);
+        run.Click(dialog.ButtonLater);
+        run.StepSeconds(1f);
+        Assert.Null(run.Dialog);
+        Assert.Empty(run.OpenedUrls);
+        run.Click(run.Play);
+        Assert.Equal(1, run.PlayClicks);
+    }
+
+    [Theory]
+    [InlineData(5, BootRun.StorePage)]
+    [InlineData(4, "ftp://store.example/siege")]
+    [InlineData(4, "javascript:alert(1)")]
+    public void No_dialog_on_other_starts_or_without_a_web_store_page(int stored, string storePage)
+    {
+        using var run = RunFinding(stored, storePage);
+        run.StepSeconds(1f);
+        Assert.Null(run.Dialog);
+        Assert.Empty(run.OpenedUrls);
+        Assert.Equal(stored + 1, run.Runtime.Prefs.GetInt(ReviewController.REVIEW_COUNT_KEY));
+    }
+}
