@@ -1,16 +1,61 @@
+using Siege.Engine;
+
 namespace Siege.Game;
 
-/// <summary>Killed-of-total enemy counter of the level run.</summary>
+/// <summary>The enemy counter of the level run: kills so far out of the level's enemies, counting upwards.</summary>
 public sealed class MenuUIEnemies
 {
-    public int AmountEnemies { get; private set; }
-    public int AmountEnemiesTotal { get; private set; }
+    private const float PunchScale = 1.2f;
+    private const float PunchDuration = 0.1f;
 
-    public void Reset(int total)
+    private readonly Text _textAmountEnemies;
+    private readonly LevelManagerSo _levelManagerSo;
+    private readonly Ease _ease;
+    private int _amountEnemies;
+    private int _amountEnemiesTotal;
+    private Tween? _tween;
+
+    public MenuUIEnemies(Text textAmountEnemies, LevelManagerSo levelManagerSo, Ease ease = Ease.OutQuad)
     {
-        AmountEnemiesTotal = total;
-        AmountEnemies = 0;
+        _textAmountEnemies = textAmountEnemies ?? throw new ArgumentNullException(nameof(textAmountEnemies));
+        _levelManagerSo = levelManagerSo ?? throw new ArgumentNullException(nameof(levelManagerSo));
+        _ease = ease;
     }
 
-    public void SubtractEnemies() => AmountEnemies = Math.Clamp(AmountEnemies + 1, 0, AmountEnemiesTotal);
+    /// <summary>Enemies killed in this run.</summary>
+    public int AmountEnemiesKilled => _amountEnemies;
+
+    /// <summary>Enemies of the current level.</summary>
+    public int AmountEnemiesTotal => _amountEnemiesTotal;
+
+    public void Init()
+    {
+        TweensInit();
+        AmountEnemies();
+    }
+
+    public void TweensInit() =>
+        _tween = _textAmountEnemies.Transform.DOPop(PunchScale, PunchDuration).SetEase(_ease).Reusable();
+
+    /// <summary>Counter back to 0 out of the current level's enemies.</summary>
+    public void AmountEnemies()
+    {
+        _amountEnemiesTotal = _levelManagerSo.GetLevel(Level.LevelCurrent).DataLevelsEnemies.Length;
+        _amountEnemies = 0;
+        Show();
+    }
+
+    public void NextLevel() => AmountEnemies();
+
+    public void Restart() => AmountEnemies();
+
+    /// <summary>An enemy was killed: one more, never past the level's total.</summary>
+    public void SubtractEnemies()
+    {
+        _amountEnemies = Math.Clamp(_amountEnemies + 1, 0, _amountEnemiesTotal);
+        Show();
+        _tween?.Restart();
+    }
+
+    private void Show() => _textAmountEnemies.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", _amountEnemies, _amountEnemiesTotal);
 }

@@ -1,0 +1,97 @@
+using Siege.Engine;
+
+namespace Siege.Game;
+
+/// <summary>
+/// The pause panel: pausing freezes time and swaps the HUD for the panel with the volume sliders; resume gives back the
+/// time scale of the moment of the pause; restart and exit run the in-level controller's commands.
+/// </summary>
+public sealed class MenuUIPause : Behaviour
+{
+    private readonly SceneObject _panelPause;
+    private readonly SceneObject _panelButtons;
+    private readonly SceneObject _panelTopLeft;
+    private readonly SceneObject _panelTopRight;
+    private readonly Button _buttonPause;
+    private readonly Button _buttonPauseResume;
+    private readonly Button _buttonPauseRestart;
+    private readonly Button _buttonPauseExit;
+    private readonly MenuUIOptionsSound _menuUIOptionsSound;
+    private readonly Action _actionButtonRestart;
+    private readonly Action _actionButtonExit;
+    private float _timeScaleCurrent = 1f;
+
+    public MenuUIPause(MenuUIPauseViews views, MenuUIOptionsSound menuUIOptionsSound, Action actionButtonRestart, Action actionButtonExit)
+    {
+        ArgumentNullException.ThrowIfNull(views);
+        _panelPause = views.PanelPause;
+        _panelButtons = views.PanelButtons;
+        _panelTopLeft = views.PanelTopLeft;
+        _panelTopRight = views.PanelTopRight;
+        _buttonPause = views.ButtonPause;
+        _buttonPauseResume = views.ButtonResume;
+        _buttonPauseRestart = views.ButtonRestart;
+        _buttonPauseExit = views.ButtonExit;
+        _menuUIOptionsSound = menuUIOptionsSound ?? throw new ArgumentNullException(nameof(menuUIOptionsSound));
+        _actionButtonRestart = actionButtonRestart ?? throw new ArgumentNullException(nameof(actionButtonRestart));
+        _actionButtonExit = actionButtonExit ?? throw new ArgumentNullException(nameof(actionButtonExit));
+    }
+
+    public SceneObject PanelPause => _panelPause;
+
+    public Button ButtonPause => _buttonPause;
+    public Button ButtonResume => _buttonPauseResume;
+    public Button ButtonRestart => _buttonPauseRestart;
+    public Button ButtonExit => _buttonPauseExit;
+
+    public MenuUIOptionsSound OptionsSound => _menuUIOptionsSound;
+
+    /// <summary>Freezes the level and shows the pause panel in place of the HUD.</summary>
+    public void Pause()
+    {
+        GameState.State = StateMode.InPause;
+        _timeScaleCurrent = Time.TimeScale;
+        Time.TimeScale = 0f;
+        _panelPause.SetActive(true);
+        ShowHud(false);
+        PlayClick();
+    }
+
+    /// <summary>Leaves the pause: the level runs again at the time scale it had when paused.</summary>
+    public void PauseResume()
+    {
+        GameState.State = StateMode.InGame;
+        Time.TimeScale = _timeScaleCurrent;
+        _panelPause.SetActive(false);
+        ShowHud(true);
+    }
+
+    protected override void Start()
+    {
+        _buttonPause.OnClick.AddListener(Pause);
+        _buttonPauseResume.OnClick.AddListener(Resume);
+        _buttonPauseRestart.OnClick.AddListener(_actionButtonRestart);
+        _buttonPauseExit.OnClick.AddListener(_actionButtonExit);
+        _menuUIOptionsSound.Init();
+    }
+
+    private void Resume()
+    {
+        PauseResume();
+        PlayClick();
+    }
+
+    private void ShowHud(bool show)
+    {
+        _panelTopLeft.SetActive(show);
+        _panelTopRight.SetActive(show);
+        _panelButtons.SetActive(show);
+    }
+
+    private static void PlayClick() => AudioManager.Instance.AudiosUI(0, 0);
+}
+
+/// <summary>The pieces of the pause panel and the HUD panels it hides.</summary>
+public sealed record MenuUIPauseViews(
+    SceneObject PanelPause, SceneObject PanelButtons, SceneObject PanelTopLeft, SceneObject PanelTopRight,
+    Button ButtonPause, Button ButtonResume, Button ButtonRestart, Button ButtonExit);

@@ -1,0 +1,19 @@
+using Siege.Engine;
+
+namespace Siege.Game;
+
+/// <summary>The tutorial in the world: its holder with <see cref="TutorialGame"/>, the picture, and the hand on the picture.</summary>
+internal static class TutorialBuilder
+{
+    public static TutorialGame Build(Transform? parent, ISpriteSource art, LevelManagerSo levelManager, int sortingOrder)
+    {
+        var holder = new SceneObject("Tutorial", parent);
+        var picture = new SceneObject("TutorialPicture", holder.Transform).AddComponent<SpriteRenderer>();
+        picture.SortingOrder = sortingOrder;
+        var hand = new SceneObject("TutorialHand", picture.Transform).AddComponent<SpriteRenderer>();
+        hand.Sprite = art.Get("tutorial_hand");
+        hand.SortingOrder = sortingOrder + 1;
+        picture.SceneObject.SetActive(false);
+        return holder.AddComponent(new TutorialGame(picture, hand, levelManager));
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Siege.Engine;
+
+namespace Siege.Game;
+
+/// <summary>The building blocks every panel builder of the interface shares, drawn with the baked interface art.</summary>
+public static class UiArt
+{
+    public static readonly Color TextLight = Color.FromHex("#FFFFFF");
+    public static readonly Color TextDark = Color.FromHex("#5A3414");
+    public static readonly Color Outline = new(0.16f, 0.09f, 0.03f, 0.85f);
+
+    /// <summary>A 9-sliced panel background stretched over <paramref name="parent"/>, inset by the margins.</summary>
+    public static Image Backdrop(RectTransform parent, Sprite sprite, float left = 0f, float bottom = 0f, float right = 0f, float top = 0f)
+    {
+        var image = UiFactory.CreateImage("Background", parent, sprite, ImageType.Sliced);
+        image.RectTransform.Stretch(left, bottom, right, top);
+        return image;
+    }
+
+    /// <summary>A rectangle of <paramref name="size"/> placed by one anchor point of its parent.</summary>
+    public static RectTransform Rect(string name, RectTransform parent, Alignment anchor, Vector2 position, Vector2 size)
+    {
+        var rect = UiFactory.CreateRect(name, parent, size);
+        rect.SetAnchor(anchor);
+        rect.AnchoredPosition = position;
+        return rect;
+    }
+
+    /// <summary>An image of <paramref name="size"/> placed by one anchor point of its parent, keeping the sprite's proportions.</summary>
+    public static Image Icon(string name, RectTransform parent, Sprite sprite, Alignment anchor, Vector2 position, Vector2 size)
+    {
+        var image = UiFactory.CreateImage(name, parent, sprite);
+        image.PreserveAspect = true;
+        image.RectTransform.SizeDelta = size;
+        image.RectTransform.SetAnchor(anchor);
+        image.RectTransform.AnchoredPosition = position;
+        return image;
+    }
+
+    /// <summary>A label in its own rectangle, outlined so it reads on any background.</summary>
+    public static Text Label(string name, RectTransform parent, string value, float fontSize, Alignment anchor, Vector2 position, Vector2 size, Alignment alignment = Alignment.Center)
+    {
+        var box = Rect(name, parent, anchor, position, size);
+        var text = UiFactory.CreateText("Text", box, value, fontSize, alignment);
+        text.Color = TextLight;
+        text.OutlineWidth = fontSize * 0.07f;
+        text.OutlineColor = Outline;
+        text.ShadowOffset = new Vector2(0f, -fontSize * 0.06f);
+        text.ShrinkToFit = true;
+        return text;
+    }
+
+    /// <summary>A round button with a white symbol on it.</summary>
+    public static Button RoundButton(string name, RectTransform parent, ISpriteSource art, string icon, float size, Alignment anchor, Vector2 position)
+    {
+        var button = UiFactory.CreateButton(name, parent, art.Get("ui_button_round"), new Vector2(size));
+        button.RectTransform.SetAnchor(anchor);
+        button.RectTransform.AnchoredPosition = position;
+        var symbol = UiFactory.CreateImage("Icon", button.RectTransform, art.Get(icon));
+        symbol.RaycastTarget = false;
+        symbol.PreserveAspect = true;
+        symbol.RectTransform.SizeDelta = new Vector2(size * 0.56f);
+        return button;
+    }
+}
