@@ -12,7 +12,7 @@ public static class MenuScene
 {
     public const string Name = "Menu";
 
-    private static readonly Vector2 PlayCardSize = new(760f, 660f);
+    private static readonly Vector2 PlayCardSize = new(720f, 620f);
     private static readonly Vector2 RewardSize = new(290f, 104f);
     private static readonly Color Dim = new(0.03f, 0.05f, 0.1f, 0.3f);
     private static readonly Color NoticeColor = Color.FromHex("#FFD2C4");
@@ -102,17 +102,17 @@ public static class MenuScene
         var button = UIFactory.CreateButton("ButtonMaps", menuMain, art.Get("ui_panel"), PlayCardSize);
         button.PressedScale = 0.97f;
         var card = button.RectTransform;
-        card.AnchoredPosition = new Vector2(0f, -40f);
+        card.AnchoredPosition = new Vector2(0f, -90f);
 
         var window = UIFactory.CreateImage("Window", card, assets.Backgrounds[0]);
         window.RaycastTarget = false;
         window.RectTransform.SetAnchor(Alignment.Top);
-        window.RectTransform.AnchoredPosition = new Vector2(0f, -30f);
-        window.RectTransform.SizeDelta = new Vector2(700f, 350f);
+        window.RectTransform.AnchoredPosition = new Vector2(0f, -28f);
+        window.RectTransform.SizeDelta = new Vector2(660f, 330f);
 
-        var honda = UiArt.Icon("Honda", window.RectTransform, art.Get("sling_0_front"), Alignment.Bottom, new Vector2(-150f, 24f), new Vector2(130f, 290f));
+        var honda = UiArt.Icon("Honda", window.RectTransform, art.Get("sling_0_front"), Alignment.Bottom, new Vector2(-140f, 22f), new Vector2(120f, 270f));
         honda.RaycastTarget = false;
-        var character = UiArt.Icon("Character", window.RectTransform, assets.Character.spriteBody, Alignment.Bottom, new Vector2(110f, 110f), new Vector2(170f));
+        var character = UiArt.Icon("Character", window.RectTransform, assets.Character.spriteBody, Alignment.Bottom, new Vector2(100f, 100f), new Vector2(160f));
         character.RectTransform.Pivot = new Vector2(0.5f);
         character.RaycastTarget = false;
         var eyes = UIFactory.CreateImage("Eyes", character.RectTransform, assets.Character.spritesEyes[CharactersSo.EyesRest]);
@@ -120,15 +120,15 @@ public static class MenuScene
         eyes.PreserveAspect = true;
         eyes.RaycastTarget = false;
 
-        var stars = UiArt.Rect("Stars", card, Alignment.Top, new Vector2(0f, -400f), new Vector2(660f, 110f));
+        var stars = UiArt.Rect("Stars", card, Alignment.Top, new Vector2(0f, -370f), new Vector2(620f, 104f));
         UiArt.Icon("Star", stars, art.Get("ui_star_on"), Alignment.Left, Vector2.Zero, new Vector2(104f)).RaycastTarget = false;
-        var textStars = UiArt.Label("TextStarsAmount", stars, "0/0", 54f, Alignment.TopRight, new Vector2(0f, 2f), new Vector2(530f, 60f), Alignment.Right);
-        var sliderStars = MenuUi.Bar("SliderStars", stars, art, Alignment.BottomRight, new Vector2(0f, 8f), new Vector2(530f, 40f));
+        var textStars = UiArt.Label("TextStarsAmount", stars, "0/0", 54f, Alignment.TopRight, new Vector2(0f, 2f), new Vector2(500f, 58f), Alignment.Right);
+        var sliderStars = MenuUi.Bar("SliderStars", stars, art, Alignment.BottomRight, new Vector2(0f, 6f), new Vector2(500f, 38f));
 
         var play = UIFactory.CreateImage("Play", card, art.Get("ui_button_green"), ImageType.Sliced);
         play.RectTransform.SetAnchor(Alignment.Bottom);
-        play.RectTransform.AnchoredPosition = new Vector2(0f, 36f);
-        play.RectTransform.SizeDelta = new Vector2(420f, 124f);
+        play.RectTransform.AnchoredPosition = new Vector2(0f, 30f);
+        play.RectTransform.SizeDelta = new Vector2(400f, 118f);
         UiArt.Label("Label", play.RectTransform, "PLAY", 76f, Alignment.Center, new Vector2(0f, 4f), new Vector2(380f, 100f));
 
         var eyesSprites = new[] { assets.Character.spritesEyes[CharactersSo.EyesRest], assets.Character.spritesEyes[CharactersSo.EyesFlight] };

@@ -10,8 +10,8 @@ public static class MenuTemplates
     public static readonly Vector2 LevelSpacing = new(30f, 34f);
     public const int LevelColumns = 7;
 
-    public static readonly Vector2 MapCell = new(520f, 600f);
-    public static readonly Vector2 MapSpacing = new(48f, 40f);
+    public static readonly Vector2 MapCell = new(480f, 560f);
+    public static readonly Vector2 MapSpacing = new(40f, 40f);
     public const int MapColumns = 3;
 
     /// <summary>A centred container laying its buttons out in rows of <paramref name="columns"/>.</summary>
@@ -68,38 +68,40 @@ public static class MenuTemplates
             var root = button.RectTransform;
             var map = root.SceneObject.AddComponent<ButtonMap>();
             map.button = button;
+            var inner = MapCell.X - 44f;
+            var bar = inner - 110f;
 
             map.ImageUIBackground = UIFactory.CreateImage("Picture", root, null);
             map.ImageUIBackground.RectTransform.SetAnchor(Alignment.Top);
-            map.ImageUIBackground.RectTransform.AnchoredPosition = new Vector2(0f, -26f);
-            map.ImageUIBackground.RectTransform.SizeDelta = new Vector2(468f, 234f);
+            map.ImageUIBackground.RectTransform.AnchoredPosition = new Vector2(0f, -22f);
+            map.ImageUIBackground.RectTransform.SizeDelta = new Vector2(inner, inner * 0.5f);
             map.ImageUIBackground.RaycastTarget = false;
 
-            map.ImageIndex = UiArt.Icon("Badge", root, art.Get("ui_button_round"), Alignment.TopLeft, new Vector2(-10f, 14f), new Vector2(116f));
+            map.ImageIndex = UiArt.Icon("Badge", root, art.Get("ui_button_round"), Alignment.TopLeft, new Vector2(-10f, 14f), new Vector2(110f));
             map.ImageIndex.PreserveAspect = false;
-            map.TextIndex = UiArt.Label("TextIndex", map.ImageIndex.RectTransform, "1", 66f, Alignment.Center, Vector2.Zero, new Vector2(100f, 90f));
+            map.TextIndex = UiArt.Label("TextIndex", map.ImageIndex.RectTransform, "1", 64f, Alignment.Center, Vector2.Zero, new Vector2(96f, 86f));
 
-            var open = UiArt.Rect("PanelStarsCollectables", root, Alignment.Bottom, new Vector2(0f, 30f), new Vector2(468f, 300f));
+            var open = UiArt.Rect("PanelStarsCollectables", root, Alignment.Bottom, new Vector2(0f, 24f), new Vector2(inner, 270f));
             map.PanelStarsCollectables = open.SceneObject;
-            var stars = UiArt.Rect("PanelStars", open, Alignment.Top, Vector2.Zero, new Vector2(468f, 130f));
+            var stars = UiArt.Rect("PanelStars", open, Alignment.Top, Vector2.Zero, new Vector2(inner, 124f));
             map.PanelStars = stars.SceneObject;
-            UiArt.Icon("Star", stars, art.Get("ui_star_on"), Alignment.Left, new Vector2(0f, 0f), new Vector2(96f));
-            map.TextStars = UiArt.Label("TextStars", stars, "0/126", 52f, Alignment.TopRight, new Vector2(0f, -6f), new Vector2(350f, 62f), Alignment.Right);
-            map.SliderStars = MenuUi.Bar("SliderStars", stars, art, Alignment.BottomRight, new Vector2(0f, 22f), new Vector2(350f, 40f));
+            UiArt.Icon("Star", stars, art.Get("ui_star_on"), Alignment.Left, Vector2.Zero, new Vector2(92f));
+            map.TextStars = UiArt.Label("TextStars", stars, "0/126", 50f, Alignment.TopRight, new Vector2(0f, -4f), new Vector2(bar, 60f), Alignment.Right);
+            map.SliderStars = MenuUi.Bar("SliderStars", stars, art, Alignment.BottomRight, new Vector2(0f, 20f), new Vector2(bar, 38f));
 
-            var collectables = UiArt.Rect("PanelCollectables", open, Alignment.Bottom, new Vector2(0f, 20f), new Vector2(468f, 120f));
-            UiArt.Icon("Collectable", collectables, art.Get("collectable_0"), Alignment.Left, new Vector2(6f, 0f), new Vector2(84f));
-            map.TextCollectables = UiArt.Label("TextCollectables", collectables, "0/0", 46f, Alignment.TopRight, new Vector2(0f, -4f), new Vector2(350f, 56f), Alignment.Right);
-            map.SliderCollectables = MenuUi.Bar("SliderCollectables", collectables, art, Alignment.BottomRight, new Vector2(0f, 18f), new Vector2(350f, 34f));
+            var collectables = UiArt.Rect("PanelCollectables", open, Alignment.Bottom, new Vector2(0f, 14f), new Vector2(inner, 112f));
+            UiArt.Icon("Collectable", collectables, art.Get("collectable_0"), Alignment.Left, new Vector2(6f, 0f), new Vector2(80f));
+            map.TextCollectables = UiArt.Label("TextCollectables", collectables, "0/0", 44f, Alignment.TopRight, new Vector2(0f, -4f), new Vector2(bar, 54f), Alignment.Right);
+            map.SliderCollectables = MenuUi.Bar("SliderCollectables", collectables, art, Alignment.BottomRight, new Vector2(0f, 16f), new Vector2(bar, 32f));
 
             var block = UiArt.Rect("PanelBlock", root, Alignment.Center, Vector2.Zero, MapCell);
             map.PanelBlock = block.SceneObject;
-            UiArt.Icon("Lock", block, art.Get("ui_lock"), Alignment.Top, new Vector2(0f, -74f), new Vector2(150f));
-            var need = UiArt.Rect("PanelNeed", block, Alignment.Bottom, new Vector2(0f, 60f), new Vector2(468f, 180f));
-            UiArt.Label("TextNeed", need, "COLLECT", 40f, Alignment.Top, Vector2.Zero, new Vector2(468f, 50f));
-            UiArt.Icon("Star", need, art.Get("ui_star_on"), Alignment.Left, new Vector2(0f, -20f), new Vector2(96f));
-            map.TextStarsBlock = UiArt.Label("TextStarsBlock", need, "0/0", 52f, Alignment.Right, new Vector2(0f, 0f), new Vector2(350f, 62f), Alignment.Right);
-            map.SliderBlock = MenuUi.Bar("SliderBlock", need, art, Alignment.BottomRight, new Vector2(0f, 10f), new Vector2(350f, 40f));
+            UiArt.Icon("Lock", block, art.Get("ui_lock"), Alignment.Top, new Vector2(0f, -60f), new Vector2(140f));
+            var need = UiArt.Rect("PanelNeed", block, Alignment.Bottom, new Vector2(0f, 46f), new Vector2(inner, 170f));
+            UiArt.Label("TextNeed", need, "COLLECT", 40f, Alignment.Top, Vector2.Zero, new Vector2(inner, 50f));
+            UiArt.Icon("Star", need, art.Get("ui_star_on"), Alignment.Left, new Vector2(0f, -20f), new Vector2(92f));
+            map.TextStarsBlock = UiArt.Label("TextStarsBlock", need, "0/0", 50f, Alignment.Right, Vector2.Zero, new Vector2(bar, 60f), Alignment.Right);
+            map.SliderBlock = MenuUi.Bar("SliderBlock", need, art, Alignment.BottomRight, new Vector2(0f, 10f), new Vector2(bar, 38f));
             return root.SceneObject;
         });
 

@@ -23,11 +23,12 @@ internal sealed class MenuWorld : IDisposable
     /// <param name="requirements">Stars needed for each map; their count is the number of maps.</param>
     /// <param name="levelsLength">Levels the build has; all maps' levels when null.</param>
     /// <param name="progress">Writes the player's progress into the levels record before the menu is built.</param>
-    public MenuWorld(int[]? requirements = null, int lengthIntancesMaps = 3, int? levelsLength = null, Action<DataSaveLevels>? progress = null)
+    public MenuWorld(int[]? requirements = null, int lengthIntancesMaps = 3, int? levelsLength = null, Action<DataSaveLevels>? progress = null,
+        int screenWidth = 1920, int screenHeight = 1080)
     {
         BootRun.ClearStatics();
         requirements ??= [0];
-        Host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder, RandomSeed = 5 });
+        Host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder, RandomSeed = 5, ScreenWidth = screenWidth, ScreenHeight = screenHeight });
         Host.Runtime.Prefs.SetInt(LocalConsentService.CONSENT_KEY, LocalConsentService.Allowed);
         _save = new SaveSettings(SaveWorld.Key,
             new SaveFileSettings("main", false), new SaveFileSettings("game", false),
