@@ -68,7 +68,7 @@ public static class MenuTemplates
             var root = button.RectTransform;
             var map = root.SceneObject.AddComponent<ButtonMap>();
             map.button = button;
-            var inner = MapCell.X - 44f;
+            var inner = MapCell.X - 64f;
             var bar = inner - 110f;
 
             map.ImageUIBackground = UIFactory.CreateImage("Picture", root, null);
