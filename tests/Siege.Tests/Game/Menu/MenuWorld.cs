@@ -24,7 +24,7 @@ internal sealed class MenuWorld : IDisposable
     /// <param name="levelsLength">Levels the build has; all maps' levels when null.</param>
     /// <param name="progress">Writes the player's progress into the levels record before the menu is built.</param>
     public MenuWorld(int[]? requirements = null, int lengthIntancesMaps = 3, int? levelsLength = null, Action<DataSaveLevels>? progress = null,
-        int screenWidth = 1920, int screenHeight = 1080)
+        int screenWidth = 1920, int screenHeight = 1080, bool shippedMenu = false)
     {
         BootRun.ClearStatics();
         requirements ??= [0];
@@ -62,7 +62,13 @@ internal sealed class MenuWorld : IDisposable
             Backgrounds = backgrounds,
             LevelsLength = levelsLength ?? maps.Length * LevelsPerMap,
         };
-        GameBoot.SceneBuilders.Register(SceneIndex.Menu, MenuScene.Name, (_, _) => { View = MenuScene.Build(_assets); MenuBuilds++; });
+        GameBoot.SceneBuilders.Register(SceneIndex.Menu, MenuScene.Name, (scene, services) =>
+        {
+            if (shippedMenu) MenuScene.Build(scene, services);
+            else MenuScene.Build(_assets);
+            View = FindView();
+            MenuBuilds++;
+        });
         GameBoot.SceneBuilders.Register(SceneIndex.Game, "Game", (_, _) =>
         {
             GameBuilds++;
@@ -134,6 +140,13 @@ internal sealed class MenuWorld : IDisposable
         BootToMenu();
     }
 
+    private MenuView FindView()
+    {
+        foreach (var root in Runtime.Scenes.ActiveScene.RootObjects)
+            if (root.GetComponent<MenuView>() is { } view) return view;
+        throw new InvalidOperationException("The menu scene has no MenuView.");
+    }
+
     public void Dispose()
     {
         Host.Dispose();
@@ -156,17 +169,17 @@ internal sealed class MenuWorld : IDisposable
         return new Siege.Game.AudioManager([Clip("music_menu"), Clip("music_level")],
             [Group("fx_0", 12), Group("fx_1", 7), Group("fx_2", 2), Group("fx_3", 4)], [Group("ui", 12)]);
     }
+}
 
-    /// <summary>Every sprite name the art library bakes, as tiny pictures; any other name fails as the library does.</summary>
-    private sealed class ArtNames : ISpriteSource
-    {
-        private static readonly Texture2D Texture = new("art", 4, 4, new byte[64]);
-        private static readonly HashSet<string> Names = [.. ArtCatalog.Recipes.Select(r => r.Name)];
+/// <summary>Every sprite name the art library bakes, as tiny pictures; any other name fails as the library does.</summary>
+internal sealed class ArtNames : ISpriteSource
+{
+    private static readonly Texture2D Texture = new("art", 4, 4, new byte[64]);
+    private static readonly HashSet<string> Names = [.. ArtCatalog.Recipes.Select(r => r.Name)];
 
-        public Sprite Get(string name) => Names.Contains(name)
-            ? new Sprite(name, Texture, new RectInt(0, 0, 4, 4), new Vector2(0.5f), 100f)
-            : throw new KeyNotFoundException($"No sprite named '{name}' in the art library.");
+    public Sprite Get(string name) => Names.Contains(name)
+        ? new Sprite(name, Texture, new RectInt(0, 0, 4, 4), new Vector2(0.5f), 100f)
+        : throw new KeyNotFoundException($"No sprite named '{name}' in the art library.");
 
-        public bool Contains(string name) => Names.Contains(name);
-    }
+    public bool Contains(string name) => Names.Contains(name);
 }
