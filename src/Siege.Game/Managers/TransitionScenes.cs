@@ -65,8 +65,6 @@ public sealed class TransitionScenes : Behaviour
     /// <summary>The loading bar's label, as shown during the first load.</summary>
     internal string ProgressText => _textProgress.Value;
 
-    internal float ProgressValue => _sliderProgress.Value;
-
     internal bool IsProgressShown => _panelProgress.ActiveSelf;
 
     /// <summary>Builds the overlay object (not yet persistent; it makes itself so when it wakes).</summary>

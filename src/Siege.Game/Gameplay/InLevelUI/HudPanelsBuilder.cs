@@ -35,7 +35,7 @@ internal static class HudPanelsBuilder
         var score = UiArt.Label("Score", topRight, "0", 72f, Alignment.Right, new Vector2(-EdgeMargin - 30f, -EdgeMargin * 0.5f), new Vector2(300f, 104f), Alignment.Right);
         score.Gradient = TextGradient.Gold;
 
-        var collectables = UiFactory.CreateRect("PanelCollectables", root, CollectablesSize);
+        var collectables = UIFactory.CreateRect("PanelCollectables", root, CollectablesSize);
         collectables.AnchorMin = Vector2.One;
         collectables.AnchorMax = Vector2.One;
         collectables.Pivot = new Vector2(0.5f, 1f);
@@ -51,7 +51,6 @@ internal static class HudPanelsBuilder
     {
         var diamond = UiArt.Icon("CollectablesDiamond", root, art.Get("ui_diamond"), Alignment.TopRight, Vector2.Zero, new Vector2(96f));
         diamond.RaycastTarget = false;
-        diamond.RectTransform.Pivot = new Vector2(0.5f);
         diamond.RectTransform.AnchoredPosition = new Vector2(-300f, -TopRightSize.Y - 16f - CollectablesSize.Y * 0.5f);
         return diamond.RectTransform;
     }

@@ -14,7 +14,7 @@ public static class InLevelUiBuilder
     {
         ArgumentNullException.ThrowIfNull(context);
         var art = context.Art;
-        var canvas = UiFactory.CreateCanvas("InLevelUI", context.CanvasSortOrder);
+        var canvas = UIFactory.CreateCanvas("InLevelUI", context.CanvasSortOrder);
         var root = canvas.RectTransform;
 
         var hud = HudPanelsBuilder.Build(root, art);

@@ -13,7 +13,7 @@ internal static class LevelButtonsBuilder
 
     public static Buttons Build(RectTransform root, ISpriteSource art)
     {
-        var holder = UiFactory.CreateRect("PanelButtons", root);
+        var holder = UIFactory.CreateRect("PanelButtons", root);
         holder.Stretch();
         var next = UiArt.RoundButton("ButtonNext", holder, art, "ui_next", ButtonSize, Alignment.Right, Vector2.Zero);
         var nextLevel = UiArt.RoundButton("ButtonNextLevel", holder, art, "ui_play", ButtonSize, Alignment.Right, Vector2.Zero);

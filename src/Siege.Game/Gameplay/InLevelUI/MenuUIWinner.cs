@@ -64,6 +64,11 @@ public sealed class MenuUIWinner
 
     public IReadOnlyList<RectTransform> Coins => _coinsRect;
 
+    public Text TextScore => _textScore;
+    public Text TextPassBattle => _textPassBattle;
+    public Text TextExp => _textExp;
+    public Slider SliderPassBattle => _sliderPassBattle;
+
     /// <summary>Creates the coin images, shows the saved pass state and sets up the currency panel.</summary>
     public void Init()
     {

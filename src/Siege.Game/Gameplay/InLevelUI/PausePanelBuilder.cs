@@ -14,9 +14,9 @@ internal static class PausePanelBuilder
 
     public static Pause Build(RectTransform root, ISpriteSource art)
     {
-        var holder = UiFactory.CreateRect("PanelPause", root);
+        var holder = UIFactory.CreateRect("PanelPause", root);
         holder.Stretch();
-        var dim = UiFactory.CreateImage("Dim", holder, null);
+        var dim = UIFactory.CreateImage("Dim", holder, null);
         dim.RectTransform.Stretch();
         dim.Color = new Color(0.02f, 0.03f, 0.08f, 0.6f);
 
@@ -39,7 +39,7 @@ internal static class PausePanelBuilder
         var row = UiArt.Rect(name, panel, Alignment.Center, new Vector2(0f, y), new Vector2(720f, 110f));
         var image = UiArt.Icon($"{name}Icon", row, art.Get(icon), Alignment.Left, Vector2.Zero, new Vector2(104f));
         image.Color = UiArt.TextDark;
-        var slider = UiFactory.CreateSlider($"{name}Slider", row, SliderSize, art.Get("ui_bar_bg"), art.Get("ui_bar_fill"), art.Get("ui_button_round"));
+        var slider = UIFactory.CreateSlider($"{name}Slider", row, SliderSize, art.Get("ui_bar_bg"), art.Get("ui_bar_fill"), art.Get("ui_button_round"));
         slider.RectTransform.SetAnchor(Alignment.Right);
         slider.RectTransform.AnchoredPosition = new Vector2(-30f, 0f);
         return (image, slider);

@@ -11,7 +11,7 @@ internal static class WinnerPanelBuilder
 {
     public const string Title = "Level complete!";
     public const string ScoreCaption = "Score";
-    public static readonly Vector2 PanelSize = new(1000f, 730f);
+    public static readonly Vector2 PanelSize = new(1000f, 720f);
     private const float CoinSize = 76f;
     private const float CoinSpacing = 84f;
 
@@ -19,7 +19,7 @@ internal static class WinnerPanelBuilder
 
     public static Winner Build(RectTransform root, ISpriteSource art)
     {
-        var panel = UiArt.Rect("PanelWinner", root, Alignment.Center, new Vector2(0f, -20f), PanelSize);
+        var panel = UiArt.Rect("PanelWinner", root, Alignment.Center, new Vector2(0f, 40f), PanelSize);
         UiArt.Backdrop(panel, art.Get("ui_panel"));
         var title = UiArt.Label("Title", panel, Title, 76f, Alignment.Top, new Vector2(0f, -34f), new Vector2(820f, 100f));
         title.Gradient = TextGradient.Gold;
@@ -34,12 +34,7 @@ internal static class WinnerPanelBuilder
             var size = new Vector2(middle ? 210f : 170f);
             var place = new Vector2((i - 1) * 240f, middle ? -140f : -170f);
             outlines[i] = UiArt.Icon($"StarEmpty{i}", panel, starOff, Alignment.Top, place, size);
-            var star = UiArt.Icon($"Star{i}", panel, starOn, Alignment.Top, place, size);
-            star.RectTransform.Pivot = new Vector2(0.5f);
-            star.RectTransform.AnchoredPosition = place - new Vector2(0f, size.Y * 0.5f);
-            outlines[i].RectTransform.Pivot = new Vector2(0.5f);
-            outlines[i].RectTransform.AnchoredPosition = place - new Vector2(0f, size.Y * 0.5f);
-            stars[i] = star.RectTransform;
+            stars[i] = UiArt.Icon($"Star{i}", panel, starOn, Alignment.Top, place, size).RectTransform;
         }
 
         var caption = UiArt.Label("ScoreCaption", panel, ScoreCaption, 40f, Alignment.Top, new Vector2(0f, -372f), new Vector2(400f, 50f));
@@ -49,24 +44,25 @@ internal static class WinnerPanelBuilder
         var score = UiArt.Label("Score", panel, "0", 72f, Alignment.Top, new Vector2(0f, -418f), new Vector2(500f, 88f));
         score.Gradient = TextGradient.Gold;
 
-        var parentCoins = UiArt.Rect("Coins", panel, Alignment.Top, new Vector2(0f, -520f), new Vector2(CoinSpacing * LevelRewards.MaxCoins, CoinSize));
+        var parentCoins = UiArt.Rect("Coins", panel, Alignment.Top, new Vector2(0f, -512f), new Vector2(CoinSpacing * LevelRewards.MaxCoins, CoinSize));
         var initPos = new Vector2[LevelRewards.MaxCoins];
         for (var i = 0; i < initPos.Length; i++) initPos[i] = new Vector2((i - (initPos.Length - 1) * 0.5f) * CoinSpacing, 0f);
         var coinSprite = art.Get("ui_coin");
         var templateCoin = new Template("ResultsCoin", parent =>
         {
             var parentRect = parent?.SceneObject.GetComponent<RectTransform>() ?? throw new InvalidOperationException("A results coin goes under an interface rectangle.");
-            var coin = UiFactory.CreateImage("Coin", parentRect, coinSprite);
+            var coin = UIFactory.CreateImage("Coin", parentRect, coinSprite);
             coin.RectTransform.SizeDelta = new Vector2(CoinSize);
             coin.RaycastTarget = false;
             return coin.SceneObject;
         });
 
-        var pass = UiArt.Rect("PassBattle", panel, Alignment.Top, new Vector2(0f, -610f), new Vector2(720f, 110f));
-        UiArt.Icon("PassIcon", pass, art.Get("ui_pass"), Alignment.Left, Vector2.Zero, new Vector2(110f));
-        var passLevel = UiArt.Label("PassLevel", pass, "1", 46f, Alignment.Left, new Vector2(20f, -14f), new Vector2(70f, 56f));
-        var slider = UiFactory.CreateSlider("ExpBar", pass, new Vector2(570f, 56f), art.Get("ui_bar_bg"), art.Get("ui_bar_fill"));
+        var pass = UiArt.Rect("PassBattle", panel, Alignment.Top, new Vector2(0f, -596f), new Vector2(720f, 96f));
+        UiArt.Icon("PassIcon", pass, art.Get("ui_pass"), Alignment.Left, Vector2.Zero, new Vector2(96f));
+        var passLevel = UiArt.Label("PassLevel", pass, "1", 42f, Alignment.Left, new Vector2(16f, -12f), new Vector2(64f, 50f));
+        var slider = UIFactory.CreateSlider("ExpBar", pass, new Vector2(570f, 56f), art.Get("ui_bar_bg"), art.Get("ui_bar_fill"));
         slider.RectTransform.SetAnchor(Alignment.Right);
+        slider.RectTransform.AnchoredPosition = new Vector2(-10f, 0f);
         slider.Interactable = false;
         var exp = UiArt.Label("Exp", slider.RectTransform, "0/200", 38f, Alignment.Center, Vector2.Zero, new Vector2(540f, 50f));
 

@@ -26,7 +26,7 @@ public sealed class TutorialGame : Behaviour
     private Tween? _tweenHand;
 
     /// <param name="spriteRendererTutorial">The picture; its object is the tutorial object that is shown and hidden.</param>
-    /// <param name="handTutorial">The hand, a child of the picture's object.</param>
+    /// <param name="handTutorial">The hand, a child of the picture's object: its position is in the picture's space.</param>
     public TutorialGame(SpriteRenderer spriteRendererTutorial, SpriteRenderer handTutorial, LevelManagerSo levelManagerSo)
     {
         _spriteRendererTutorial = spriteRendererTutorial ?? throw new ArgumentNullException(nameof(spriteRendererTutorial));

@@ -138,7 +138,7 @@ public sealed class AudioManager
     /// <summary>Restarts the pitch dip of the sounds that goes with the camera's slow motion.</summary>
     public void TweenAudioEffect()
     {
-        if (!HasInstance || _instance != this) throw NotStarted();
+        if (_instance != this || !HasInstance) throw NotStarted();
         _tweenAudioEffects!.Restart();
     }
 

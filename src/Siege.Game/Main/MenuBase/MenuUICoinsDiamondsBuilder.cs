@@ -28,7 +28,7 @@ public static class MenuUICoinsDiamondsBuilder
         Button? buy = null;
         if (settings.EnableButtonsBuy)
         {
-            buy = UiFactory.CreateButton("BuyCoins", panel, art.Get("ui_button_green"), new Vector2(84f, 72f), "+", 56f);
+            buy = UIFactory.CreateButton("BuyCoins", panel, art.Get("ui_button_green"), new Vector2(84f, 72f), "+", 56f);
             buy.RectTransform.SetAnchor(Alignment.Right);
             buy.RectTransform.AnchoredPosition = new Vector2(-18f, -10f);
         }

@@ -28,8 +28,6 @@ public sealed class EventReward : Behaviour
         _typeRewards = typeRewards;
     }
 
-    public TypeRewards TypeRewards => _typeRewards;
-
     protected override void Start()
     {
         _payout = Payout;

@@ -44,10 +44,12 @@ public sealed class SponsorCardDialog : ServiceDialog
         card._countdown = UIFactory.CreateText("Text", countdownBox, CountdownTexts[(int)Seconds], 54f);
         card._countdown.Color = Color.FromHex("#2E7D32");
 
-        var close = UIFactory.CreateButton("ButtonClose", panel, sprites.Get("ui_button_red"), new Vector2(110f, 110f));
-        close.RectTransform.SetAnchor(Alignment.TopRight);
-        close.RectTransform.AnchoredPosition = new Vector2(30f, 30f);
-        var cross = UIFactory.CreateImage("Icon", close.RectTransform, sprites.Get("ui_exit"));
+        var close = UIFactory.CreateButton("ButtonClose", panel, sprites.Get("ui_button_round"), new Vector2(110f, 110f));
+        // Anchored at the corner with a centred pivot, so the icon inside centres on the button.
+        close.RectTransform.AnchorMin = Vector2.One;
+        close.RectTransform.AnchorMax = Vector2.One;
+        close.RectTransform.AnchoredPosition = new Vector2(-28f, -28f);
+        var cross = UIFactory.CreateImage("Icon", close.RectTransform, sprites.Get("ui_close"));
         cross.RectTransform.SizeDelta = new Vector2(64f, 64f);
         cross.PreserveAspect = true;
         cross.RaycastTarget = false;

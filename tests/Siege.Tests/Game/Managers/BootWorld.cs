@@ -222,7 +222,7 @@ internal sealed class BootRun : IDisposable
         private static readonly HashSet<string> Names =
         [
             "ui_panel", "ui_panel_dark", "ui_button_green", "ui_button_blue", "ui_button_red", "ui_button_yellow", "ui_button_round",
-            "ui_coin", "ui_diamond", "ui_star_on", "ui_star_off", "ui_lock", "ui_pause", "ui_play", "ui_restart", "ui_next", "ui_exit",
+            "ui_coin", "ui_diamond", "ui_star_on", "ui_star_off", "ui_lock", "ui_pause", "ui_play", "ui_restart", "ui_next", "ui_exit", "ui_close",
             "ui_gift", "ui_check", "ui_tick", "ui_bar_bg", "ui_bar_fill", "ui_white",
         ];
 
