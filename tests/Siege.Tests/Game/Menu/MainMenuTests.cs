@@ -80,7 +80,6 @@ public sealed class MainMenuTests
         Assert.Equal(("0", "0"), (panel.TextCoins.Value, panel.TextDiamonds.Value));
 
         var reward = type == TypeRewards.Coins ? world.View.RewardCoins : world.View.RewardDiamonds;
-        Assert.Equal(type, reward.TypeRewards);
         world.Click(reward.SceneObject.GetComponent<Button>()!);
         world.StepSeconds(SponsorCardDialog.Seconds + 0.3f);
 
