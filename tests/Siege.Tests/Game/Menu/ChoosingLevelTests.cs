@@ -27,6 +27,9 @@ public sealed class ChoosingLevelTests
         Assert.Equal(SceneIndex.Game, world.Runtime.Scenes.ActiveScene.BuildIndex);
         Assert.Equal(72, world.LevelAtGameBuild);
         Assert.Equal(SimulationMode2D.Script, world.SimulationAtGameBuild);
+        // The managers outlive the menu but forget its buttons with it.
+        Assert.Empty(world.View.Managers.ButtonsMaps.Buttons);
+        Assert.Empty(world.View.Managers.ButtonsLevels.Buttons);
     }
 
     [Fact]

@@ -248,6 +248,7 @@ public sealed class MapsAndLevelsTests
         (bool, bool, bool, bool) State() => (main.ActiveSelf, shop.ActiveSelf, maps.ActiveSelf, levels.ActiveSelf);
 
         Assert.Equal((true, true, false, false), State());
+        var heard = world.HeardUI.Count;
         world.Click(world.Parts.ButtonPanelMaps);
         Assert.Equal((false, false, true, false), State());
         world.Click(world.Maps.Buttons[0].button);
@@ -256,6 +257,8 @@ public sealed class MapsAndLevelsTests
         Assert.Equal((false, false, true, false), State());
         world.Click(world.Parts.ButtonBackMenuMain);
         Assert.Equal((true, true, false, false), State());
+        // Every press sounds: a click for each, the back step to the maps its own.
+        Assert.Equal([0, 0, 1, 0], world.HeardUI.Skip(heard));
     }
 
     private static Text FindText(Component root, string name)

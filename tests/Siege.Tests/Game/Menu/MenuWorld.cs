@@ -15,10 +15,13 @@ namespace Siege.Tests.Game.Menu;
 internal sealed class MenuWorld : IDisposable
 {
     public const int LevelsPerMap = LevelManagerSo.LevelsPerMap;
+    private const float SoundScale = 8192f;
 
     private readonly string _folder = Directory.CreateTempSubdirectory("siege-menu-").FullName;
     private readonly MenuAssets _assets;
     private readonly SaveSettings _save;
+    private readonly float[] _mix = new float[1024];
+    private readonly List<int> _heard = new();
 
     /// <param name="requirements">Stars needed for each map; their count is the number of maps.</param>
     /// <param name="levelsLength">Levels the build has; all maps' levels when null.</param>
@@ -29,6 +32,7 @@ internal sealed class MenuWorld : IDisposable
         BootRun.ClearStatics();
         requirements ??= [0];
         Host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder, RandomSeed = 5, ScreenWidth = screenWidth, ScreenHeight = screenHeight });
+        Runtime.Audio.Mix(_mix);
         Host.Runtime.Prefs.SetInt(LocalConsentService.CONSENT_KEY, LocalConsentService.Allowed);
         _save = new SaveSettings(SaveWorld.Key,
             new SaveFileSettings("main", false), new SaveFileSettings("game", false),
@@ -39,7 +43,7 @@ internal sealed class MenuWorld : IDisposable
         {
             Content = content,
             Sprites = sprites,
-            Audio = SilentAudio(),
+            Audio = MarkedAudio(),
             SaveSettings = _save,
             PassBattle = SaveWorld.Pass(),
             Services = new ServicesSettings { rewardedAdUnitId = "sponsor-card-rewarded", storePageUrl = "https://store.example/siege" },
@@ -97,7 +101,17 @@ internal sealed class MenuWorld : IDisposable
     public DataSaveLevels Record => DataSaver<DataSaveLevels>.Instance.Data;
     public TransitionScenes Overlay => TransitionScenes.Instance;
 
-    public void Step(int frames = 1) => Host.Step(frames);
+    /// <summary>UI sounds (group 0) heard so far, in order.</summary>
+    public IReadOnlyList<int> HeardUI => _heard;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.Step();
+            Listen();
+        }
+    }
 
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / Host.FrameTime - 1e-3f));
 
@@ -162,12 +176,24 @@ internal sealed class MenuWorld : IDisposable
         progress?.Invoke(store.Data);
     }
 
-    private static Siege.Game.AudioManager SilentAudio()
+    /// <summary>Every clip silent but the UI ones: UI clip i is 10 ms at level 2^i / 8192, so a frame's level tells which began.</summary>
+    private static Siege.Game.AudioManager MarkedAudio()
     {
-        static AudioClip Clip(string name) => new(name, new float[441]);
+        static AudioClip Clip(string name, float level = 0f) => new(name, Enumerable.Repeat(level, 441).ToArray());
         static AudioClips Group(string prefix, int count) => new(Enumerable.Range(0, count).Select(i => Clip($"{prefix}_{i}")).ToArray());
+        var ui = new AudioClips(Enumerable.Range(0, 12).Select(i => Clip($"ui_{i}", (1 << i) / SoundScale)).ToArray());
         return new Siege.Game.AudioManager([Clip("music_menu"), Clip("music_level")],
-            [Group("fx_0", 12), Group("fx_1", 7), Group("fx_2", 2), Group("fx_3", 4)], [Group("ui", 12)]);
+            [Group("fx_0", 12), Group("fx_1", 7), Group("fx_2", 2), Group("fx_3", 4)], [ui]);
+    }
+
+    private void Listen()
+    {
+        Runtime.Audio.Mix(_mix);
+        var level = 0f;
+        for (var i = 0; i < 400; i += 2) level = MathF.Max(level, _mix[i]);
+        var bits = (int)MathF.Round(level * SoundScale);
+        for (var i = 0; bits != 0; i++, bits >>= 1)
+            if ((bits & 1) != 0) _heard.Add(i);
     }
 }
 
