@@ -143,7 +143,7 @@ public static class MenuScene
         var left = UiArt.Rect("PanelLeft", menuMain, Alignment.BottomLeft, Vector2.Zero, new Vector2(220f, 700f));
         var right = UiArt.Rect("PanelRight", menuMain, Alignment.BottomRight, Vector2.Zero, new Vector2(220f, 700f));
         var animation = menuMain.SceneObject.AddComponent(new MenuUIAnimation(left, right));
-        var quit = MenuUi.RoundButton("ButtonExit", right, art, "ui_exit", Alignment.Bottom, new Vector2(0f, 40f));
+        var quit = UiArt.RoundButton("ButtonExit", right, art, "ui_exit", MenuUi.RoundButtonSize, Alignment.Bottom, new Vector2(0f, 40f));
         quit.OnClick.AddListener(animation.ButtonExit);
     }
 

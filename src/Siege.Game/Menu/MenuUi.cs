@@ -30,19 +30,10 @@ internal static class MenuUi
         return slider;
     }
 
-    /// <summary>A round button with an icon, the icon centred whatever corner the button is anchored by.</summary>
-    public static Button RoundButton(string name, RectTransform parent, ISpriteSource art, string icon, Alignment anchor, Vector2 position)
-    {
-        var button = UiArt.RoundButton(name, parent, art, icon, RoundButtonSize, anchor, position);
-        // A child made under a corner-anchored button starts at the button's pivot, not its centre.
-        button.RectTransform.Find<Image>("Icon").RectTransform.AnchoredPosition = Vector2.Zero;
-        return button;
-    }
-
     /// <summary>A round button with an arrow pointing right, or left when <paramref name="back"/>.</summary>
     public static Button ArrowButton(string name, RectTransform parent, ISpriteSource art, bool back, Alignment anchor, Vector2 position)
     {
-        var button = RoundButton(name, parent, art, "ui_arrow", anchor, position);
+        var button = UiArt.RoundButton(name, parent, art, "ui_arrow", RoundButtonSize, anchor, position);
         if (back) button.RectTransform.Find<Image>("Icon").Transform.LocalScale = new Vector3(-1f, 1f, 1f);
         return button;
     }
