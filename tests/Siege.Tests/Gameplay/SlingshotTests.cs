@@ -172,6 +172,16 @@ public sealed class SlingshotTests
         Assert.Equal(mass, green.Rb.Mass);
     }
 
+    [Theory]
+    [InlineData("honda_2", "Honda_2")]
+    [InlineData("a-skin-that-is-gone", "Honda_0")]
+    public void The_slingshot_is_built_from_the_saved_skin_or_the_first_one(string savedKey, string template)
+    {
+        using var world = new GameWorld(level: 0, beforeOpen: () => DataSaver<DataSaveGame>.Instance.Data.SelectedSkinHonda = savedKey);
+        Assert.Equal(template, world.Honda.Name);
+        Assert.Equal(new Vector3(-14f, -7f, 0f), world.Honda.Transform.Position);
+    }
+
     private static List<Vector2> VisibleDots(GameWorld world)
     {
         var dots = new List<Vector2>();
