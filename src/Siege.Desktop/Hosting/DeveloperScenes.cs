@@ -8,6 +8,7 @@ internal static class DeveloperScenes
     private static readonly Dictionary<string, Action<Runtime>> Boots = new(StringComparer.Ordinal)
     {
         ["smoke"] = SmokeScene.Boot,
+        ["menu"] = MenuPreview.Boot,
     };
 
     public static IEnumerable<string> Names => Boots.Keys;

@@ -1,0 +1,93 @@
+using Siege.Engine;
+using Siege.Game;
+
+namespace Siege.Desktop;
+
+/// <summary>
+/// The real boot and menu scene over the shipped content, with an empty game scene, until the game's own boot is
+/// wired here. For screenshots, MENU_STAGE=main|maps|levels answers the consent dialog and opens that panel,
+/// MENU_PROGRESS=1 fakes nine won levels and MENU_MAPS=3 shows all three authored map buttons.
+/// </summary>
+internal static class MenuPreview
+{
+    private static readonly string[] TemplateNames =
+    [
+        "Character", "CharacterParticle", "CharacterSkill2", "CharacterSkill3", "Block", "Enemy", "Balloon",
+        "TankExplosive", "Collectable", "GrassInteractive", "SpriteShape", "SpriteShapeBase", "EdgeCollider2D",
+        "Honda_0", "Honda_1", "Honda_2", "Honda_3", "ButtonSkin",
+    ];
+
+    public static void Boot(Runtime runtime)
+    {
+        var cache = Path.Combine(Path.GetTempPath(), "siege-menu-preview");
+        var art = ArtLibrary.Load(Path.Combine(cache, "art"));
+        var sounds = SoundLibrary.Load(Path.Combine(cache, "sound"));
+        var templates = new TemplateRegistry();
+        foreach (var name in TemplateNames) templates.Add(new Template(name, p => new SceneObject(name, p)));
+        var sprites = LibrarySources.Sprites(art);
+        var soundSource = LibrarySources.Sounds(sounds);
+        var folder = ContentFolder.Default;
+        var services = new GameServices
+        {
+            Content = ContentRegistry.Load(folder, new ContentSources { Sprites = sprites, Clips = soundSource, Templates = templates }),
+            Sprites = sprites,
+            Audio = Siege.Game.AudioManager.Load(folder, soundSource),
+            SaveSettings = SaveSettings.Load(Path.Combine(folder, "save.json")),
+            PassBattle = PassBattleSo.Load(Path.Combine(folder, "pass/passbattle.json")),
+            Services = ServicesSettings.Load(folder),
+        };
+        if (Setting("MENU_MAPS") == "3")
+        {
+            var shipped = MenuAssets.For(services);
+            var all = new MenuAssets
+            {
+                Sprites = sprites,
+                Maps = MenuMapsSo.Load(folder, sprites, 3),
+                TextNumbers = shipped.TextNumbers,
+                Skins = shipped.Skins,
+                Character = shipped.Character,
+                Backgrounds = [sprites.Get("background_0"), sprites.Get("background_1"), sprites.Get("background_2")],
+                LevelsLength = shipped.LevelsLength,
+            };
+            GameBoot.SceneBuilders.Register(SceneIndex.Menu, MenuScene.Name, (_, _) => MenuScene.Build(all));
+        }
+        else
+        {
+            MenuScene.Register();
+        }
+        GameBoot.SceneBuilders.Register(SceneIndex.Game, "Game", (_, _) => { });
+        GameBoot.Start(runtime, services);
+        if (Setting("MENU_STAGE") is { } stage)
+            new SceneObject("MenuPreviewDriver").AddComponent(new Driver(stage, Setting("MENU_PROGRESS") == "1")).SceneObject.DontDestroyOnLoad();
+    }
+
+    private static string? Setting(string name) => System.Environment.GetEnvironmentVariable(name);
+
+    private sealed class Driver(string stage, bool progress) : Behaviour
+    {
+        private bool _seeded;
+        private bool _opened;
+
+        protected override void Update()
+        {
+            if (progress && !_seeded && DataSaver<DataSaveLevels>.HasInstance)
+            {
+                _seeded = true;
+                int[] scores = [52000, 45000, 30000, 50000, 41000, 12000, 60000, 38000, 47000];
+                for (var i = 0; i < scores.Length; i++) DataSaver<DataSaveLevels>.Instance.Data.SetData(i, [true, i % 3 == 0], scores[i]);
+            }
+            if (ServicesHost.Instance.OpenDialog is ConsentDialog consent) consent.ButtonAllow.OnClick.Invoke();
+            if (_opened || !TransitionScenes.Instance.IsIdle || FindView() is not { } view) return;
+            _opened = true;
+            if (stage is "maps" or "levels") view.Parts.ButtonPanelMaps.OnClick.Invoke();
+            if (stage == "levels") view.Managers.ButtonsMaps.Action(1);
+        }
+
+        private static MenuView? FindView()
+        {
+            foreach (var root in Runtime.Current.Scenes.ActiveScene.RootObjects)
+                if (root.GetComponent<MenuView>() is { } view) return view;
+            return null;
+        }
+    }
+}

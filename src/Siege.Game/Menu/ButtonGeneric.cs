@@ -1,0 +1,9 @@
+using Siege.Engine;
+
+namespace Siege.Game;
+
+/// <summary>Base of the selection screen's button components: the UI button a page manager listens to.</summary>
+public abstract class ButtonGeneric : Component
+{
+    public Button button = null!;
+}

@@ -1,0 +1,78 @@
+using System.Runtime.CompilerServices;
+using Siege.Engine;
+
+namespace Siege.Game;
+
+/// <summary>
+/// What the menu scene is built from. Read once per run and kept across menu loads, like the data assets it holds;
+/// the selection managers forget their scene objects whenever the menu goes.
+/// </summary>
+public sealed class MenuAssets
+{
+    private static readonly ConditionalWeakTable<GameServices, MenuAssets> Loaded = new();
+    private ButtonsMapsLevelsSo? _buttonsMapsLevelsSo;
+
+    public required ISpriteSource Sprites { get; init; }
+
+    public required MenuMapsSo Maps { get; init; }
+
+    public required TextNumbers TextNumbers { get; init; }
+
+    public required DataSkinsSo Skins { get; init; }
+
+    /// <summary>The character that hops on the play button.</summary>
+    public required CharactersSo Character { get; init; }
+
+    /// <summary>The scenery of each map, by map index.</summary>
+    public required Sprite[] Backgrounds { get; init; }
+
+    /// <summary>How many levels the level list holds over all maps.</summary>
+    public required int LevelsLength { get; init; }
+
+    /// <summary>The map and level managers with their templates, made on first use.</summary>
+    public ButtonsMapsLevelsSo ButtonsMapsLevelsSo => _buttonsMapsLevelsSo ??= CreateManagers();
+
+    /// <summary>The assets of <paramref name="services"/>, read from its content the first time.</summary>
+    /// <exception cref="ContentException">A menu file is missing or breaks a rule.</exception>
+    public static MenuAssets For(GameServices services)
+    {
+        ArgumentNullException.ThrowIfNull(services);
+        return Loaded.GetValue(services, Read);
+    }
+
+    private static MenuAssets Read(GameServices services)
+    {
+        var content = services.Content;
+        var levelManager = content.LevelManager;
+        var textNumbers = TextNumbers.Load(content.Folder);
+        var mostCollectables = 0;
+        foreach (var level in levelManager.LevelsSo) mostCollectables = Math.Max(mostCollectables, level.DataLevelsCollectables.Length);
+        textNumbers.EnsureCovers(LevelManagerSo.LevelsPerMap, mostCollectables);
+        var backgrounds = new Sprite[levelManager.MapCount];
+        for (var m = 0; m < backgrounds.Length; m++) backgrounds[m] = levelManager.GetDataMapsLevels[m].EnvironmentMap.Sprite;
+        return new MenuAssets
+        {
+            Sprites = services.Sprites,
+            Maps = MenuMapsSo.Load(content.Folder, services.Sprites, levelManager.MapCount),
+            TextNumbers = textNumbers,
+            Skins = content.Skins,
+            Character = content.Characters[(int)TypeCharacter.BirdYellow],
+            Backgrounds = backgrounds,
+            LevelsLength = levelManager.LevelsSo.Length,
+        };
+    }
+
+    private ButtonsMapsLevelsSo CreateManagers()
+    {
+        var levels = new ButtonsLevels(
+            MenuTemplates.ButtonLevel(Sprites),
+            MenuTemplates.Grid("ButtonsLevels", MenuTemplates.LevelColumns, MenuTemplates.LevelCell, MenuTemplates.LevelSpacing),
+            Maps.LengthIntancesLevels, LevelManagerSo.LevelsPerMap,
+            Sprites.Get("ui_panel"), Sprites.Get("ui_panel_dark"), SceneIndex.Game, TextNumbers, LevelsLength);
+        var maps = new ButtonsMaps(
+            MenuTemplates.ButtonMap(Sprites),
+            MenuTemplates.Grid("ButtonsMaps", MenuTemplates.MapColumns, MenuTemplates.MapCell, MenuTemplates.MapSpacing),
+            Maps.LengthIntancesMaps, Maps.DataButtonsMaps, levels);
+        return new ButtonsMapsLevelsSo(maps);
+    }
+}

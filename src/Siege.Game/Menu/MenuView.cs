@@ -1,0 +1,17 @@
+using Siege.Engine;
+
+namespace Siege.Game;
+
+/// <summary>The menu scene's main pieces, on its canvas, for whoever needs to reach them (the desktop preview, tests).</summary>
+public sealed class MenuView : Component
+{
+    public required Canvas Canvas { get; init; }
+    public required MenuUIMapsLevels MapsLevels { get; init; }
+    public required ButtonMaps ButtonMaps { get; init; }
+    public required ButtonsMapsLevelsSo Managers { get; init; }
+    public required MenuUIMapsLevelsParts Parts { get; init; }
+    public required MenuCurrency Currency { get; init; }
+    public required EventReward RewardCoins { get; init; }
+    public required EventReward RewardDiamonds { get; init; }
+    public required MenuBackground Background { get; init; }
+}
