@@ -23,7 +23,7 @@ public sealed class BlockTests : IDisposable
         staticKind = shipped.Count;
         kinematicKind = shipped.Count + 1;
         BlocksSo[] kinds = [.. shipped, Variant(square, BlockBodyType.Static), Variant(square, BlockBodyType.Kinematic)];
-        var pool = new PoolBlocksSo(_world.Content.Pools.Blocks, Single(level), kinds, _world.Content.BlockTypes, _world.Sounds);
+        var pool = _world.Blocks(Single(level), kinds);
         pool.Init();
         return pool;
     }

@@ -15,8 +15,6 @@ public sealed class EnemyTests : IDisposable
     private PoolEnemiesSo Pool(params Vector2[] positions)
     {
         var pool = _world.Enemies(Single(Level(enemies: [.. positions.Select(p => Enemy(p))])));
-        _world.Controller.MenuUIScore.ResetScore(positions.Length);
-        _world.Controller.MenuUIEnemies.Reset(positions.Length);
         pool.Init();
         return pool;
     }
@@ -87,7 +85,7 @@ public sealed class EnemyTests : IDisposable
         Assert.True(pool[0].IsCollided);
         Assert.False(pool[1].IsCollided);
         Assert.Equal(0, controller.WinCount);
-        Assert.Equal(1, controller.MenuUIEnemies.AmountEnemies);
+        Assert.Equal(1, controller.MenuUIEnemies.AmountEnemiesKilled);
         Assert.Equal(26000, MenuUIScore.Score);
         Assert.Equal("26000", pool[0].TextFloatingScore.Text);
 
@@ -95,7 +93,7 @@ public sealed class EnemyTests : IDisposable
         Assert.True(pool[1].IsCollided);
         Assert.Equal(0, pool.Parent.ChildCount);
         Assert.Equal(1, controller.WinCount);
-        Assert.Equal(2, controller.MenuUIEnemies.AmountEnemies);
+        Assert.Equal(2, controller.MenuUIEnemies.AmountEnemiesKilled);
         Assert.Equal(52000, MenuUIScore.Score);
     }
 
@@ -105,6 +103,8 @@ public sealed class EnemyTests : IDisposable
         var pool = Pool(Vector2.Zero);
         _world.Step();
         var enemy = pool[0];
+        enemy.Rb.Rotation = 70f;
+        _world.Step();
         enemy.CollisionEnemy();
         var label = enemy.TextFloatingScore;
         Assert.True(label.SceneObject.ActiveSelf);
@@ -113,6 +113,7 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(1f, label.Color.A);
         _world.StepSeconds(0.1f);
         Assert.Equal(3f, label.Transform.LocalPosition.Y, 3);
+        Assert.Equal(3f, label.Transform.Position.Y - enemy.Transform.Position.Y, 3);
         Assert.Equal(new Vector3(1.5f, 1.5f, 1f), label.Transform.LocalScale);
         Assert.True(label.Color.A < 1f);
 

@@ -6,8 +6,9 @@ namespace Siege.Tests.Gameplay.LevelObjects;
 
 /// <summary>
 /// A headless game scene for the level's content: the shipped content with the real level templates (stand-in
-/// pictures), an in-level controller, a routine host, and an audio manager whose clips are silent except the level
-/// sounds under test, which each sound at their own level so the mix of a frame tells which of them started in it.
+/// pictures), the real in-level interface with the save records, a routine host standing in for the transition
+/// overlay, and an audio manager whose clips are silent except the level sounds under test, which each sound at
+/// their own level so the mix of a frame tells which of them started in it.
 /// </summary>
 internal sealed class LevelWorld : IDisposable
 {
@@ -22,12 +23,11 @@ internal sealed class LevelWorld : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("siege-level-").FullName;
     private readonly float[] _mix = new float[(int)MathF.Round(AudioMixer.SampleRate * FrameSeconds) * 2];
     private readonly List<Sound> _heard = new();
+    private MenuUIController? _controller;
 
     public LevelWorld(int seed = 11)
     {
-        Siege.Game.Level.LevelCurrent = 0;
-        GameState.State = StateMode.InGame;
-        MenuUIScore.Score = 0;
+        ClearStatics();
         Host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder, RandomSeed = seed });
         Sounds = new LevelSounds();
         var templates = new TemplateRegistry();
@@ -37,10 +37,9 @@ internal sealed class LevelWorld : IDisposable
 
         Audio = Sounds.CreateManager();
         Audio.Init();
-        Controller = new SceneObject("MenuUI").AddComponent<MenuUIController>();
-        RoutineHost = new SceneObject("Transition").AddComponent<RoutineHostBehaviour>();
-        // The controller resets its counters when it starts; let it, so a test's own counts stand.
-        Step();
+        var overlay = new SceneObject("Transition");
+        overlay.DontDestroyOnLoad();
+        RoutineHost = overlay.AddComponent<RoutineHostBehaviour>();
     }
 
     public static StandInArt Art { get; } = new();
@@ -50,8 +49,10 @@ internal sealed class LevelWorld : IDisposable
     public ContentRegistry Content { get; }
     public LevelSounds Sounds { get; }
     public Siege.Game.AudioManager Audio { get; }
-    public MenuUIController Controller { get; }
     public Behaviour RoutineHost { get; }
+
+    /// <summary>The in-level interface, built by the first pool a test makes, over that pool's levels.</summary>
+    public MenuUIController Controller => _controller ?? throw new InvalidOperationException("No pool has been made yet, so there is no interface.");
 
     /// <summary>Every sound heard since the world was made, one entry per start.</summary>
     public IReadOnlyList<Sound> Heard => _heard;
@@ -73,22 +74,52 @@ internal sealed class LevelWorld : IDisposable
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 1e-3f));
 
     public PoolBlocksSo Blocks(LevelManagerSo levels) =>
-        new(Content.Pools.Blocks, levels, Content.Blocks, Content.BlockTypes, Sounds);
+        new(Content.Pools.Blocks, Ui(levels), Content.Blocks, Content.BlockTypes, Sounds);
+
+    public PoolBlocksSo Blocks(LevelManagerSo levels, IReadOnlyList<BlocksSo> kinds) =>
+        new(Content.Pools.Blocks, Ui(levels), kinds, Content.BlockTypes, Sounds);
 
     public PoolEnemiesSo Enemies(LevelManagerSo levels) =>
-        new(Content.Pools.Enemies, levels, Content.Enemies, () => RoutineHost);
+        new(Content.Pools.Enemies, Ui(levels), Content.Enemies, () => RoutineHost);
 
-    public PoolSpriteShapes SpriteShapes(LevelManagerSo levels) => new(Content.Pools.SpriteShapes, levels);
+    public PoolSpriteShapes SpriteShapes(LevelManagerSo levels) => new(Content.Pools.SpriteShapes, Ui(levels));
 
-    public PoolEdgeColliders2D EdgeColliders(LevelManagerSo levels) => new(Content.Pools.EdgeColliders2D, levels);
+    public PoolEdgeColliders2D EdgeColliders(LevelManagerSo levels) => new(Content.Pools.EdgeColliders2D, Ui(levels));
 
-    public PoolBalloonsSo Balloons(LevelManagerSo levels) => new(Content.Pools.Balloons, levels, Content.Balloons);
+    public PoolBalloonsSo Balloons(LevelManagerSo levels) => new(Content.Pools.Balloons, Ui(levels), Content.Balloons);
 
-    public PoolTanksExplosivesSo Tanks(LevelManagerSo levels) => new(Content.Pools.TanksExplosives, levels);
+    public PoolTanksExplosivesSo Tanks(LevelManagerSo levels) => new(Content.Pools.TanksExplosives, Ui(levels));
 
-    public PoolCollectablesSo Collectables(LevelManagerSo levels) => new(Content.Pools.Collectables, levels, Content.Collectables);
+    public PoolCollectablesSo Collectables(LevelManagerSo levels) => new(Content.Pools.Collectables, Ui(levels), Content.Collectables);
 
-    public PoolGrassInteractiveSo Grass(LevelManagerSo levels) => new(Content.Pools.GrassInteractive, levels, Content.GrassInteractive);
+    public PoolGrassInteractiveSo Grass(LevelManagerSo levels) => new(Content.Pools.GrassInteractive, Ui(levels), Content.GrassInteractive);
+
+    /// <summary>
+    /// The first call builds the in-level interface over <paramref name="levels"/> (its counters read the current
+    /// level's enemies), with the four save records loaded, and runs its first frame.
+    /// </summary>
+    private LevelManagerSo Ui(LevelManagerSo levels)
+    {
+        if (_controller is not null) return levels;
+        var settings = SaveSettings.Load(Path.Combine(ContentFolder.Default, "save.json"));
+        var pass = PassBattleSoReader.Read(Path.Combine(ContentFolder.Default, "pass", "passbattle.json"));
+        new SaveDataMain(settings).LoadData();
+        new SaveDataGame(settings, pass, [.. Content.Skins.GetDataSkins.Select(s => s.Key)]).LoadData();
+        new SaveDataLevels(settings, [.. levels.LevelsSo.Select(l => l.DataLevelsCollectables.Length)]).LoadData();
+        new SaveDataSkins(settings).LoadData();
+        _controller = InLevelUiBuilder.Build(new InLevelUiContext
+        {
+            Art = Art,
+            LevelManager = levels,
+            PassBattle = pass,
+            Assets = InLevelUiAssets.Load(ContentFolder.Default, Art, levels, pass),
+            GameController = new IdleLifecycle(),
+            Transitions = new OverlayStandIn(RoutineHost),
+            MenuSceneIndex = 1,
+        });
+        Step();
+        return levels;
+    }
 
     /// <summary>A plain dynamic ball, untagged unless <paramref name="tag"/> says, moving at <paramref name="velocity"/>.</summary>
     public static Rigidbody2D Ball(Vector2 position, Vector2 velocity, float radius = 0.25f, string? tag = null, bool trigger = false)
@@ -105,7 +136,17 @@ internal sealed class LevelWorld : IDisposable
     {
         Host.Dispose();
         Directory.Delete(_folder, recursive: true);
+        ClearStatics();
+    }
+
+    private static void ClearStatics()
+    {
+        DataSaver<DataSaveMain>.Instance = null;
+        DataSaver<DataSaveGame>.Instance = null;
+        DataSaver<DataSaveLevels>.Instance = null;
+        DataSaver<DataSaveSkins>.Instance = null;
         GameState.State = StateMode.InGame;
+        MenuUIScore.Score = 0;
         Siege.Game.Level.LevelCurrent = 0;
     }
 
@@ -124,6 +165,27 @@ internal sealed class LevelWorld : IDisposable
     }
 
     private sealed class RoutineHostBehaviour : Behaviour;
+
+    /// <summary>No lifecycle behind the interface: these tests drive the pools themselves.</summary>
+    private sealed class IdleLifecycle : ILevelLifecycle
+    {
+        public void Next() { }
+
+        public void NextLevel() { }
+
+        public void Restart() { }
+
+        public void Exit() { }
+    }
+
+    private sealed class OverlayStandIn(Behaviour host) : ISceneTransitions
+    {
+        public Behaviour RoutineHost => host;
+
+        public void SetActiveEventSystem(bool enabled) => Runtime.Current.EventSystem.Enabled = enabled;
+
+        public void Transition(int scene) { }
+    }
 }
 
 /// <summary>

@@ -10,22 +10,17 @@ public sealed class PickupTests : IDisposable
 {
     private readonly LevelWorld _world = new();
 
-    public void Dispose()
-    {
-        DataSaver<DataSaveLevels>.Instance = null;
-        _world.Dispose();
-    }
+    public void Dispose() => _world.Dispose();
 
     private static LevelManagerSo ThreeSlots() =>
         Single(Level(collectables: [Collectable(new Vector2(-3f, 0f)), Collectable(new Vector2(0f, 0f), 1), Collectable(new Vector2(3f, 0f))]));
 
-    /// <summary>A levels record in which <paramref name="collected"/> slots of level 0 were collected in an earlier won run.</summary>
-    private void Saved(LevelManagerSo levels, params int[] collected)
+    /// <summary>Exactly <paramref name="collected"/> slots of level 0 were collected in an earlier won run.</summary>
+    private static void Saved(params int[] collected)
     {
-        var counts = levels.LevelsSo.Select(l => l.DataLevelsCollectables.Length).ToArray();
-        var store = new SaveDataLevels(SaveSettings.Load(Path.Combine(ContentFolder.Default, "save.json")), counts);
-        store.LoadData();
-        foreach (var slot in collected) store.Data.Collectables[0].Collectables[slot] = true;
+        var slots = DataSaver<DataSaveLevels>.Instance.Data.Collectables[0].Collectables;
+        Array.Clear(slots);
+        foreach (var slot in collected) slots[slot] = true;
     }
 
     private static void Drop(Vector2 above, string? tag = null)
@@ -37,14 +32,13 @@ public sealed class PickupTests : IDisposable
     [Fact]
     public void Slots_saved_by_an_earlier_win_stay_hidden()
     {
-        var levels = ThreeSlots();
-        Saved(levels, 0, 1, 2);
-        var pool = _world.Collectables(levels);
+        var pool = _world.Collectables(ThreeSlots());
+        Saved(0, 1, 2);
         pool.Init();
 
         Assert.All(Enumerable.Range(0, 3), i => Assert.False(pool[i].SceneObject.ActiveSelf));
 
-        Saved(levels, 1);
+        Saved(1);
         pool.DisableAllObjects();
         pool.Restart();
         Assert.True(pool[0].SceneObject.ActiveSelf && pool[2].SceneObject.ActiveSelf);
@@ -55,9 +49,7 @@ public sealed class PickupTests : IDisposable
     [Fact]
     public void Anything_passing_through_collects_and_a_restart_without_a_win_shows_the_slot_again()
     {
-        var levels = ThreeSlots();
-        Saved(levels);
-        var pool = _world.Collectables(levels);
+        var pool = _world.Collectables(ThreeSlots());
         pool.Init();
         Physics2D.Gravity = Vector2.Zero;
         _world.Step();

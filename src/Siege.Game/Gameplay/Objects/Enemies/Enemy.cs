@@ -157,6 +157,8 @@ public sealed class Enemy : Behaviour
         _particle.SceneObject.SetActive(false);
         _rb.BodyType = RigidbodyType2D.Kinematic;
         _rb.Sleep();
+        // A rolled enemy stands upright again, so its points float straight up and read level.
+        _transform.LocalEulerAngles = Vector3.Zero;
 
         _spriteRenderer.Enabled = false;
         _spriteRendererEyes.Enabled = false;
