@@ -128,6 +128,28 @@ public sealed class BadInputTests
         Assert.Equal(2, world.Characters.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_character_seated_when_a_rebuild_starts_cannot_be_shot_during_the_fade_out(bool grabbed)
+    {
+        using var world = new GameWorld(level: 0);
+        world.WaitUntilPickable();
+        if (grabbed) world.Pull(Pull);
+        world.Ui.Restart();
+        if (grabbed) world.Release();
+        else world.Shoot(Pull);
+        Assert.Equal(3, world.Characters.Count);
+        Assert.False(Honda.IsPickable);
+
+        world.WaitUntilPickable();
+        Assert.Equal(3, world.Characters.Count);
+        Assert.Equal(0, world.Ui.LoseCount);
+        Assert.Same(world.Characters[2], world.Current);
+        world.Shoot(Pull);
+        Assert.Equal(2, world.Characters.Count);
+    }
+
     [Fact]
     public void While_paused_the_pouch_ignores_presses_and_a_release_during_the_pause_cancels_the_pull()
     {

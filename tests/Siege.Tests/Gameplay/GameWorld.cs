@@ -15,12 +15,14 @@ internal sealed class GameWorld : IDisposable
     private readonly TempFolder _data = new();
     private readonly string? _contentFolder;
 
-    public GameWorld(int level = 0, string? contentFolder = null, int width = 1920, int height = 1080)
+    /// <param name="beforeOpen">Runs once the assets and save records are loaded, before the scene is built.</param>
+    public GameWorld(int level = 0, string? contentFolder = null, int width = 1920, int height = 1080, Action? beforeOpen = null)
     {
         _contentFolder = contentFolder;
         Host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, RandomSeed = 1234, ScreenWidth = width, ScreenHeight = height }, Frame);
         var levelContent = new GameLevelContent();
         Assets = GameSceneBoot.Load(Runtime, GameplayLibraries.Art, GameplayLibraries.Sounds, levelContent, contentFolder);
+        beforeOpen?.Invoke();
         GameSceneBoot.Open(Runtime, Assets, levelContent, level);
         Controller = FindRoot(GameSceneBuilder.GameControllerName).GetComponent<GameController>()!;
     }

@@ -75,6 +75,22 @@ public sealed class SlingshotTests
     }
 
     [Fact]
+    public void A_release_in_the_frame_the_pointer_enters_the_dead_zone_launches_at_the_dead_zone_force()
+    {
+        using var world = new GameWorld(level: 0);
+        world.WaitUntilPickable();
+        var character = world.Current;
+        world.Pull(new Vector2(-3.5f, -2f));
+        Assert.True(world.Cuero.Force > 20f);
+
+        world.ReleaseAt(world.Centre + new Vector2(2f, 2f));
+        world.Step();
+
+        Assert.Equal(2, world.Characters.Count);
+        Assert.Equal(5f, character.Rb.Velocity.Length(), 3);
+    }
+
+    [Fact]
     public void Pulling_past_the_radius_keeps_the_pouch_on_the_circle_at_full_force()
     {
         using var world = new GameWorld(level: 0);
@@ -154,6 +170,16 @@ public sealed class SlingshotTests
         world.Release();
         Assert.False(green.EnableSkill);
         Assert.Equal(mass, green.Rb.Mass);
+    }
+
+    [Theory]
+    [InlineData("honda_2", "Honda_2")]
+    [InlineData("a-skin-that-is-gone", "Honda_0")]
+    public void The_slingshot_is_built_from_the_saved_skin_or_the_first_one(string savedKey, string template)
+    {
+        using var world = new GameWorld(level: 0, beforeOpen: () => DataSaver<DataSaveGame>.Instance.Data.SelectedSkinHonda = savedKey);
+        Assert.Equal(template, world.Honda.Name);
+        Assert.Equal(new Vector3(-14f, -7f, 0f), world.Honda.Transform.Position);
     }
 
     private static List<Vector2> VisibleDots(GameWorld world)

@@ -82,14 +82,11 @@ public sealed class CameraController : Behaviour
         var right = new SceneObject("Target Position Right");
         right.Transform.LocalPosition = new Vector3(_boundsRight, 0f, 0f);
         _targetPositionRight = right.Transform;
-        Runtime.Current.Physics.ScreenToWorld = ScreenToWorldPlane;
     }
 
     protected override void OnDestroy()
     {
-        if (Instance != this) return;
-        Instance = null!;
-        if (Runtime.HasCurrent) Runtime.Current.Physics.ScreenToWorld = null;
+        if (Instance == this) Instance = null!;
     }
 
     protected override void Start()
@@ -251,11 +248,4 @@ public sealed class CameraController : Behaviour
         mainCamera.Aspect < NarrowAspect ? CameraUtils.CalculateFOV(fieldOfView, BaseResolution, mainCamera.Aspect) : fieldOfView;
 
     private float PointerViewportX() => Input.MousePosition.X / mainCamera.PixelWidth;
-
-    /// <summary>The world point under a screen pixel on the plane the level lies in, as the pouch reads the pointer.</summary>
-    public Vector2 ScreenToWorldPlane(Vector2 screen)
-    {
-        var world = mainCamera.ScreenToWorldPoint(new Vector3(screen, 10f));
-        return new Vector2(world.X, world.Y);
-    }
 }

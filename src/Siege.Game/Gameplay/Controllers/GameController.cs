@@ -86,6 +86,7 @@ public sealed class GameController : Behaviour, ILevelLifecycle
     public void NextLevel()
     {
         Level.LevelCurrent++;
+        HoldSlingshot();
         _poolHonda.HondaGet.SetActivePointsTrajectory(false);
         _materialPropertySoDissolveSprite.AnimateFloat(0f, FadeSeconds);
         _materialPropertySoDissolveBalloon.AnimateFloat(0f, FadeSeconds);
@@ -103,6 +104,7 @@ public sealed class GameController : Behaviour, ILevelLifecycle
     {
         StopAllRoutines();
         Physics2D.SimulationMode = SimulationMode2D.Script;
+        HoldSlingshot();
         _poolHonda.HondaGet.SetActivePointsTrajectory(false);
         _materialPropertySoDissolveSprite.AnimateFloat(0f, FadeSeconds);
         _materialPropertySoDissolveBalloon.AnimateFloat(0f, FadeSeconds);
@@ -155,6 +157,17 @@ public sealed class GameController : Behaviour, ILevelLifecycle
         yield return TimeRoutines.GetWaitForSeconds(RebuildFadeIn);
         RebuildsCompleted++;
         StartPhysics();
+    }
+
+    /// <summary>
+    /// The character still seated when a rebuild starts belongs to the level being torn down: a shot fired during the
+    /// fade-out would fly through the rebuild, so the slingshot lets go and stays unpickable until the rebuilt level
+    /// seats its own first character.
+    /// </summary>
+    private static void HoldSlingshot()
+    {
+        Honda.IsPickable = false;
+        Honda.UsingHonda = false;
     }
 
     private void StartPhysics()

@@ -42,6 +42,9 @@ public sealed class GameSceneAssets
         set => _uiAssets = value;
     }
 
+    /// <summary>True once the content, the battle pass and the interface's assets are all set.</summary>
+    public bool IsComplete => _content is not null && _passBattle is not null && _uiAssets is not null;
+
     /// <summary>The shared material of the level's sprites, which the level's dissolve fades.</summary>
     public Material LevelSpriteMaterial => Content.GetMaterial(GameSceneNames.MaterialSprites);
 

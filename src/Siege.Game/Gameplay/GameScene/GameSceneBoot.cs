@@ -17,8 +17,7 @@ public static class GameSceneBoot
         ArgumentNullException.ThrowIfNull(runtime);
         var folder = contentFolder ?? ContentFolder.Default;
         var soundSource = LibrarySources.Sounds(sounds);
-        var assets = new GameSceneAssets(LibrarySources.Sprites(art), soundSource);
-        GameSceneBuilder.RegisterTemplates(runtime.Templates, assets, levelContent);
+        var assets = GameScene.Prepare(runtime.Templates, LibrarySources.Sprites(art), soundSource, levelContent);
         RegisterMenuTemplates(runtime.Templates);
         assets.Content = ContentRegistry.Load(folder, new ContentSources
         {
