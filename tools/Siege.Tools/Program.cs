@@ -9,6 +9,7 @@ switch (command)
         return Siege.Tools.Levels.LevelsPreview.Run(args);
     case "levels-check":
         return Siege.Tools.Levels.LevelsCheck.Run(args);
+    case "art-sheet": return Siege.Tools.ArtSheet.Run(args);
     case "export-sounds":
         return Siege.Tools.ExportSounds.Run(args);
     default:

@@ -14,7 +14,7 @@ public sealed class PoolsSettings
 
     public required BlockPoolSettings Blocks { get; init; }
 
-    public required PoolSettings Enemies { get; init; }
+    public required MaterialPoolSettings Enemies { get; init; }
 
     public required PoolSettings Balloons { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Siege.Game;
 
 /// <summary>How one block material rings when struck and what its pieces sound like when it breaks.</summary>
-internal sealed record BlockMaterial(
+internal sealed record BlockSoundMaterial(
     string Name,
     float Frequency,
     float[] Ratios,
@@ -19,7 +19,7 @@ internal sealed record BlockMaterial(
     float Grit)
 {
     /// <summary>Indexed by block type: blue ice, yellow bamboo, orange clay, violet crystal, green metal, brown timber, grey stone.</summary>
-    public static readonly BlockMaterial[] All =
+    public static readonly BlockSoundMaterial[] All =
     [
         new("ice", 2400f, [1f, 2.32f, 3.86f, 5.1f], [1f, 0.6f, 0.4f, 0.25f], [0.22f, 0.16f, 0.1f, 0.07f], 0.35f, 9000f, 0f,
             FilterMode.HighPass, 3000f, 0.05f, 24, FilterMode.HighPass, 5000f, 0.45f),

@@ -34,7 +34,7 @@ internal static class BlockSounds
         return b.FinishAtLoudness(Loudness + 1f);
     }
 
-    private static void Strike(ClipBuffer b, BlockMaterial m, float start, float pitch, float amplitude, float ring, uint seed) =>
+    private static void Strike(ClipBuffer b, BlockSoundMaterial m, float start, float pitch, float amplitude, float ring, uint seed) =>
         new ModalHit
         {
             Start = start,
@@ -50,8 +50,8 @@ internal static class BlockSounds
             Seed = seed,
         }.RenderInto(b);
 
-    private static BlockMaterial Material(int blockType) =>
-        (uint)blockType < (uint)BlockMaterial.All.Length
-            ? BlockMaterial.All[blockType]
+    private static BlockSoundMaterial Material(int blockType) =>
+        (uint)blockType < (uint)BlockSoundMaterial.All.Length
+            ? BlockSoundMaterial.All[blockType]
             : throw new ArgumentOutOfRangeException(nameof(blockType), blockType, "Block types are 0 to 6.");
 }

@@ -1,0 +1,75 @@
+using Siege.Engine;
+
+namespace Siege.Game;
+
+/// <summary>Every picture of the game, drawn by <c>Content/Art</c> at start-up (or reloaded from the disk cache) and looked up by name.</summary>
+public sealed class ArtLibrary
+{
+    /// <summary>Scale of world sprites (characters, blocks, terrain...).</summary>
+    public const float WorldPixelsPerUnit = 128f;
+
+    /// <summary>Scale of interface sprites; 9-slice borders are in these pixels.</summary>
+    public const float UiPixelsPerUnit = 100f;
+
+    private readonly Dictionary<string, Sprite> _sprites;
+
+    /// <summary>Atlas pages and the wrapping textures, in a fixed order; the host may upload them all up front.</summary>
+    public IReadOnlyList<Texture2D> Textures { get; }
+
+    /// <summary>True when this library was drawn now, false when it came from the cache.</summary>
+    public bool WasBaked { get; }
+
+    public IEnumerable<string> Names => _sprites.Keys;
+
+    private ArtLibrary(Dictionary<string, Sprite> sprites, IReadOnlyList<Texture2D> textures, bool wasBaked)
+    {
+        _sprites = sprites;
+        Textures = textures;
+        WasBaked = wasBaked;
+    }
+
+    /// <summary>Reloads the pictures from <paramref name="cacheFolder"/> when this build drew them before, otherwise draws them and caches them there.</summary>
+    public static ArtLibrary Load(string cacheFolder)
+    {
+        if (string.IsNullOrWhiteSpace(cacheFolder)) throw new ArgumentException("The art cache needs a folder.", nameof(cacheFolder));
+        var layout = AtlasLayout.Plan(ArtCatalog.Recipes);
+        var pixels = ArtCache.TryLoad(cacheFolder, layout);
+        var baked = pixels == null;
+        if (pixels == null)
+        {
+            pixels = AtlasBaker.Bake(layout);
+            ArtCache.Save(cacheFolder, layout, pixels);
+        }
+        return Build(layout, pixels, baked);
+    }
+
+    /// <summary>Draws everything without touching any cache.</summary>
+    internal static ArtLibrary Bake()
+    {
+        var layout = AtlasLayout.Plan(ArtCatalog.Recipes);
+        return Build(layout, AtlasBaker.Bake(layout), true);
+    }
+
+    public Sprite Get(string name) =>
+        _sprites.TryGetValue(name, out var sprite) ? sprite : throw new KeyNotFoundException($"No sprite named '{name}' in the art library.");
+
+    public bool Contains(string name) => _sprites.ContainsKey(name);
+
+    private static ArtLibrary Build(AtlasLayout layout, byte[][] pixels, bool baked)
+    {
+        var textures = new Texture2D[layout.Textures.Count];
+        for (var t = 0; t < textures.Length; t++)
+        {
+            var spec = layout.Textures[t];
+            textures[t] = new Texture2D(spec.Name, spec.Width, spec.Height, pixels[t]) { Repeat = spec.Repeat };
+        }
+        var sprites = new Dictionary<string, Sprite>(layout.Recipes.Count, StringComparer.Ordinal);
+        for (var i = 0; i < layout.Recipes.Count; i++)
+        {
+            var r = layout.Recipes[i];
+            var p = layout.Placements[i];
+            sprites.Add(r.Name, new Sprite(r.Name, textures[p.Texture], new RectInt(p.X, p.Y, r.Width, r.Height), r.Pivot, r.PixelsPerUnit) { Border = r.Border });
+        }
+        return new ArtLibrary(sprites, textures, baked);
+    }
+}

@@ -1,0 +1,263 @@
+using SkiaSharp;
+
+namespace Siege.Game;
+
+/// <summary>
+/// The four slingshot skins: wood, steel, gold and candy. Back and front arms share one canvas and one pivot at the foot
+/// of the trunk, so both renderers sit at the same point; the band piece is a separate wrapping texture.
+/// </summary>
+internal static class SlingshotArt
+{
+    public const int Width = 115;
+    public const int Height = 294;
+
+    /// <summary>Where the bands tie on, in canvas pixels: the back prong's tip and the front prong's tip.</summary>
+    public static readonly SKPoint BackTip = new(93, 30);
+    public static readonly SKPoint FrontTip = new(22, 34);
+
+    private sealed record Skin(SKColor Base, SKColor Light, SKColor Dark, SKColor Band, SKColor Pouch, SKColor Elastic, Action<SKCanvas, Limb> Detail);
+
+    private static readonly Skin[] Skins =
+    {
+        new(Ink.Rgb(0x9C5C2E), Ink.Rgb(0xD89A5E), Ink.Rgb(0x5A3014), Ink.Rgb(0x4A2A14), Ink.Rgb(0x7A4A26), Ink.Rgb(0x6A2418), WoodGrain),
+        new(Ink.Rgb(0x98A3B0), Ink.Rgb(0xF0F4F8), Ink.Rgb(0x4E5866), Ink.Rgb(0x33393F), Ink.Rgb(0x30343A), Ink.Rgb(0x26282C), SteelShine),
+        new(Ink.Rgb(0xF0B82E), Ink.Rgb(0xFFF2B0), Ink.Rgb(0xA06A0C), Ink.Rgb(0xB0182E), Ink.Rgb(0xB01E3A), Ink.Rgb(0xE2A81E), GoldShine),
+        new(Ink.Rgb(0xFBF4F2), Ink.Rgb(0xFFFFFF), Ink.Rgb(0xC9B8B8), Ink.Rgb(0x4CC7A0), Ink.Rgb(0x4CC7A0), Ink.Rgb(0xFF78B4), CandyStripes),
+    };
+
+    public static IEnumerable<SpriteRecipe> Recipes()
+    {
+        for (var s = 0; s < Skins.Length; s++)
+        {
+            var skin = Skins[s];
+            var index = s;
+            yield return new SpriteRecipe($"sling_{s}_back", Width, Height, c => Arm(c, skin, index, true)).WithPivotAt(Width / 2f, Height);
+            yield return new SpriteRecipe($"sling_{s}_front", Width, Height, c => Arm(c, skin, index, false)).WithPivotAt(Width / 2f, Height);
+            yield return SpriteRecipe.World($"sling_{s}_pouch", 0.5f, 0.38f, c => Pouch(c, skin, index));
+            yield return (SpriteRecipe.World($"sling_{s}_elastic", 0.25f, 0.125f, c => Elastic(c, skin, index)) with { Repeat = true }).WithPivotAt(0, 8);
+        }
+    }
+
+    private static Limb Trunk() => new(new SKPoint(57.5f, 300), new SKPoint(57.5f, 250), new SKPoint(57.5f, 200), new SKPoint(57.5f, 150), 34, 27);
+
+    private static Limb BackProng() => new(new SKPoint(57.5f, 184), new SKPoint(66, 130), new SKPoint(94, 104), BackTip, 27, 18);
+
+    private static Limb FrontProng() => new(new SKPoint(57.5f, 190), new SKPoint(49, 130), new SKPoint(21, 106), FrontTip, 27, 18);
+
+    private static void Arm(SKCanvas c, Skin skin, int index, bool back)
+    {
+        var limbs = back ? new[] { Trunk(), BackProng() } : new[] { FrontProng() };
+        using var shape = Union(limbs.Select(l => l.Outline()).ToArray());
+        Ink.Fill(c, shape, Ink.Linear(new SKPoint(20, 0), new SKPoint(95, 0), skin.Light, skin.Base, skin.Dark));
+        c.Save();
+        c.ClipPath(shape, SKClipOperation.Intersect, true);
+        foreach (var limb in limbs) skin.Detail(c, limb);
+        var tip = back ? BackTip : FrontTip;
+        Band(c, skin, new SKRect(tip.X - 16, tip.Y + 8, tip.X + 16, tip.Y + 22));
+        if (back) Band(c, skin, new SKRect(30, 196, 85, 210));
+        Ink.InnerShadow(c, shape, Ink.Alpha(skin.Dark, 0.6f), -4, -3, 3);
+        Ink.InnerShadow(c, shape, Ink.Alpha(SKColors.White, 0.4f), 3, 2, 2);
+        c.Restore();
+        if (index == 2 && back) Gem(c, new SKPoint(57.5f, 240));
+        if (index == 3) Ink.Glint(c, tip.X - 4, tip.Y + 2, 7, SKColors.White);
+        // The front prong grows out of the trunk: no outline where it lies over it.
+        c.Save();
+        if (!back)
+        {
+            using var trunk = Trunk().Outline();
+            using var inside = new SKPath(trunk);
+            inside.Transform(SKMatrix.CreateScale(0.8f, 1f, Width / 2f, 0));
+            c.ClipPath(inside, SKClipOperation.Difference, true);
+        }
+        Ink.Outline(c, shape, 4.5f, Ink.OutlineOf(skin.Base));
+        c.Restore();
+    }
+
+    private static void Band(SKCanvas c, Skin skin, SKRect rect)
+    {
+        using var band = Ink.Shaded(Ink.Linear(new SKPoint(rect.Left, 0), new SKPoint(rect.Right, 0), Ink.Lighter(skin.Band, 0.35f), skin.Band, Ink.Darker(skin.Band, 0.45f)));
+        c.DrawRect(rect, band);
+        using var edge = Ink.Stroke(Ink.Alpha(Ink.Darker(skin.Band, 0.6f), 0.9f), 2);
+        c.DrawLine(rect.Left, rect.Top, rect.Right, rect.Top, edge);
+        c.DrawLine(rect.Left, rect.Bottom, rect.Right, rect.Bottom, edge);
+    }
+
+    private static void WoodGrain(SKCanvas c, Limb limb)
+    {
+        using var grain = Ink.Stroke(Ink.Alpha(Ink.Rgb(0x4A2810), 0.55f), 1.8f);
+        foreach (var offset in new[] { -0.3f, -0.05f, 0.22f, 0.4f })
+        {
+            using var line = limb.Offset(offset);
+            c.DrawPath(line, grain);
+        }
+        var knot = limb.At(0.45f);
+        using var ring = Ink.Stroke(Ink.Alpha(Ink.Rgb(0x4A2810), 0.8f), 1.6f);
+        c.DrawOval(new SKRect(knot.X - 5, knot.Y - 3, knot.X + 5, knot.Y + 3), ring);
+    }
+
+    private static void SteelShine(SKCanvas c, Limb limb)
+    {
+        using var shine = Ink.Stroke(Ink.Alpha(SKColors.White, 0.8f), 3.5f);
+        shine.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.2f);
+        using var line = limb.Offset(-0.22f);
+        c.DrawPath(line, shine);
+        using var dark = Ink.Stroke(Ink.Alpha(Ink.Rgb(0x2A3038), 0.45f), 3f);
+        using var far = limb.Offset(0.3f);
+        c.DrawPath(far, dark);
+        foreach (var t in new[] { 0.15f, 0.6f })
+        {
+            var p = limb.At(t);
+            EnemyArt.Rivet(c, p, 3.6f);
+        }
+    }
+
+    private static void GoldShine(SKCanvas c, Limb limb)
+    {
+        using var shine = Ink.Stroke(Ink.Alpha(Ink.Rgb(0xFFFBE0), 0.9f), 3f);
+        shine.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1f);
+        using var line = limb.Offset(-0.2f);
+        c.DrawPath(line, shine);
+        using var ring = Ink.Stroke(Ink.Alpha(Ink.Rgb(0x8A5A08), 0.8f), 2f);
+        foreach (var t in new[] { 0.3f, 0.7f })
+        {
+            var p = limb.At(t);
+            c.DrawLine(p.X - 20, p.Y - 3, p.X + 20, p.Y + 3, ring);
+            c.DrawLine(p.X - 20, p.Y + 3, p.X + 20, p.Y + 9, ring);
+        }
+    }
+
+    private static void CandyStripes(SKCanvas c, Limb limb)
+    {
+        using var stripe = Ink.Solid(Ink.Rgb(0xF0345A));
+        c.Save();
+        c.RotateDegrees(-35, Width / 2f, Height / 2f);
+        for (var y = -200f; y < Height + 200; y += 28)
+            c.DrawRect(-150, y, Width + 300, 12, stripe);
+        c.Restore();
+        using var shine = Ink.Stroke(Ink.Alpha(SKColors.White, 0.6f), 3f);
+        using var line = limb.Offset(-0.25f);
+        c.DrawPath(line, shine);
+    }
+
+    private static void Gem(SKCanvas c, SKPoint p)
+    {
+        using var gem = Ink.RoundedPolygon(new[] { new SKPoint(p.X, p.Y - 11), new SKPoint(p.X + 10, p.Y), new SKPoint(p.X, p.Y + 11), new SKPoint(p.X - 10, p.Y) }, 2);
+        Ink.Fill(c, gem, Ink.Radial(new SKPoint(p.X - 3, p.Y - 4), 14, new[] { Ink.Rgb(0xFF9AAA), Ink.Rgb(0xD81E3C), Ink.Rgb(0x7A0A1C) }));
+        Ink.Outline(c, gem, 2.5f, Ink.Rgb(0x5A3A08));
+        Ink.Glint(c, p.X - 3, p.Y - 4, 5, SKColors.White);
+    }
+
+    private static void Pouch(SKCanvas c, Skin skin, int index)
+    {
+        using var cradle = Ink.Path(pb =>
+        {
+            pb.MoveTo(4, 14);
+            pb.QuadTo(32, 4, 60, 14);
+            pb.QuadTo(58, 40, 32, 45);
+            pb.QuadTo(6, 40, 4, 14);
+            pb.Close();
+        });
+        Ink.Body(c, cradle, skin.Pouch, 3.5f, 0.3f, cc =>
+        {
+            using var stitch = Ink.Stroke(Ink.Alpha(index == 2 ? Ink.Rgb(0xFFD95A) : Ink.Lighter(skin.Pouch, 0.5f), 0.9f), 1.6f);
+            stitch.PathEffect = SKPathEffect.CreateDash(new[] { 4f, 3f }, 0);
+            using var seam = Ink.Path(pb =>
+            {
+                pb.MoveTo(9, 17);
+                pb.QuadTo(32, 9, 55, 17);
+                pb.QuadTo(53, 36, 32, 40);
+                pb.QuadTo(11, 36, 9, 17);
+                pb.Close();
+            });
+            cc.DrawPath(seam, stitch);
+        });
+    }
+
+    private static void Elastic(SKCanvas c, Skin skin, int index)
+    {
+        // Only vertical variation plus a pattern with the tile's own period, so copies join without a seam.
+        var band = new SKRect(-32, 3, 64, 13);
+        using var rubber = Ink.Shaded(Ink.Vertical(band.Top, band.Bottom,
+            new[] { Ink.Darker(skin.Elastic, 0.5f), Ink.Lighter(skin.Elastic, 0.35f), skin.Elastic, Ink.Darker(skin.Elastic, 0.45f) }, new[] { 0f, 0.3f, 0.6f, 1f }));
+        c.DrawRect(band, rubber);
+        using var twist = Ink.Stroke(Ink.Alpha(index == 1 ? Ink.Rgb(0xF2C12E) : Ink.Darker(skin.Elastic, 0.4f), 0.55f), 2.2f);
+        for (var x = -48f; x <= 64; x += 16)
+            c.DrawLine(x, band.Bottom, x + 10, band.Top, twist);
+        using var edge = Ink.Stroke(Ink.Alpha(Ink.Darker(skin.Elastic, 0.7f), 0.9f), 1.6f);
+        c.DrawLine(band.Left, band.Top + 0.8f, band.Right, band.Top + 0.8f, edge);
+        c.DrawLine(band.Left, band.Bottom - 0.8f, band.Right, band.Bottom - 0.8f, edge);
+    }
+
+    private static SKPath Union(SKPath[] paths)
+    {
+        var result = paths[0];
+        for (var i = 1; i < paths.Length; i++)
+        {
+            var merged = result.Op(paths[i], SKPathOp.Union) ?? new SKPath(result);
+            result.Dispose();
+            paths[i].Dispose();
+            result = merged;
+        }
+        return result;
+    }
+
+    /// <summary>A tapered limb along a cubic curve, from its foot to its tip.</summary>
+    private sealed class Limb(SKPoint p0, SKPoint p1, SKPoint p2, SKPoint p3, float footWidth, float tipWidth)
+    {
+        private const int Samples = 24;
+
+        public SKPoint At(float t)
+        {
+            var u = 1 - t;
+            return new SKPoint(
+                u * u * u * p0.X + 3 * u * u * t * p1.X + 3 * u * t * t * p2.X + t * t * t * p3.X,
+                u * u * u * p0.Y + 3 * u * u * t * p1.Y + 3 * u * t * t * p2.Y + t * t * t * p3.Y);
+        }
+
+        private SKPoint Normal(float t)
+        {
+            var a = At(Math.Max(0, t - 0.01f));
+            var b = At(Math.Min(1, t + 0.01f));
+            var dx = b.X - a.X;
+            var dy = b.Y - a.Y;
+            var len = MathF.Sqrt(dx * dx + dy * dy);
+            return new SKPoint(-dy / len, dx / len);
+        }
+
+        private float WidthAt(float t) => footWidth + (tipWidth - footWidth) * t;
+
+        public SKPath Outline()
+        {
+            var left = new List<SKPoint>();
+            var right = new List<SKPoint>();
+            for (var i = 0; i <= Samples; i++)
+            {
+                var t = i / (float)Samples;
+                var p = At(t);
+                var n = Normal(t);
+                var h = WidthAt(t) / 2;
+                left.Add(new SKPoint(p.X + n.X * h, p.Y + n.Y * h));
+                right.Add(new SKPoint(p.X - n.X * h, p.Y - n.Y * h));
+            }
+            right.Reverse();
+            using var body = Ink.Path(pb => pb.AddPoly(left.Concat(right).ToArray(), true));
+            using var cap = Ink.Circle(p3.X, p3.Y, tipWidth / 2);
+            return body.Op(cap, SKPathOp.Union) ?? new SKPath(body);
+        }
+
+        /// <summary>A line along the limb at a fraction of its width from the centre (negative: the left side).</summary>
+        public SKPath Offset(float fraction)
+        {
+            var points = new SKPoint[Samples + 1];
+            for (var i = 0; i <= Samples; i++)
+            {
+                var t = i / (float)Samples;
+                var p = At(t);
+                var n = Normal(t);
+                var h = WidthAt(t) * fraction;
+                points[i] = new SKPoint(p.X - n.X * h, p.Y - n.Y * h);
+            }
+            return Ink.Path(pb => pb.AddPoly(points, false));
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Siege.Engine;
+
+namespace Siege.Game;
+
+/// <summary>
+/// Builds the game scene: the in-level controller, the camera rig with its ground anchor, the pools, and the level
+/// lifecycle controller, which builds the level named by <see cref="Level.LevelCurrent"/> as the scene wakes.
+/// </summary>
+public static class GameSceneBuilder
+{
+    /// <summary>Height of the bottom edge of the view: a strip of ground below the seeded levels' surface at y = −7.</summary>
+    public const float GroundLine = -8.5f;
+
+    /// <summary>Registers the templates of the shooter's side and of the level pieces, before the content loads.</summary>
+    public static void RegisterTemplates(TemplateRegistry templates, GameSceneAssets assets, ILevelContent? levelContent)
+    {
+        CharacterTemplates.Register(templates, assets);
+        HondaTemplates.Register(templates, assets);
+        levelContent?.RegisterTemplates(templates, assets);
+    }
+
+    /// <summary>Creates the scene's objects; their creation steps run, in execution order, when the build returns.</summary>
+    public static void Build(GameSceneAssets assets, ILevelContent? levelContent)
+    {
+        var content = assets.Content;
+        Layers.ApplyCollisionMatrix();
+
+        var ui = new SceneObject("MenuUIController").AddComponent(new MenuUIController { LevelManager = content.LevelManager });
+
+        var rig = new SceneObject("Camera Rig");
+        rig.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
+        var camera = new SceneObject("Main Camera", rig.Transform).AddComponent(new Camera { BackgroundColor = Color.FromBytes(150, 210, 245) });
+        var anchor = new SceneObject("Camera Anchor").Transform;
+        anchor.LocalPosition = new Vector3(0f, GroundLine, 0f);
+        rig.AddComponent(new CameraController(camera, anchor, content.LevelManager));
+
+        var characters = new PoolCharactersSo(content.Pools, content.LevelManager, content.Characters);
+        var honda = new PoolHondaSo(content.LevelManager, content.Skins, characters);
+        var level = levelContent?.CreatePools(assets) ?? new LevelContentPools();
+        var pools = new PoolBaseSo[level.Pools.Count + 1];
+        pools[0] = characters;
+        for (var i = 0; i < level.Pools.Count; i++) pools[i + 1] = level.Pools[i];
+
+        var controller = new SceneObject("GameController").AddComponent(new GameController(new GameControllerSettings
+        {
+            DissolveSprite = content.GetMaterialProperty(GameSceneNames.DissolveSprites),
+            DissolveBalloon = content.GetMaterialProperty(GameSceneNames.DissolveBalloons),
+            DissolveGrassInteractive = content.GetMaterialProperty(GameSceneNames.DissolveGrass),
+            DissolveBrokenBlock = content.GetMaterialProperty(GameSceneNames.DissolveBlockPieces),
+            PoolsObjectsSo = new PoolsObjectsSo(pools),
+            PoolSpriteShapes = level.PoolSpriteShapes,
+            PoolGrassInteractiveSo = level.PoolGrassInteractiveSo,
+            PoolEdgeColliders2D = level.PoolEdgeColliders2D,
+            PoolHonda = honda,
+            Environment = level.Environment,
+            AfterBuild = () => ui.EnemiesParent = level.EnemiesParent(),
+        }));
+        ui.GameController = controller;
+    }
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Siege.Engine;
+
+namespace Siege.Game;
+
+/// <summary>
+/// The templates of the level's content objects, registered by the names the pool settings use. They carry the
+/// structure and the authored feel (sorting, bodies, effects); kinds, pictures and materials come from the content
+/// when the pools place them. Register them before the content registry loads, which resolves the names.
+/// </summary>
+public static class LevelContentTemplates
+{
+    public const string Block = "Block";
+    public const string Enemy = "Enemy";
+    public const string SpriteShape = "SpriteShape";
+    public const string SpriteShapeBase = "SpriteShapeBase";
+    public const string EdgeCollider2D = "EdgeCollider2D";
+
+    /// <summary>Surface of the ground polylines: grippy, so structures stand and characters roll to a stop.</summary>
+    public static readonly PhysicsMaterial2D GroundSurface = new() { Name = "ground", Friction = 0.9f, Bounciness = 0f };
+
+    /// <summary>The pop-in of an enemy: it overshoots and settles.</summary>
+    public static readonly AnimationCurve EnemyAppearEase = new(
+        new Keyframe(0f, 0f, 0f, 3.2f),
+        new Keyframe(0.6f, 1.15f, 0f, 0f),
+        new Keyframe(0.82f, 0.96f, 0f, 0f),
+        new Keyframe(1f, 1f, 0f, 0f));
+
+    private const float EnemyMass = 1f;
+    private const float LabelFontSize = 0.7f;
+
+    /// <summary>Adds every level content template to <paramref name="templates"/>; <paramref name="art"/> gives the effects their pictures.</summary>
+    public static void Register(TemplateRegistry templates, ISpriteSource art)
+    {
+        var smoke = art.Get("particle_smoke");
+        templates.Add(new Template(Block, BuildBlock));
+        templates.Add(new Template(Enemy, parent => BuildEnemy(parent, smoke)));
+        templates.Add(new Template(SpriteShape, parent => BuildShape(SpriteShape, parent, 0)));
+        templates.Add(new Template(SpriteShapeBase, parent => BuildShape(SpriteShapeBase, parent, LevelSortingOrders.TerrainBase)));
+        templates.Add(new Template(EdgeCollider2D, BuildEdge));
+    }
+
+    private static SceneObject BuildBlock(Transform? parent)
+    {
+        var obj = new SceneObject(Block, parent);
+        var renderer = obj.AddComponent(new SpriteRenderer { SortingOrder = LevelSortingOrders.Block });
+        var rb = obj.AddComponent(new Rigidbody2D { BodyType = RigidbodyType2D.Kinematic });
+        var polygon = obj.AddComponent(new PolygonCollider2D { Enabled = false });
+        var circle = obj.AddComponent(new CircleCollider2D { Enabled = false });
+        var box = obj.AddComponent(new BoxCollider2D { Enabled = false });
+        var joint = obj.AddComponent(new FrictionJoint2D { Enabled = false });
+        var pieces = LevelEffects.Burst("BreakParticle", obj.Transform, null, 14, new MinMaxCurve(2f, 5.5f), new MinMaxCurve(0.2f, 0.38f),
+            new MinMaxCurve(0.7f, 1.1f), 1.2f, 0.3f);
+        obj.AddComponent<Block>().Wire(renderer, rb, polygon, circle, box, pieces, joint);
+        return obj;
+    }
+
+    private static SceneObject BuildEnemy(Transform? parent, Sprite smoke)
+    {
+        var obj = new SceneObject(Enemy, parent) { Layer = LevelLayers.Enemies };
+        var rb = obj.AddComponent(new Rigidbody2D { Mass = EnemyMass });
+        var circle = obj.AddComponent(new CircleCollider2D { Enabled = false });
+        var polygon = obj.AddComponent(new PolygonCollider2D { Enabled = false });
+
+        var visual = new SceneObject("Base", obj.Transform).Transform;
+        var body = new SceneObject("Body", visual).AddComponent(new SpriteRenderer { SortingOrder = LevelSortingOrders.Enemy });
+        var eyes = new SceneObject("Eyes", body.Transform).AddComponent(new SpriteRenderer { SortingOrder = LevelSortingOrders.EnemyEyes });
+
+        var cloud = LevelEffects.Burst("Particle", obj.Transform, smoke, 16, new MinMaxCurve(1.2f, 3.5f), new MinMaxCurve(0.35f, 0.8f),
+            new MinMaxCurve(0.45f, 0.8f), 0f, 0.35f);
+
+        var labelObject = new SceneObject("Label", obj.Transform);
+        var label = labelObject.AddComponent(new TextLabel
+        {
+            FontSize = LabelFontSize,
+            OutlineWidth = 0.12f,
+            OutlineColor = new Color(0.15f, 0.1f, 0.05f),
+            SortingOrder = LevelSortingOrders.Labels,
+        });
+        labelObject.SetActive(false);
+
+        obj.AddComponent<Enemy>().Wire(visual, body, eyes, rb, circle, polygon, cloud, label, EnemyAppearEase);
+        return obj;
+    }
+
+    private static SceneObject BuildShape(string name, Transform? parent, int sortingOrder)
+    {
+        var obj = new SceneObject(name, parent);
+        obj.AddComponent(new SpriteShapeRenderer { SortingOrder = sortingOrder });
+        return obj;
+    }
+
+    private static SceneObject BuildEdge(Transform? parent)
+    {
+        var obj = new SceneObject(EdgeCollider2D, parent) { Layer = LevelLayers.Ground };
+        obj.AddComponent(new EdgeCollider2D { SharedMaterial = GroundSurface });
+        return obj;
+    }
+}

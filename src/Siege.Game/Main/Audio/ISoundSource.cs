@@ -1,0 +1,10 @@
+using Siege.Engine;
+
+namespace Siege.Game;
+
+/// <summary>Sound clips by name, as the sound library synthesises them.</summary>
+public interface ISoundSource : IClipSource
+{
+    /// <summary>The clip named <paramref name="name"/>; throws naming it when there is none.</summary>
+    AudioClip Get(string name);
+}

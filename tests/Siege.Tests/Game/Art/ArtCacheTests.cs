@@ -1,0 +1,65 @@
+using Siege.Game;
+using Xunit;
+
+namespace Siege.Tests.Game.Art;
+
+public sealed class ArtCacheTests : IClassFixture<ArtFixture>
+{
+    private readonly ArtFixture _fixture;
+
+    public ArtCacheTests(ArtFixture fixture) => _fixture = fixture;
+
+    [Fact]
+    public void A_second_load_comes_from_the_cache_with_identical_pixels()
+    {
+        var reloaded = ArtLibrary.Load(_fixture.CacheFolder);
+
+        Assert.True(_fixture.Art.WasBaked);
+        Assert.False(reloaded.WasBaked);
+        AssertSamePictures(_fixture.Art, reloaded);
+    }
+
+    [Fact]
+    public void A_damaged_cache_file_is_drawn_again_and_replaced()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"siege-art-damaged-{Guid.NewGuid():N}");
+        try
+        {
+            CopyFolder(_fixture.CacheFolder, folder);
+            var page = Directory.GetFiles(folder, "art_page_0.rgba", SearchOption.AllDirectories).Single();
+            using (var file = new FileStream(page, FileMode.Open)) file.SetLength(file.Length / 2);
+
+            var healed = ArtLibrary.Load(folder);
+            var again = ArtLibrary.Load(folder);
+
+            Assert.True(healed.WasBaked);
+            Assert.False(again.WasBaked);
+            AssertSamePictures(_fixture.Art, again);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    private static void AssertSamePictures(ArtLibrary expected, ArtLibrary actual)
+    {
+        Assert.Equal(expected.Names.Order(), actual.Names.Order());
+        Assert.Equal(expected.Textures.Count, actual.Textures.Count);
+        for (var t = 0; t < expected.Textures.Count; t++)
+        {
+            Assert.Equal(expected.Textures[t].Name, actual.Textures[t].Name);
+            Assert.Equal(expected.Textures[t].Repeat, actual.Textures[t].Repeat);
+            Assert.True(expected.Textures[t].Pixels.AsSpan().SequenceEqual(actual.Textures[t].Pixels), $"pixels of '{expected.Textures[t].Name}' differ");
+        }
+        foreach (var name in expected.Names) Assert.Equal(expected.Get(name).Rect, actual.Get(name).Rect);
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+    }
+}

@@ -1,0 +1,18 @@
+using Siege.Game;
+
+namespace Siege.Tests.Gameplay;
+
+/// <summary>
+/// The baked pictures and synthesised sounds, loaded once per test run from a cache folder kept between runs: they
+/// are plain pixel and sample arrays, safe to share between the runtimes of different tests.
+/// </summary>
+internal static class GameplayLibraries
+{
+    private static readonly string CacheRoot = Path.Combine(Path.GetTempPath(), "siege-gameplay-tests-cache");
+    private static readonly Lazy<ArtLibrary> LazyArt = new(() => ArtLibrary.Load(Path.Combine(CacheRoot, "art")));
+    private static readonly Lazy<SoundLibrary> LazySounds = new(() => SoundLibrary.Load(Path.Combine(CacheRoot, "sounds")));
+
+    public static ArtLibrary Art => LazyArt.Value;
+
+    public static SoundLibrary Sounds => LazySounds.Value;
+}
