@@ -15,25 +15,33 @@ internal static class LevelGenerator
     public const int First = IntroLevels.Count;
 
     /// <summary>Seed variant per generated level (index = level − 12), chosen after play-checking.</summary>
-    public static readonly int[] Variants = new int[LevelManagerSo.LevelsPerMap - First];
+    public static readonly int[] Variants = Tuning(new());
 
     /// <summary>Extra characters per generated level granted by tuning.</summary>
-    public static readonly int[] ExtraCharacters = new int[LevelManagerSo.LevelsPerMap - First];
+    public static readonly int[] ExtraCharacters = Tuning(new() { [33] = 1 });
+
+    private static int[] Tuning(Dictionary<int, int> byLevel)
+    {
+        var values = new int[LevelManagerSo.LevelsPerMap - First];
+        foreach (var (level, value) in byLevel) values[level - First] = value;
+        return values;
+    }
 
     private static readonly string[] TerrainKinds = ["flat", "hills", "plateau", "pit", "valley", "steps", "raised slingshot"];
 
     private static readonly Recipe[] Recipes =
     [
-        new("hut", 4f, 1, 1, 0f, Hut),
-        new("tower", 4f, 1, 3, 0.1f, Tower),
-        new("pyramid", 5f, 1, 1, 0f, Pyramid),
-        new("bridge", 4f, 1, 2, 0f, Bridge),
-        new("shelves", 4f, 1, 3, 0.15f, Shelves),
+        new("hut", 4f, 1, 2, 0f, Hut),
+        new("tower", 4f, 1, 4, 0.1f, Tower),
+        new("pyramid", 8f, 1, 3, 0f, Pyramid),
+        new("bridge", 4f, 1, 3, 0f, Bridge),
+        new("shelves", 4f, 2, 4, 0.15f, Shelves),
         new("posts", 6f, 2, 3, 0.1f, Posts),
-        new("walled hut", 6f, 1, 2, 0.3f, WalledHut),
-        new("castle", 6f, 1, 1, 0.35f, Castle),
-        new("manned castle", 6f, 3, 3, 0.6f, Castle),
-        new("hut pyramid", 8f, 2, 3, 0.5f, HutPyramid),
+        new("walled hut", 6f, 1, 3, 0.3f, WalledHut),
+        new("castle", 6f, 1, 2, 0.35f, Castle),
+        new("manned castle", 6f, 3, 4, 0.55f, Castle),
+        new("hut pyramid", 8f, 2, 4, 0.45f, HutPyramid),
+        new("ledges", 4f, 2, 3, 0.4f, Ledges),
     ];
 
     public static LevelDraft Build(int level)
@@ -44,7 +52,7 @@ internal static class LevelGenerator
         var difficulty = index / (float)(Variants.Length - 1);
         var kind = TerrainKinds[(index + variant) % TerrainKinds.Length];
 
-        var enemies = 1 + (int)MathF.Round(difficulty * 3.6f) + rng.Next(0, 2);
+        var enemies = 1 + (int)MathF.Round(difficulty * 4.5f) + rng.Next(0, 2);
         var structures = Math.Clamp(1 + (difficulty > 0.25f ? 1 : 0) + (difficulty > 0.6f ? 1 : 0) + rng.Next(-1, 1), 1, 3);
         structures = Math.Min(structures, enemies);
         var chosen = ChooseRecipes(rng, difficulty, structures, enemies);
@@ -62,8 +70,10 @@ internal static class LevelGenerator
             var top = recipe.Place(d, rng, mats, pads[i].Centre, pads[i].Y, count);
             tallest = MathF.Max(tallest, top - LevelDraft.Ground);
         }
-        d.FieldOfView = tallest > 11f ? 110f : tallest > 9f ? 106f : 100f + rng.Next(0, 3) * 2f;
-        d.Characters(Queue(rng, difficulty, d.Enemies.Count, ExtraCharacters[index]));
+        var queue = Queue(rng, difficulty, d.Enemies.Count, ExtraCharacters[index]);
+        d.Characters(queue);
+        // The view opens wider for a long queue, so every waiting character is on screen.
+        d.FieldOfView = queue.Length >= 8 ? 108f : queue.Length >= 6 ? 104f : tallest > 14f ? 106f : 100f + rng.Next(0, 3) * 2f;
         Decorate(d, rng, pads);
         return d;
     }
@@ -153,7 +163,7 @@ internal static class LevelGenerator
 
     private static TypeCharacter[] Queue(Random rng, float difficulty, int enemies, int extra)
     {
-        var count = Math.Clamp(enemies + 2 - (int)MathF.Round(difficulty * 1.6f) + extra, 3, 8);
+        var count = Math.Clamp(2 + (enemies + 1) / 2 - (difficulty > 0.5f ? 1 : 0) + extra, 3, 8);
         var queue = new TypeCharacter[count];
         for (var i = 0; i < count; i++)
             queue[i] = (TypeCharacter)rng.Next(0, 7);
@@ -193,13 +203,17 @@ internal static class LevelGenerator
     private static float Hut(LevelDraft d, Random rng, Materials mats, float cx, float y, int enemies)
     {
         var top = Structures.Hut(d, mats.Next(), cx, y, mats.Next(), enemyType: rng.Next(0, 3));
+        if (enemies > 1)
+        {
+            top = Structures.Hut(d, mats.Next(), cx, top, mats.Next(), enemyType: rng.Next(0, 3));
+        }
         d.Block(mats.Next(), Shape.Triangle, cx, top);
         return top + 1f;
     }
 
     private static float Tower(LevelDraft d, Random rng, Materials mats, float cx, float y, int enemies)
     {
-        var floors = Math.Max(enemies, 2 + rng.Next(0, 2));
+        var floors = Math.Max(enemies, 3 + rng.Next(0, 3));
         var mask = ((1 << enemies) - 1) << rng.Next(0, floors - enemies + 1);
         var top = Structures.Tower(d, mats.Next(), cx, y, floors, mask, mats.Next(), rng.Next(0, 3));
         d.Block(mats.Next(), Shape.Triangle, cx, top);
@@ -208,26 +222,38 @@ internal static class LevelGenerator
 
     private static float Pyramid(LevelDraft d, Random rng, Materials mats, float cx, float y, int enemies)
     {
-        var rows = 3 + rng.Next(0, 3);
-        var top = Structures.Pyramid(d, mats.Next(), cx, y, rows);
+        var rows = enemies > 1 ? 4 : 4 + rng.Next(0, 3);
+        var m = mats.Next();
+        var top = Structures.Pyramid(d, m, cx, y, rows);
         d.Enemy(cx, top, rng.Next(0, 3));
+        // Further enemies shelter at the foot, one on each side, under a lean-to plank.
+        for (var k = 1; k < enemies; k++)
+        {
+            var side = k % 2 == 1 ? -1f : 1f;
+            var x = cx + side * (rows * 0.5f + 0.5f);
+            d.Enemy(x, y, rng.Next(0, 3));
+            d.Block(mats.Next(), Shape.Square, x + side, y);
+        }
         return top + 1f;
     }
 
     private static float Bridge(LevelDraft d, Random rng, Materials mats, float cx, float y, int enemies)
     {
-        var top = Structures.Bridge(d, mats.Next(), mats.Next(), cx, y, 1 + rng.Next(0, 3), enemyUnder: true, rng.Next(0, 3));
+        var top = Structures.Bridge(d, mats.Next(), mats.Next(), cx, y, 2 + rng.Next(0, 3), enemyUnder: true, rng.Next(0, 3));
+        if (enemies > 2) top = Structures.Hut(d, mats.Next(), cx, top, mats.Next(), enemyType: rng.Next(0, 3));
         if (enemies > 1) d.Enemy(cx, top, rng.Next(0, 3));
-        else d.Block(mats.Next(), Shape.Square, cx, top);
+        else d.Block(mats.Next(), Shape.Triangle, cx, top);
         return top + 1f;
     }
 
     private static float Shelves(LevelDraft d, Random rng, Materials mats, float cx, float y, int enemies)
     {
-        var layers = Math.Max(enemies, 1 + rng.Next(1, 3));
+        var layers = Math.Max(enemies, 3 + rng.Next(0, 3));
         var mask = (1 << enemies) - 1;
-        if (enemies < layers && rng.Next(0, 2) == 0) mask <<= layers - enemies;
-        return Structures.Shelves(d, mats.Next(), mats.Next(), cx, y, layers, mask);
+        if (enemies < layers) mask <<= rng.Next(0, layers - enemies + 1);
+        var top = Structures.Shelves(d, mats.Next(), mats.Next(), cx, y, layers, mask);
+        d.Block(mats.Next(), Shape.Triangle, cx, top);
+        return top + 1f;
     }
 
     private static float Posts(LevelDraft d, Random rng, Materials mats, float cx, float y, int enemies)
@@ -237,8 +263,7 @@ internal static class LevelGenerator
         for (var i = 0; i < enemies; i++)
         {
             var x = cx - (enemies - 1) + i * 2f;
-            var height = 1 + rng.Next(0, 3);
-            var columnTop = Structures.Column(d, m, x, y, height, rng.Next(0, 2) == 0 ? Shape.Square : Shape.Rect, upright: false);
+            var columnTop = Structures.Column(d, m, x, y, 2 + rng.Next(0, 4), rng.Next(0, 2) == 0 ? Shape.Square : Shape.Rect);
             d.Enemy(x, columnTop, rng.Next(0, 3));
             top = MathF.Max(top, columnTop + 1f);
         }
@@ -248,16 +273,31 @@ internal static class LevelGenerator
     private static float WalledHut(LevelDraft d, Random rng, Materials mats, float cx, float y, int enemies)
     {
         var wall = mats.Next();
-        Structures.Wall(d, wall, cx - 2f, y, 2 + rng.Next(0, 2));
+        Structures.Wall(d, wall, cx - 2f, y, 3 + rng.Next(0, 2));
         var top = Structures.Hut(d, mats.Next(), cx + 1f, y, mats.Next(), enemyType: rng.Next(0, 3));
+        if (enemies > 2) top = Structures.Hut(d, mats.Next(), cx + 1f, top, mats.Next(), enemyType: rng.Next(0, 3));
         if (enemies > 1) d.Enemy(cx + 1f, top, rng.Next(0, 3));
         return top + 1f;
     }
 
-    private static float Castle(LevelDraft d, Random rng, Materials mats, float cx, float y, int enemies) =>
-        Structures.Castle(d, mats.Next(), mats.Next(), cx, y, 3 + rng.Next(0, 2), towerEnemies: enemies > 1);
+    private static float Castle(LevelDraft d, Random rng, Materials mats, float cx, float y, int enemies)
+    {
+        var walls = mats.Next();
+        var top = Structures.Castle(d, walls, mats.Next(), cx, y, 4 + rng.Next(0, 3), towerEnemies: enemies > 2);
+        if (enemies is 2 or 4) d.Enemy(cx - 1.3f, y + 2.5f, rng.Next(0, 3));
+        return top;
+    }
 
     private static float HutPyramid(LevelDraft d, Random rng, Materials mats, float cx, float y, int enemies) =>
-        Structures.HutPyramid(d, mats.Next(), cx, y, 2, enemies, mats.Next()) + 0f;
+        Structures.HutPyramid(d, mats.Next(), cx, y, 2, enemies, mats.Next());
+
+    // A short hut under pinned ledges stacked above it.
+    private static float Ledges(LevelDraft d, Random rng, Materials mats, float cx, float y, int enemies)
+    {
+        var top = Structures.Hut(d, mats.Next(), cx, y, mats.Next(), enemyType: rng.Next(0, 3));
+        for (var k = 1; k < enemies; k++)
+            top = Structures.Ledge(d, mats.Next(), cx, top + 2f + rng.Next(0, 2), rng.Next(0, 3));
+        return top;
+    }
 
 }
