@@ -77,10 +77,12 @@ internal static class IntroLevels
         for (var i = 0; i < 3; i++)
         {
             var x = 6f + i * 4f;
-            var top = Column(d, BlockViolet, x, g, 1 + i % 2, Shape.Rect, upright: true);
+            var top = i == 1 ? Column(d, BlockViolet, x, g, 2, Shape.Rect, upright: true) : Column(d, BlockViolet, x, g, 2);
             d.Enemy(x, top, i);
         }
+        d.Collectable(10f, 1f);
         d.Grass(-3f, 1);
+        d.Grass(16f, 2);
         return d;
     }
 
@@ -97,6 +99,8 @@ internal static class IntroLevels
         d.Block(BlockGreen, Shape.Rect, 12f, y + 2.5f);
         d.Block(BlockGreen, Shape.Triangle, 12f, y + 3.5f);
         d.Collectable(5f, 3f);
+        // A balloon drifts above the roof: a diver can pass it by, a hit pops it.
+        d.Balloon(16f, g + 7f, 1);
         return d;
     }
 

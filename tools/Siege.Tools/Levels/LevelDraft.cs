@@ -24,6 +24,7 @@ internal sealed class LevelDraft
     private readonly List<DataLevelEnemies> _enemies = new();
     private readonly List<DataLevelCollectables> _collectables = new();
     private readonly List<DataLevelGrassInteractive> _grass = new();
+    private readonly List<DataLevelBalloons> _balloons = new();
     private TypeCharacter[] _characters = [TypeCharacter.BirdYellow];
 
     public LevelDraft(string theme, Terrain terrain)
@@ -96,6 +97,9 @@ internal sealed class LevelDraft
     public void Collectable(float x, float y, int type = 0) =>
         _collectables.Add(new DataLevelCollectables { Position = new Vector3(R(x), R(y), 0f), Type = type });
 
+    public void Balloon(float x, float y, int type = 0) =>
+        _balloons.Add(new DataLevelBalloons { Position = new Vector3(R(x), R(y), 0f), Type = type });
+
     /// <summary>A grass tuft on the ground at x.</summary>
     public void Grass(float x, int type = 0) =>
         _grass.Add(new DataLevelGrassInteractive { Position = new Vector3(R(x), R(GroundAt(x) + 0.2f), 0f), RotationZ = 0f, Type = type });
@@ -130,7 +134,7 @@ internal sealed class LevelDraft
             DataLevelsBlocks = _blocks.ToArray(),
             DataLevelsEnemies = _enemies.ToArray(),
             DataLevelsTanksExplosives = [],
-            DataLevelsBalloons = [],
+            DataLevelsBalloons = _balloons.ToArray(),
             DataLevelsCollectables = _collectables.ToArray(),
             DataLevelsGrassInteractive = _grass.ToArray(),
             DataLevelEdgeCollider2DPoints = [Terrain.Collider()],
