@@ -18,11 +18,16 @@ internal sealed class LevelRun : IDisposable
     public LevelRun(int level, ArtLibrary art, SoundLibrary sounds, string contentFolder)
     {
         _host = new HeadlessHost(new RuntimeOptions { DataFolder = _data, RandomSeed = 1234, ScreenWidth = 1920, ScreenHeight = 1080 }, Frame);
-        var content = new SceneContent();
+        var content = new GameLevelContent();
         var assets = GameSceneBoot.Load(_host.Runtime, art, sounds, content, contentFolder);
         GameSceneBoot.Open(_host.Runtime, assets, content, level);
         Level = assets.Content.LevelManager.GetLevel(level);
+        foreach (var root in _host.Runtime.Scenes.ActiveScene.RootObjects)
+            if (root.Name == GameSceneBuilder.GameControllerName) _controller = root.GetComponent<GameController>();
+        if (_controller is null) throw new InvalidOperationException("The game scene has no lifecycle controller.");
     }
+
+    private readonly GameController? _controller;
 
     public LevelDataSo Level { get; }
 
@@ -36,7 +41,7 @@ internal sealed class LevelRun : IDisposable
 
     public bool Won => MenuUIController.Instance.WinCount > 0;
 
-    public int ShotsLeft => ((PoolCharactersSo)MenuUIController.Instance.GameController!.PoolsObjectsSo[0]).Count;
+    public int ShotsLeft => ((PoolCharactersSo)_controller!.PoolsObjectsSo[0]).Count;
 
     /// <summary>The pouch's rest centre.</summary>
     public Vector2 Centre
@@ -48,7 +53,7 @@ internal sealed class LevelRun : IDisposable
         }
     }
 
-    public CharacterBase Seated => ((PoolCharactersSo)MenuUIController.Instance.GameController!.PoolsObjectsSo[0]).GetObject();
+    public CharacterBase Seated => ((PoolCharactersSo)_controller!.PoolsObjectsSo[0]).GetObject();
 
     /// <summary>World positions of the living enemies.</summary>
     public List<Vector2> Enemies()
@@ -69,7 +74,7 @@ internal sealed class LevelRun : IDisposable
         var moved = 0f;
         var broken = 0;
         var blocks = Level.DataLevelsBlocks;
-        var pool = (PoolBlocksSo)MenuUIController.Instance.GameController!.PoolsObjectsSo[1];
+        var pool = (PoolBlocksSo)_controller!.PoolsObjectsSo[1];
         for (var i = 0; i < blocks.Length; i++)
         {
             var block = pool[i];

@@ -21,8 +21,10 @@ public sealed class LevelSceneTests
     [Fact]
     public void The_level_stands_placed_until_the_world_starts_and_a_restart_places_it_again()
     {
-        using var world = new GameWorld(LevelWithEverything);
+        using var edits = LevelEdits.WithBalloonAndTank(LevelWithEverything);
+        using var world = new GameWorld(LevelWithEverything, edits.Folder);
         var level = world.Assets.Content.LevelManager.LevelsSo[LevelWithEverything];
+        Assert.NotEmpty(level.DataLevelsCollectables);
         var blocks = Pool<PoolBlocksSo>(world);
         var enemies = Pool<PoolEnemiesSo>(world);
         world.Step();
