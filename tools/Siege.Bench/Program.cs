@@ -5,6 +5,7 @@ switch (mode)
     case "render": return RenderBench.Run(args[1..]);
     case "ui": return Siege.Bench.UiBench.Run(args);
     case "physics": return Siege.Bench.PhysicsBench.Run(args);
+    case "startup": return Siege.Bench.StartupBench.Run(args);
     case "level": return Siege.Bench.LevelBench.Run(args);
     default:
         Console.Error.WriteLine("usage: Siege.Bench <mode>");
