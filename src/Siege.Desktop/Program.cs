@@ -1,5 +1,6 @@
 using Siege.Desktop;
 using Siege.Engine;
+using Siege.Game;
 
 DesktopOptions options;
 try
@@ -13,14 +14,17 @@ catch (ArgumentException e)
     return 2;
 }
 
-var scene = options.Scene ?? "smoke";
 Action<Runtime>? boot;
-if (options.Level is { } level && options.Scene is null) boot = LevelBoot.For(level, options.ScriptPull);
-else if (!DeveloperScenes.TryGet(scene, out boot))
+if (options.Scene is { } scene)
 {
-    Console.Error.WriteLine($"Unknown scene '{scene}'; known: {string.Join(", ", DeveloperScenes.Names)}.");
-    return 2;
+    if (!DeveloperScenes.TryGet(scene, out boot))
+    {
+        Console.Error.WriteLine($"Unknown scene '{scene}'; known: {string.Join(", ", DeveloperScenes.Names)}.");
+        return 2;
+    }
 }
+else if (options.Level is { } level) boot = LevelBoot.For(level, options.ScriptPull);
+else boot = runtime => GameLauncher.Start(runtime);
 
 try
 {

@@ -3,9 +3,16 @@ switch (command)
 {
     case "levels-seed":
         return LevelSeed.Run(args);
+    case "levels-build":
+        return Siege.Tools.Levels.LevelsBuild.Run(args);
+    case "levels-preview":
+        return Siege.Tools.Levels.LevelsPreview.Run(args);
+    case "levels-check":
+        return Siege.Tools.Levels.LevelsCheck.Run(args);
     case "export-sounds":
         return Siege.Tools.ExportSounds.Run(args);
-    case "art-sheet": return Siege.Tools.ArtSheet.Run(args);
+    case "art-sheet":
+        return Siege.Tools.ArtSheet.Run(args);
     default:
         Console.Error.WriteLine("usage: Siege.Tools <command> [args]");
         return 2;

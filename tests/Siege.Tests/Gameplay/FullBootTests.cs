@@ -22,7 +22,6 @@ public sealed class FullBootTests : IDisposable
         var templates = new TemplateRegistry();
         var level = new GameLevelContent();
         var game = GameScene.Prepare(templates, sprites, sounds, level);
-        templates.Add(new Template("ButtonSkin", parent => new SceneObject("ButtonSkin", parent)));
         var folder = ContentFolder.Default;
         var services = new GameServices
         {

@@ -11,9 +11,6 @@ public sealed class DataSkinsSo
 
     public DataSkins[] GetDataSkins => _dataSkins;
 
-    /// <summary>One skin button of the skins screen.</summary>
-    public required Template TemplateButtonSkin { get; init; }
-
     /// <summary>Background of an owned skin that is not selected.</summary>
     public required Sprite SpriteButtonDefault { get; init; }
 

@@ -18,7 +18,6 @@ public static class GameSceneBoot
         var folder = contentFolder ?? ContentFolder.Default;
         var soundSource = LibrarySources.Sounds(sounds);
         var assets = GameScene.Prepare(runtime.Templates, LibrarySources.Sprites(art), soundSource, levelContent);
-        RegisterMenuTemplates(runtime.Templates);
         assets.Content = ContentRegistry.Load(folder, new ContentSources
         {
             Sprites = assets.Sprites,
@@ -64,12 +63,5 @@ public static class GameSceneBoot
         new SaveDataGame(settings, assets.PassBattle, skinKeys).LoadData();
         new SaveDataLevels(settings, collectables).LoadData();
         new SaveDataSkins(settings).LoadData();
-    }
-
-    /// <summary>The menu's skin button, which the skins content names; the game scene never clones it.</summary>
-    private static void RegisterMenuTemplates(TemplateRegistry templates)
-    {
-        const string buttonSkin = "ButtonSkin";
-        if (!templates.Contains(buttonSkin)) templates.Add(new Template(buttonSkin, parent => new SceneObject(buttonSkin, parent)));
     }
 }

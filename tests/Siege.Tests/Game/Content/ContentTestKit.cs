@@ -12,7 +12,7 @@ internal static class ContractSources
     [
         "Character", "CharacterParticle", "CharacterSkill2", "CharacterSkill3", "Block", "Enemy", "Balloon",
         "TankExplosive", "Collectable", "GrassInteractive", "SpriteShape", "SpriteShapeBase", "EdgeCollider2D",
-        "Honda_0", "Honda_1", "Honda_2", "Honda_3", "ButtonSkin",
+        "Honda_0", "Honda_1", "Honda_2", "Honda_3",
     ];
 
     public static ContentSources Create(IProgressTweener? tweens = null)

@@ -17,7 +17,7 @@ internal sealed class LevelWorld : IDisposable
     private static readonly string[] OtherTemplates =
     [
         "Character", "CharacterParticle", "CharacterSkill2", "CharacterSkill3",
-        "Honda_0", "Honda_1", "Honda_2", "Honda_3", "ButtonSkin",
+        "Honda_0", "Honda_1", "Honda_2", "Honda_3",
     ];
 
     private readonly string _folder = Directory.CreateTempSubdirectory("siege-level-").FullName;

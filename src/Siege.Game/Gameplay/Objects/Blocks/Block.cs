@@ -108,7 +108,7 @@ public sealed class Block : Behaviour
         }
     }
 
-    /// <summary>Resets the block for placement: intact, drawn as the kind's intact picture, its parts switched off.</summary>
+    /// <summary>Resets the block for placement: intact, in the intact material and sorting order, its colliders, burst and body switched off.</summary>
     public void Init()
     {
         _impactBroken = false;

@@ -1,0 +1,152 @@
+using System.Numerics;
+using Siege.Game;
+
+namespace Siege.Tools.Levels;
+
+/// <summary>Block shapes in kind order: a block kind index is material × 6 + shape.</summary>
+internal enum Shape { Square = 0, Rect = 1, Plank = 2, Triangle = 3, Circle = 4, Small = 5 }
+
+/// <summary>How a block is held in place before a hit frees it.</summary>
+internal enum Hold { None, Pinned, NoSpin }
+
+/// <summary>
+/// A level being put together: terrain, slingshot, characters, blocks and enemies in world units, turned into the
+/// level record at the end. Placement helpers take the bottom of a piece, so stacks are written as they are built.
+/// </summary>
+internal sealed class LevelDraft
+{
+    public const float Ground = -7f;
+    public const float HondaX = -14f;
+    public const float CharacterRadius = 0.57f;
+    public const int ShapeCount = 6;
+
+    private readonly List<DataLevelBlocks> _blocks = new();
+    private readonly List<DataLevelEnemies> _enemies = new();
+    private readonly List<DataLevelCollectables> _collectables = new();
+    private readonly List<DataLevelGrassInteractive> _grass = new();
+    private readonly List<DataLevelBalloons> _balloons = new();
+    private TypeCharacter[] _characters = [TypeCharacter.BirdYellow];
+
+    public LevelDraft(string theme, Terrain terrain)
+    {
+        Theme = theme;
+        Terrain = terrain;
+        Honda = new Vector2(HondaX, terrain.HeightAt(HondaX));
+    }
+
+    public string Theme { get; }
+
+    public Terrain Terrain { get; }
+
+    public Vector2 Honda { get; set; }
+
+    public float FieldOfView { get; set; } = 100f;
+
+    public IReadOnlyList<DataLevelBlocks> Blocks => _blocks;
+
+    public IReadOnlyList<DataLevelEnemies> Enemies => _enemies;
+
+    /// <summary>The characters in flying order: the first one listed flies first.</summary>
+    public LevelDraft Characters(params TypeCharacter[] inFlyingOrder)
+    {
+        if (inFlyingOrder.Length is < 1 or > 8) throw new ArgumentException("a level has one to eight characters");
+        _characters = inFlyingOrder;
+        return this;
+    }
+
+    public IReadOnlyList<TypeCharacter> FlyingOrder => _characters;
+
+    /// <summary>Surface height at x.</summary>
+    public float GroundAt(float x) => Terrain.HeightAt(x);
+
+    /// <summary>A block whose bounding box bottom is at <paramref name="bottom"/>; returns its index.</summary>
+    public int Block(BlockTypeEnum material, Shape shape, float x, float bottom, bool upright = false, Hold hold = Hold.None, int hinge = -1)
+    {
+        var centre = bottom + Height(shape, upright) * 0.5f;
+        return BlockAt(material, shape, x, centre, upright ? 90f : 0f, hold, hinge);
+    }
+
+    /// <summary>A block by its centre and rotation.</summary>
+    public int BlockAt(BlockTypeEnum material, Shape shape, float x, float y, float rotation = 0f, Hold hold = Hold.None, int hinge = -1)
+    {
+        _blocks.Add(new DataLevelBlocks
+        {
+            Position = new Vector3(R(x), R(y), 0f),
+            RotationZ = rotation,
+            IsKinematic = hold == Hold.Pinned,
+            IndexType = (int)material * ShapeCount + (int)shape,
+            FreezeRotationZ = hold == Hold.NoSpin,
+            HingeFrictionRigidbody = hinge,
+        });
+        return _blocks.Count - 1;
+    }
+
+    /// <summary>An enemy standing on <paramref name="bottom"/>.</summary>
+    public void Enemy(float x, float bottom, int type = 0, float size = 1f)
+    {
+        var half = (type == 2 ? 0.4619f : 0.5f) * size;
+        _enemies.Add(new DataLevelEnemies
+        {
+            Position = new Vector3(R(x), R(bottom + half), 0f),
+            SizeEnemy = new Vector3(size, size, 1f),
+            Type = type,
+            IsKinematic = false,
+        });
+    }
+
+    public void Collectable(float x, float y, int type = 0) =>
+        _collectables.Add(new DataLevelCollectables { Position = new Vector3(R(x), R(y), 0f), Type = type });
+
+    public void Balloon(float x, float y, int type = 0) =>
+        _balloons.Add(new DataLevelBalloons { Position = new Vector3(R(x), R(y), 0f), Type = type });
+
+    /// <summary>A grass tuft on the ground at x.</summary>
+    public void Grass(float x, int type = 0) =>
+        _grass.Add(new DataLevelGrassInteractive { Position = new Vector3(R(x), R(GroundAt(x) + 0.2f), 0f), RotationZ = 0f, Type = type });
+
+    public static float Height(Shape shape, bool upright = false) => shape switch
+    {
+        Shape.Rect => upright ? 2f : 1f,
+        Shape.Plank => upright ? 4f : 0.5f,
+        Shape.Small => 0.5f,
+        _ => 1f,
+    };
+
+    public static float Width(Shape shape, bool upright = false) => shape switch
+    {
+        Shape.Rect => upright ? 1f : 2f,
+        Shape.Plank => upright ? 0.5f : 4f,
+        Shape.Small => 0.5f,
+        _ => 1f,
+    };
+
+    public LevelDataSo ToLevel()
+    {
+        var queue = new DataLevelCharacter[_characters.Length];
+        // The last entry flies first and waits nearest to the slingshot.
+        for (var i = 0; i < queue.Length; i++)
+        {
+            var x = Honda.X - 1.6f - (queue.Length - 1 - i) * 1.25f;
+            queue[i] = new DataLevelCharacter { TypeCharacter = _characters[queue.Length - 1 - i], Position = new Vector2(R(x), R(GroundAt(x) + CharacterRadius)) };
+        }
+        return new LevelDataSo
+        {
+            DataLevelsBlocks = _blocks.ToArray(),
+            DataLevelsEnemies = _enemies.ToArray(),
+            DataLevelsTanksExplosives = [],
+            DataLevelsBalloons = _balloons.ToArray(),
+            DataLevelsCollectables = _collectables.ToArray(),
+            DataLevelsGrassInteractive = _grass.ToArray(),
+            DataLevelEdgeCollider2DPoints = [Terrain.Collider()],
+            DataLevelSpriteShapes = [Terrain.Shape()],
+            DataLevelCharacter = queue,
+            SizeCamera = FieldOfView,
+            PositionHonda = new Vector3(R(Honda.X), R(Honda.Y), 0f),
+            SpriteTutorial = null,
+            PositionSpriteTutorial = Vector2.Zero,
+            PositionHand = Vector2.Zero,
+        };
+    }
+
+    private static float R(float v) => MathF.Round(v, 3);
+}

@@ -1,0 +1,69 @@
+using Siege.Game;
+
+namespace Siege.Tools.Levels;
+
+/// <summary>
+/// <c>levels-build</c>: writes the leafy map's 42 levels, the hand-made introduction and the generated rest, to
+/// <c>content/levels/map0</c>. <c>--only N</c> rewrites one level; <c>--list</c> prints one line per level.
+/// </summary>
+internal static class LevelsBuild
+{
+    public const int Map = 0;
+
+    public static LevelDraft Draft(int level) =>
+        level < IntroLevels.Count ? IntroLevels.Build(level) : LevelGenerator.Build(level);
+
+    public static int Run(string[] args)
+    {
+        int? only = null;
+        string? content = null;
+        var list = false;
+        for (var i = 1; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--only" when i + 1 < args.Length && int.TryParse(args[i + 1], out var l) && l is >= 0 and < LevelManagerSo.LevelsPerMap:
+                    only = l;
+                    i++;
+                    break;
+                case "--content" when i + 1 < args.Length:
+                    content = args[++i];
+                    break;
+                case "--list":
+                    list = true;
+                    break;
+                default:
+                    Console.Error.WriteLine("usage: Siege.Tools levels-build [--only LEVEL] [--content DIR] [--list]");
+                    return 2;
+            }
+        }
+        content ??= ToolPaths.FindContentFolder();
+        if (content is null)
+        {
+            Console.Error.WriteLine("levels-build: no content folder found above the current directory; pass --content DIR");
+            return 1;
+        }
+        for (var l = 0; l < LevelManagerSo.LevelsPerMap; l++)
+        {
+            if (only is { } o && o != l) continue;
+            var draft = Draft(l);
+            if (list) Console.WriteLine(Describe(l, draft));
+            else LevelFiles.Write(content, Map, l, draft.ToLevel());
+        }
+        if (!list) Console.WriteLine($"levels-build: wrote {(only is null ? LevelManagerSo.LevelsPerMap : 1)} level(s) of map {Map}");
+        return 0;
+    }
+
+    public static string Describe(int level, LevelDraft d)
+    {
+        var kinds = new SortedDictionary<string, int>();
+        foreach (var b in d.Blocks)
+        {
+            var name = ((BlockTypeEnum)(b.IndexType / LevelDraft.ShapeCount)).ToString()["Block".Length..].ToLowerInvariant();
+            kinds[name] = kinds.GetValueOrDefault(name) + 1;
+        }
+        var materials = string.Join(" ", kinds.Select(k => $"{k.Key} {k.Value}"));
+        var characters = string.Join(" ", d.FlyingOrder.Select(c => c.ToString()["Bird".Length..]));
+        return $"level{level:00}  {d.Theme}  | characters {d.FlyingOrder.Count}: {characters} | enemies {d.Enemies.Count} | blocks {d.Blocks.Count}: {materials}";
+    }
+}
