@@ -17,7 +17,7 @@ public sealed class LevelPlayTests
     [Fact]
     public void A_shot_into_the_shelter_breaks_blocks_and_each_broken_block_scores_100()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         world.Shoot(IntoThePillars);
         world.StepSeconds(4f);
@@ -34,7 +34,7 @@ public sealed class LevelPlayTests
     [Fact]
     public void Killing_the_last_enemy_wins_the_level()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         var enemies = (PoolEnemiesSo)world.Controller.PoolsObjectsSo[2];
         Assert.Equal(1, enemies.Parent.ChildCount);
@@ -50,7 +50,7 @@ public sealed class LevelPlayTests
     [Fact]
     public void A_character_that_leaves_the_play_area_retires_at_once()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         var character = world.Shoot(new Vector2(-3.5f, -1.5f));
         world.StepUntil(() => !character.SceneObject.ActiveSelf, 6f, "the character to leave through a limit");

@@ -32,11 +32,21 @@ internal sealed class LevelRun : IDisposable
 
     private static Transform? EnemiesParent => MenuUIController.Instance.EnemiesParent;
 
+    private GameController Controller
+    {
+        get
+        {
+            foreach (var root in _host.Runtime.Scenes.ActiveScene.RootObjects)
+                if (root.Name == GameSceneBuilder.GameControllerName) return root.GetComponent<GameController>()!;
+            throw new InvalidOperationException("The game scene has no level lifecycle controller.");
+        }
+    }
+
     public int EnemiesAlive => EnemiesParent?.ChildCount ?? 0;
 
     public bool Won => MenuUIController.Instance.WinCount > 0;
 
-    public int ShotsLeft => ((PoolCharactersSo)MenuUIController.Instance.GameController!.PoolsObjectsSo[0]).Count;
+    public int ShotsLeft => ((PoolCharactersSo)Controller.PoolsObjectsSo[0]).Count;
 
     /// <summary>The pouch's rest centre.</summary>
     public Vector2 Centre
@@ -48,7 +58,7 @@ internal sealed class LevelRun : IDisposable
         }
     }
 
-    public CharacterBase Seated => ((PoolCharactersSo)MenuUIController.Instance.GameController!.PoolsObjectsSo[0]).GetObject();
+    public CharacterBase Seated => ((PoolCharactersSo)Controller.PoolsObjectsSo[0]).GetObject();
 
     /// <summary>World positions of the living enemies.</summary>
     public List<Vector2> Enemies()
@@ -69,7 +79,7 @@ internal sealed class LevelRun : IDisposable
         var moved = 0f;
         var broken = 0;
         var blocks = Level.DataLevelsBlocks;
-        var pool = (PoolBlocksSo)MenuUIController.Instance.GameController!.PoolsObjectsSo[1];
+        var pool = (PoolBlocksSo)Controller.PoolsObjectsSo[1];
         for (var i = 0; i < blocks.Length; i++)
         {
             var block = pool[i];
