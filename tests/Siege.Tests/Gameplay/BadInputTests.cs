@@ -13,7 +13,7 @@ public sealed class BadInputTests
     [Fact]
     public void A_press_off_the_pouch_and_a_drag_back_launches_nothing()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         var start = world.Centre + new Vector2(4f, 4f);
         world.PressAt(start);
@@ -33,7 +33,7 @@ public sealed class BadInputTests
     [Fact]
     public void A_press_on_an_interface_element_over_the_pouch_grabs_nothing()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         var canvas = UIFactory.CreateCanvas("Test HUD");
         var button = UIFactory.CreateButton("Over the pouch", canvas.RectTransform, null, new Vector2(200f, 200f));
@@ -51,7 +51,7 @@ public sealed class BadInputTests
     [Fact]
     public void A_second_finger_during_the_pull_changes_nothing_about_the_shot()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         var character = world.Current;
         var fov = world.Camera.mainCamera.FieldOfView;
@@ -75,7 +75,7 @@ public sealed class BadInputTests
     [Fact]
     public void A_release_outside_the_window_is_a_release()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         var character = world.Current;
         world.Pull(Pull);
@@ -90,7 +90,7 @@ public sealed class BadInputTests
     [Fact]
     public void A_release_the_window_never_reported_cancels_the_pull()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         var lost = new LostReleaseInput(world.Input);
         world.Runtime.Input.Source = lost;
         world.WaitUntilPickable();
@@ -110,7 +110,7 @@ public sealed class BadInputTests
     [Fact]
     public void Presses_during_the_build_never_launch()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         var centre = world.Centre;
         while (!Honda.IsPickable)
         {
@@ -133,7 +133,7 @@ public sealed class BadInputTests
     [InlineData(true)]
     public void The_character_seated_when_a_rebuild_starts_cannot_be_shot_during_the_fade_out(bool grabbed)
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         if (grabbed) world.Pull(Pull);
         world.Ui.Restart();
@@ -153,7 +153,7 @@ public sealed class BadInputTests
     [Fact]
     public void While_paused_the_pouch_ignores_presses_and_a_release_during_the_pause_cancels_the_pull()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         GameState.State = StateMode.InPause;
         world.Pull(Pull);
@@ -181,7 +181,7 @@ public sealed class BadInputTests
     [Fact]
     public void Random_pointer_play_only_launches_on_real_releases_of_a_stretched_pouch()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         var random = new Random(7);
         var held = false;
         var launches = 0;

@@ -12,7 +12,7 @@ public sealed class CameraTests
     [InlineData(1440, 1080, 115.63f, 129.78f)]
     public void Narrow_screens_widen_the_zoom_limits_to_keep_the_designed_width(int width, int height, float min, float max)
     {
-        using var world = new GameWorld(level: 0, width: width, height: height);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder, width: width, height: height);
         world.Step();
         Assert.Equal(min, world.Camera.MinSizeFieldOfView, 1);
         Assert.Equal(max, world.Camera.MaxSizeFieldOfView, 1);
@@ -21,7 +21,7 @@ public sealed class CameraTests
     [Fact]
     public void The_ground_line_stays_on_the_bottom_edge_and_a_wide_view_is_pinned_at_x_0()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.StepSeconds(1.3f);
         Assert.True(world.Camera.InputEnabled);
         Assert.Equal(0f, BottomEdgeGap(world), 3);
@@ -46,7 +46,7 @@ public sealed class CameraTests
     [Fact]
     public void The_view_follows_a_shot_at_up_to_15_units_a_second_until_a_touch_stops_it()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         var character = world.Shoot(new Vector2(-3.5f, -2f));
         Assert.Same(character.Transform, world.Camera.Target);
@@ -75,7 +75,7 @@ public sealed class CameraTests
     [Fact]
     public void While_paused_the_view_ignores_the_pointer()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.StepSeconds(1.3f);
         GameState.State = StateMode.InPause;
         var rig = world.Camera.Transform.Position;

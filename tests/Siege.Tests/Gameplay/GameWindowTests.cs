@@ -10,7 +10,8 @@ public sealed class GameWindowTests : IDisposable
 {
     private const int Width = 1280;
     private const int Height = 720;
-    private static readonly Vector2 Pull = new(-3.2f, -1.2f);
+    /// <summary>Back and a little up: the pulled character stays clear of the waiting ones, whose hops are random.</summary>
+    private static readonly Vector2 Pull = new(-3.3f, 0.4f);
 
     private readonly string _folder = Directory.CreateTempSubdirectory("siege-game-window-").FullName;
 
@@ -49,8 +50,8 @@ public sealed class GameWindowTests : IDisposable
         var png = Path.Combine(_folder, name + ".png");
         string[] arguments = ["--level", "0", "--frames", "200", "--window", $"{Width}x{Height}", "--data-dir", Path.Combine(_folder, "data"), "--screenshot", png, .. extra];
         var result = DesktopProcess.Run(arguments, underXvfb: true);
-        // xvfb-run -a can hand out a display number another server takes first; that says nothing about the game.
-        if (result.ExitCode != 0 && result.Errors.Contains("Failed to open display", StringComparison.Ordinal))
+        // xvfb-run -a can hand out a display number another server takes first, and the window then never opens; that says nothing about the game.
+        if (result.ExitCode != 0 && result.Errors.Contains("GLFW", StringComparison.Ordinal))
             result = DesktopProcess.Run(arguments, underXvfb: true);
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Errors}");
         var shot = new Screenshot(png);

@@ -4,14 +4,38 @@ using Siege.Tests.Game.Content;
 
 namespace Siege.Tests.Gameplay;
 
-/// <summary>A throw-away copy of the shipped content with one level's character queue replaced.</summary>
+/// <summary>
+/// Copies of the shipped content whose first level is a small fixed shelter, so the gameplay tests' shots and
+/// counts do not move when the shipped levels are redesigned: three waiting characters, the slingshot's foot at
+/// (−14, −7) on flat ground at y = −7, two ice pillars under a plank and a roof, and one enemy between the pillars.
+/// </summary>
 internal static class LevelEdits
 {
-    /// <summary>Level <paramref name="level"/> of map 0 waits with <paramref name="kinds"/>; the last one flies first.</summary>
-    public static ContentCopy WithCharacters(int level, params TypeCharacter[] kinds)
+    public const string FixtureLevel = "levels/map0/level00.json";
+
+    private static readonly Lazy<ContentCopy> Shared = new(() =>
+    {
+        var copy = Fixture();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => copy.Dispose();
+        return copy;
+    });
+
+    /// <summary>A content folder, shared by the tests that do not change it, with the fixed first level.</summary>
+    public static string Folder => Shared.Value.Folder;
+
+    /// <summary>A fresh copy with the fixed first level, for a test that edits it further.</summary>
+    public static ContentCopy Fixture()
     {
         var copy = new ContentCopy();
-        copy.Edit($"levels/map0/level{level:00}.json", node =>
+        File.WriteAllText(copy.PathOf(FixtureLevel), FixtureJson);
+        return copy;
+    }
+
+    /// <summary>The fixed first level waits with <paramref name="kinds"/>; the last one flies first.</summary>
+    public static ContentCopy WithCharacters(params TypeCharacter[] kinds)
+    {
+        var copy = Fixture();
+        copy.Edit(FixtureLevel, node =>
         {
             var queue = new JsonArray();
             for (var i = 0; i < kinds.Length; i++)
@@ -25,7 +49,131 @@ internal static class LevelEdits
         return copy;
     }
 
-    /// <summary>Level <paramref name="level"/> of map 0 also holds a balloon floating above the slingshot and a pinned tank on the ground far to the right.</summary>
+    private const string FixtureJson = """
+{
+  "DataLevelsBlocks": [
+    {
+      "Position": [5.5, -6, 0],
+      "RotationZ": 90,
+      "IsKinematic": false,
+      "IndexType": 1,
+      "FreezeRotationZ": false,
+      "HingeFrictionRigidbody": -1
+    },
+    {
+      "Position": [8.5, -6, 0],
+      "RotationZ": 90,
+      "IsKinematic": false,
+      "IndexType": 1,
+      "FreezeRotationZ": false,
+      "HingeFrictionRigidbody": -1
+    },
+    {
+      "Position": [7, -4.75, 0],
+      "RotationZ": 0,
+      "IsKinematic": false,
+      "IndexType": 2,
+      "FreezeRotationZ": false,
+      "HingeFrictionRigidbody": -1
+    },
+    {
+      "Position": [7, -4, 0],
+      "RotationZ": 0,
+      "IsKinematic": false,
+      "IndexType": 3,
+      "FreezeRotationZ": false,
+      "HingeFrictionRigidbody": -1
+    }
+  ],
+  "DataLevelsEnemies": [
+    {
+      "Position": [7, -6.5, 0],
+      "SizeEnemy": [1, 1, 1],
+      "Type": 0,
+      "IsKinematic": false
+    }
+  ],
+  "DataLevelsTanksExplosives": [],
+  "DataLevelsBalloons": [],
+  "DataLevelsCollectables": [
+    {
+      "Position": [-5, -3, 0],
+      "Type": 0
+    }
+  ],
+  "DataLevelsGrassInteractive": [
+    {
+      "Position": [-10, -6.8, 0],
+      "RotationZ": 0,
+      "Type": 0
+    },
+    {
+      "Position": [-2, -6.8, 0],
+      "RotationZ": 0,
+      "Type": 1
+    }
+  ],
+  "DataLevelEdgeCollider2DPoints": [
+    {
+      "ColliderEdges": [
+        [-45, -7],
+        [45, -7]
+      ]
+    }
+  ],
+  "DataLevelSpriteShapes": [
+    {
+      "SortingOrder": 0,
+      "ShapeTangentMode": [
+        "Linear",
+        "Linear",
+        "Linear",
+        "Linear"
+      ],
+      "Positions": [
+        [-45, -7, 0],
+        [45, -7, 0],
+        [45, -11.5, 0],
+        [-45, -11.5, 0]
+      ],
+      "LeftTangent": [
+        [0, 0, 0],
+        [0, 0, 0],
+        [0, 0, 0],
+        [0, 0, 0]
+      ],
+      "RightTangent": [
+        [0, 0, 0],
+        [0, 0, 0],
+        [0, 0, 0],
+        [0, 0, 0]
+      ],
+      "IndexSprite": [0, 0, 0, 0]
+    }
+  ],
+  "DataLevelCharacter": [
+    {
+      "TypeCharacter": "BirdYellow",
+      "Position": [-17.7, -6.55]
+    },
+    {
+      "TypeCharacter": "BirdYellow",
+      "Position": [-16.6, -6.55]
+    },
+    {
+      "TypeCharacter": "BirdYellow",
+      "Position": [-15.5, -6.55]
+    }
+  ],
+  "SizeCamera": 100,
+  "PositionHonda": [-14, -7, 0],
+  "SpriteTutorial": null,
+  "PositionSpriteTutorial": [0, 0],
+  "PositionHand": [0, 0]
+}
+""";
+
+    /// <summary>Shipped level <paramref name="level"/> of map 0, also holding a balloon above the slingshot and a pinned tank far to the right.</summary>
     public static ContentCopy WithBalloonAndTank(int level)
     {
         var copy = new ContentCopy();
@@ -41,36 +189,4 @@ internal static class LevelEdits
         });
         return copy;
     }
-
-    /// <summary>
-    /// Level 0 of map 0 with a small shelter of ice: two upright slabs, a plank roof and a cap, one enemy under the roof,
-    /// so shot tests keep their target whatever the authored first level holds.
-    /// </summary>
-    public static ContentCopy WithShelter()
-    {
-        var copy = new ContentCopy();
-        copy.Edit("levels/map0/level00.json", node =>
-        {
-            node["DataLevelsBlocks"] = new JsonArray(
-                Block(5.5f, -6f, 90f, 1), Block(8.5f, -6f, 90f, 1), Block(7f, -4.75f, 0f, 2), Block(7f, -4f, 0f, 3));
-            node["DataLevelsEnemies"] = new JsonArray(new JsonObject
-            {
-                ["Position"] = new JsonArray(7f, -6.5f, 0f),
-                ["SizeEnemy"] = new JsonArray(1f, 1f, 1f),
-                ["Type"] = 0,
-                ["IsKinematic"] = false,
-            });
-        });
-        return copy;
-    }
-
-    private static JsonObject Block(float x, float y, float rotation, int kind) => new()
-    {
-        ["Position"] = new JsonArray(x, y, 0f),
-        ["RotationZ"] = rotation,
-        ["IsKinematic"] = false,
-        ["IndexType"] = kind,
-        ["FreezeRotationZ"] = false,
-        ["HingeFrictionRigidbody"] = -1,
-    };
 }

@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Siege.Tests.Gameplay;
 
-/// <summary>Shots into a small shelter on the first level, checked as a player sees them: pieces break, the enemy dies, the level is won.</summary>
+/// <summary>Shots into the first level's shelter, checked as a player sees them: pieces break, the enemy dies, the level is won.</summary>
 public sealed class LevelPlayTests
 {
     /// <summary>A flat shot that ploughs into the shelter's left pillar.</summary>
@@ -17,8 +17,7 @@ public sealed class LevelPlayTests
     [Fact]
     public void A_shot_into_the_shelter_breaks_blocks_and_each_broken_block_scores_100()
     {
-        using var shelter = LevelEdits.WithShelter();
-        using var world = new GameWorld(level: 0, contentFolder: shelter.Folder);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         world.Shoot(IntoThePillars);
         world.StepSeconds(4f);
@@ -35,8 +34,7 @@ public sealed class LevelPlayTests
     [Fact]
     public void Killing_the_last_enemy_wins_the_level()
     {
-        using var shelter = LevelEdits.WithShelter();
-        using var world = new GameWorld(level: 0, contentFolder: shelter.Folder);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         var enemies = (PoolEnemiesSo)world.Controller.PoolsObjectsSo[2];
         Assert.Equal(1, enemies.Parent.ChildCount);
@@ -52,8 +50,7 @@ public sealed class LevelPlayTests
     [Fact]
     public void A_character_that_leaves_the_play_area_retires_at_once()
     {
-        using var shelter = LevelEdits.WithShelter();
-        using var world = new GameWorld(level: 0, contentFolder: shelter.Folder);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         var character = world.Shoot(new Vector2(-3.5f, -1.5f));
         world.StepUntil(() => !character.SceneObject.ActiveSelf, 6f, "the character to leave through a limit");

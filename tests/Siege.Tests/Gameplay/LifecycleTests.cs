@@ -10,7 +10,7 @@ public sealed class LifecycleTests
     [Fact]
     public void The_level_stands_still_for_1_4_seconds_while_it_fades_in()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         var blocks = Blocks(world);
         var start = Positions(blocks);
         Assert.Equal(SimulationMode2D.Script, Physics2D.SimulationMode);
@@ -35,7 +35,7 @@ public sealed class LifecycleTests
     [Fact]
     public void Restart_during_a_rebuild_abandons_it_and_exactly_one_rebuild_runs_to_its_end()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.StepSeconds(1.5f);
         world.Ui.Restart();
         world.StepSeconds(1f);
@@ -55,7 +55,7 @@ public sealed class LifecycleTests
     [Fact]
     public void Restart_while_the_level_is_still_being_built_starts_the_physics_only_after_its_own_rebuild()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.StepSeconds(0.5f);
         world.Ui.Restart();
         world.StepSeconds(1.8f);
@@ -68,7 +68,7 @@ public sealed class LifecycleTests
     [Fact]
     public void Restart_lays_every_character_out_again_and_hides_the_projectiles()
     {
-        using var edits = LevelEdits.WithCharacters(0, TypeCharacter.BirdYellow, TypeCharacter.BirdYellow, TypeCharacter.BirdBlackGorilla);
+        using var edits = LevelEdits.WithCharacters(TypeCharacter.BirdYellow, TypeCharacter.BirdYellow, TypeCharacter.BirdBlackGorilla);
         using var world = new GameWorld(level: 0, contentFolder: edits.Folder);
         world.WaitUntilPickable();
         var gorilla = world.Shoot(new Vector2(-2.95f, -2.06f));
@@ -98,7 +98,7 @@ public sealed class LifecycleTests
     [Fact]
     public void Next_level_builds_the_following_level_in_place_and_leaves_the_grass_shown()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.StepSeconds(1.5f);
         world.Ui.Next();
         Assert.Equal(StateMode.InPause, GameState.State);
@@ -121,7 +121,7 @@ public sealed class LifecycleTests
     [Fact]
     public void Restart_fades_the_grass_out_and_in_with_the_sprites()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.StepSeconds(1.5f);
         world.Ui.Restart();
         world.StepSeconds(0.72f);

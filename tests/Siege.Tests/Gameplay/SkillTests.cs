@@ -97,7 +97,7 @@ public sealed class SkillTests
     [InlineData(TypeCharacter.BirdZebra)]
     public void A_tap_in_flight_fires_the_skill_of_the_kind(TypeCharacter kind)
     {
-        using var edits = LevelEdits.WithCharacters(0, TypeCharacter.BirdYellow, kind);
+        using var edits = LevelEdits.WithCharacters(TypeCharacter.BirdYellow, kind);
         using var world = new GameWorld(level: 0, contentFolder: edits.Folder);
         world.WaitUntilPickable();
         var character = world.Shoot(Lob);
@@ -113,7 +113,7 @@ public sealed class SkillTests
     [Fact]
     public void A_tap_in_the_first_twentieth_of_a_second_does_nothing_and_the_skill_waits()
     {
-        using var edits = LevelEdits.WithCharacters(0, TypeCharacter.BirdYellow, TypeCharacter.BirdGreen);
+        using var edits = LevelEdits.WithCharacters(TypeCharacter.BirdYellow, TypeCharacter.BirdGreen);
         using var world = new GameWorld(level: 0, contentFolder: edits.Folder);
         world.WaitUntilPickable();
         var green = world.Shoot(Lob);
@@ -130,7 +130,7 @@ public sealed class SkillTests
     [Fact]
     public void A_tap_on_the_interface_never_fires_a_skill()
     {
-        using var edits = LevelEdits.WithCharacters(0, TypeCharacter.BirdYellow, TypeCharacter.BirdBrowHorse);
+        using var edits = LevelEdits.WithCharacters(TypeCharacter.BirdYellow, TypeCharacter.BirdBrowHorse);
         using var world = new GameWorld(level: 0, contentFolder: edits.Folder);
         var button = UiButton(new Vector2(1800f, 1000f));
         world.WaitUntilPickable();
@@ -151,7 +151,7 @@ public sealed class SkillTests
     [Fact]
     public void After_its_skill_a_character_retires_ten_seconds_later_not_twelve_after_launch()
     {
-        using var edits = LevelEdits.WithCharacters(0, TypeCharacter.BirdYellow, TypeCharacter.BirdZebra);
+        using var edits = LevelEdits.WithCharacters(TypeCharacter.BirdYellow, TypeCharacter.BirdZebra);
         using var world = new GameWorld(level: 0, contentFolder: edits.Folder);
         world.WaitUntilPickable();
         var zebra = world.Shoot(Lob);
@@ -168,7 +168,7 @@ public sealed class SkillTests
     [Fact]
     public void The_pink_kind_can_still_blow_up_after_it_hit_the_ground()
     {
-        using var edits = LevelEdits.WithCharacters(0, TypeCharacter.BirdYellow, TypeCharacter.BirdPinkPig);
+        using var edits = LevelEdits.WithCharacters(TypeCharacter.BirdYellow, TypeCharacter.BirdPinkPig);
         using var world = new GameWorld(level: 0, contentFolder: edits.Folder);
         world.WaitUntilPickable();
         var pig = world.Shoot(new Vector2(-3f, 1.2f));
@@ -184,7 +184,7 @@ public sealed class SkillTests
     [Fact]
     public void Powered_up_projectiles_grow_and_the_bomb_is_thrown_twice_as_hard()
     {
-        using var edits = LevelEdits.WithCharacters(0, TypeCharacter.BirdWhiteChiken, TypeCharacter.BirdBlackGorilla);
+        using var edits = LevelEdits.WithCharacters(TypeCharacter.BirdWhiteChiken, TypeCharacter.BirdBlackGorilla);
         using var world = new GameWorld(level: 0, contentFolder: edits.Folder);
         world.WaitUntilPickable();
         PowerUp(world);

@@ -10,7 +10,7 @@ public sealed class SlingshotTests
     [Fact]
     public void A_pulled_character_flies_along_the_dots_it_was_shown()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         world.Pull(new Vector2(-3f, -1.5f));
 
@@ -38,7 +38,7 @@ public sealed class SlingshotTests
     [InlineData(-0.9f, -1.0f)]
     public void A_release_at_most_root_two_out_costs_nothing(float x, float y)
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         var seated = world.Current;
         world.Pull(new Vector2(x, y));
@@ -60,7 +60,7 @@ public sealed class SlingshotTests
     [Fact]
     public void A_pull_inside_the_dead_zone_stays_near_the_centre_and_cannot_launch()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         world.Pull(new Vector2(2.5f, 2.5f));
 
@@ -77,7 +77,7 @@ public sealed class SlingshotTests
     [Fact]
     public void A_release_in_the_frame_the_pointer_enters_the_dead_zone_launches_at_the_dead_zone_force()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         var character = world.Current;
         world.Pull(new Vector2(-3.5f, -2f));
@@ -93,7 +93,7 @@ public sealed class SlingshotTests
     [Fact]
     public void Pulling_past_the_radius_keeps_the_pouch_on_the_circle_at_full_force()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         var pull = new Vector2(-6f, -3f);
         world.Pull(pull);
@@ -111,7 +111,7 @@ public sealed class SlingshotTests
     [Fact]
     public void The_last_launch_calls_lose_at_once_and_no_one_jumps_in_after_it()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         var pull = new Vector2(-3.5f, -2.5f);
         for (var shot = 1; shot <= 3; shot++)
         {
@@ -132,7 +132,7 @@ public sealed class SlingshotTests
     [Fact]
     public void The_laser_lengthens_the_line_until_the_next_rebuild()
     {
-        using var world = new GameWorld(level: 0);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
         world.WaitUntilPickable();
         Honda.EnableLaser = true;
         world.Pull(new Vector2(-3f, -3f));
@@ -150,7 +150,7 @@ public sealed class SlingshotTests
     [Fact]
     public void Pressing_the_pouch_again_disarms_the_skill_of_the_character_still_in_the_air()
     {
-        using var edits = LevelEdits.WithCharacters(0, TypeCharacter.BirdYellow, TypeCharacter.BirdGreen);
+        using var edits = LevelEdits.WithCharacters(TypeCharacter.BirdYellow, TypeCharacter.BirdGreen);
         using var world = new GameWorld(level: 0, contentFolder: edits.Folder);
         world.WaitUntilPickable();
         var green = world.Shoot(new Vector2(-3.5f, -2f));
@@ -177,7 +177,7 @@ public sealed class SlingshotTests
     [InlineData("a-skin-that-is-gone", "Honda_0")]
     public void The_slingshot_is_built_from_the_saved_skin_or_the_first_one(string savedKey, string template)
     {
-        using var world = new GameWorld(level: 0, beforeOpen: () => DataSaver<DataSaveGame>.Instance.Data.SelectedSkinHonda = savedKey);
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder, beforeOpen: () => DataSaver<DataSaveGame>.Instance.Data.SelectedSkinHonda = savedKey);
         Assert.Equal(template, world.Honda.Name);
         Assert.Equal(new Vector3(-14f, -7f, 0f), world.Honda.Transform.Position);
     }
