@@ -70,7 +70,11 @@ public sealed class FullBootTests : IDisposable
         Assert.Equal(SimulationMode2D.FixedUpdate, Physics2D.SimulationMode);
 
         _host.StepSeconds(1f);
+        var pools = GameControllerOfScene().PoolsObjectsSo;
+        var (characters, blocks, enemies) = ((PoolCharactersSo)pools[0], (PoolBlocksSo)pools[1], (PoolEnemiesSo)pools[2]);
+        Assert.True(characters.Elements > 0 && blocks.Count > 0 && enemies.Count > 0);
         MenuUIController.Instance.Exit();
+        Assert.Equal((0, 0, 0), (characters.Elements, blocks.Count, enemies.Count));
         StepUntil(() => ActiveScene == SceneIndex.Menu && TransitionScenes.Instance.IsIdle, 10f, "the way back to the menu");
 
         Menu()!.Parts.ButtonPanelMaps.OnClick.Invoke();
@@ -92,6 +96,13 @@ public sealed class FullBootTests : IDisposable
     }
 
     private int ActiveScene => _host.Runtime.Scenes.ActiveScene.BuildIndex;
+
+    private GameController GameControllerOfScene()
+    {
+        foreach (var root in _host.Runtime.Scenes.ActiveScene.RootObjects)
+            if (root.GetComponent<GameController>() is { } controller) return controller;
+        throw new Xunit.Sdk.XunitException("The game scene has no lifecycle controller.");
+    }
 
     private void Shoot(Vector2 pull)
     {
