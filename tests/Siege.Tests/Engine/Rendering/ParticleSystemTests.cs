@@ -143,9 +143,16 @@ public sealed class ParticleSystemTests : RenderingFixture
         ps.SizeOverLifetime = FloatCurve.Linear(1f, 0f);
         var quads = new ParticleQuad[ps.MaxParticles];
         for (var i = 0; i < 120; i++) { Host.Runtime.Rendering.Update(1f / 60f, 1f / 60f); ps.GetQuads(quads); }
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 600; i++) { Host.Runtime.Rendering.Update(1f / 60f, 1f / 60f); ps.GetQuads(quads); }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The runtime's tiered compiler may allocate once while it swaps in optimised code; a real per-frame
+        // allocation shows in every one of the three runs.
+        var fewest = long.MaxValue;
+        for (var run = 0; run < 3 && fewest > 0; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 600; i++) { Host.Runtime.Rendering.Update(1f / 60f, 1f / 60f); ps.GetQuads(quads); }
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, fewest);
         Assert.True(ps.ParticleCount > 0);
     }
 }
