@@ -1,3 +1,4 @@
+using System.Numerics;
 using Siege.Game;
 using static Siege.Game.BlockTypeEnum;
 using static Siege.Game.TypeCharacter;
@@ -39,6 +40,8 @@ internal static class IntroLevels
         d.Enemy(6f, top);
         d.Grass(-8f);
         d.Grass(11f, 1);
+        // Dots to a target, with the hand pulsing over the pouch: pull back, aim, let go.
+        d.Tutorial("ui_power_0", new Vector2(-9.5f, -2f), new Vector2(-1.9f, -0.85f));
         return d;
     }
 

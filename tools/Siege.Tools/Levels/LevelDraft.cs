@@ -1,4 +1,5 @@
 using System.Numerics;
+using Siege.Engine;
 using Siege.Game;
 
 namespace Siege.Tools.Levels;
@@ -120,6 +121,11 @@ internal sealed class LevelDraft
         _ => 1f,
     };
 
+    /// <summary>Shows a tutorial picture at <paramref name="picture"/> with the hand at <paramref name="hand"/> in the picture's own units, until the first launch.</summary>
+    public void Tutorial(string sprite, Vector2 picture, Vector2 hand) => _tutorial = (sprite, picture, hand);
+
+    private (string Sprite, Vector2 Picture, Vector2 Hand)? _tutorial;
+
     public LevelDataSo ToLevel()
     {
         var queue = new DataLevelCharacter[_characters.Length];
@@ -142,11 +148,15 @@ internal sealed class LevelDraft
             DataLevelCharacter = queue,
             SizeCamera = FieldOfView,
             PositionHonda = new Vector3(R(Honda.X), R(Honda.Y), 0f),
-            SpriteTutorial = null,
-            PositionSpriteTutorial = Vector2.Zero,
-            PositionHand = Vector2.Zero,
+            SpriteTutorial = _tutorial is { } tutorial ? NamedSprite(tutorial.Sprite) : null,
+            PositionSpriteTutorial = _tutorial?.Picture ?? Vector2.Zero,
+            PositionHand = _tutorial?.Hand ?? Vector2.Zero,
         };
     }
 
     private static float R(float v) => MathF.Round(v, 3);
+
+    /// <summary>Level files keep sprites by name only, so the tool needs no baked art to write one.</summary>
+    private static Sprite NamedSprite(string name) =>
+        new(name, new Texture2D(name, 1, 1, new byte[4]), new RectInt(0, 0, 1, 1), new Vector2(0.5f), 1f);
 }
