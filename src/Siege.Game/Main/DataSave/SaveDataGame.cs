@@ -43,8 +43,8 @@ public sealed class SaveDataGame : DataSaver<DataSaveGame>
         if (stored is null) return;
         SaveCopy.AmountsByPosition(Data.AmountPowers, stored.AmountPowers);
         MergePass(stored);
-        SaveCopy.ByPosition(Data.ProductBattlePass.ProductsClaimedFree, stored.ProductBattlePass.ProductsClaimedFree);
-        SaveCopy.ByPosition(Data.ProductBattlePass.ProductsClaimedPaid, stored.ProductBattlePass.ProductsClaimedPaid);
+        CollectionUtils.SetArrayValues(Data.ProductBattlePass.ProductsClaimedFree, stored.ProductBattlePass.ProductsClaimedFree);
+        CollectionUtils.SetArrayValues(Data.ProductBattlePass.ProductsClaimedPaid, stored.ProductBattlePass.ProductsClaimedPaid);
         Data.SelectedSkinHonda = ContainsKey(stored.SelectedSkinHonda) ? stored.SelectedSkinHonda : _skinKeys[0];
     }
 

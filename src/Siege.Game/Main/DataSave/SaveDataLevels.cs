@@ -37,10 +37,10 @@ public sealed class SaveDataLevels : DataSaver<DataSaveLevels>
     private void Merge(DataSaveLevels? stored)
     {
         if (stored is null) return;
-        SaveCopy.ByPosition(Data.LevelsUnlocked, stored.LevelsUnlocked);
+        CollectionUtils.SetArrayValues(Data.LevelsUnlocked, stored.LevelsUnlocked);
         SaveCopy.AmountsByPosition(Data.Score, stored.Score);
         var levels = Math.Min(stored.Collectables.Length, Data.Collectables.Length);
         for (var i = 0; i < levels; i++)
-            SaveCopy.ByPosition(Data.Collectables[i].Collectables, stored.Collectables[i].Collectables);
+            CollectionUtils.SetArrayValues(Data.Collectables[i].Collectables, stored.Collectables[i].Collectables);
     }
 }
