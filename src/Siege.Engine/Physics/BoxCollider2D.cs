@@ -13,11 +13,8 @@ public sealed class BoxCollider2D : Collider2D
         get => _size;
         set
         {
-            RequireFinite(value, nameof(Size));
-            if (value.X < 0f || value.Y < 0f) throw Invalid(nameof(Size), "must not be negative", value);
-            if (_size == value) return;
-            _size = value;
-            ShapeChanged();
+            RequireNonNegativeSize(value, nameof(Size));
+            SetShapeValue(ref _size, value);
         }
     }
 
@@ -27,9 +24,7 @@ public sealed class BoxCollider2D : Collider2D
         set
         {
             RequireNonNegative(value, nameof(EdgeRadius));
-            if (_edgeRadius == value) return;
-            _edgeRadius = value;
-            ShapeChanged();
+            SetShapeValue(ref _edgeRadius, value);
         }
     }
 

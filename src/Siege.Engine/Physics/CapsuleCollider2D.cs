@@ -17,23 +17,15 @@ public sealed class CapsuleCollider2D : Collider2D
         get => _size;
         set
         {
-            RequireFinite(value, nameof(Size));
-            if (value.X < 0f || value.Y < 0f) throw Invalid(nameof(Size), "must not be negative", value);
-            if (_size == value) return;
-            _size = value;
-            ShapeChanged();
+            RequireNonNegativeSize(value, nameof(Size));
+            SetShapeValue(ref _size, value);
         }
     }
 
     public CapsuleDirection2D Direction
     {
         get => _direction;
-        set
-        {
-            if (_direction == value) return;
-            _direction = value;
-            ShapeChanged();
-        }
+        set => SetShapeValue(ref _direction, value);
     }
 
     private protected override void BuildShape(ColliderShape shape)

@@ -11,9 +11,7 @@ public sealed class CircleCollider2D : Collider2D
         set
         {
             RequireNonNegative(value, nameof(Radius));
-            if (_radius == value) return;
-            _radius = value;
-            ShapeChanged();
+            SetShapeValue(ref _radius, value);
         }
     }
 

@@ -121,6 +121,14 @@ public abstract class Collider2D : Component
         if (_live) RefreshFrame();
     }
 
+    /// <summary>Stores a new value of the shape and rebuilds it; nothing when the value is unchanged.</summary>
+    private protected void SetShapeValue<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        ShapeChanged();
+    }
+
     private protected static bool SamePoints(Vector2[] current, IReadOnlyList<Vector2> next)
     {
         if (current.Length != next.Count) return false;
@@ -132,6 +140,12 @@ public abstract class Collider2D : Component
     private protected void RequireFinite(Vector2 value, string property)
     {
         if (!AetherMath.IsFinite(value)) throw Invalid(property, "must be finite", value);
+    }
+
+    private protected void RequireNonNegativeSize(Vector2 value, string property)
+    {
+        RequireFinite(value, property);
+        if (value.X < 0f || value.Y < 0f) throw Invalid(property, "must not be negative", value);
     }
 
     private protected void RequireNonNegative(float value, string property)

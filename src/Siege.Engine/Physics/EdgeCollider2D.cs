@@ -36,9 +36,7 @@ public sealed class EdgeCollider2D : Collider2D
         set
         {
             RequireNonNegative(value, nameof(EdgeRadius));
-            if (_edgeRadius == value) return;
-            _edgeRadius = value;
-            ShapeChanged();
+            SetShapeValue(ref _edgeRadius, value);
         }
     }
 

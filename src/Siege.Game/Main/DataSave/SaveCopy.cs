@@ -3,17 +3,7 @@ namespace Siege.Game;
 /// <summary>The loaders' merge rules: stored values are copied by position into a record sized by the current game.</summary>
 internal static class SaveCopy
 {
-    /// <summary>
-    /// Entries 0 … min(lengths) − 1 of <paramref name="target"/> take the stored values; the rest keep their defaults.
-    /// Nothing happens when the stored array is absent.
-    /// </summary>
-    public static void ByPosition<TValue>(TValue[] target, TValue[]? stored)
-    {
-        if (stored is null) return;
-        Array.Copy(stored, target, Math.Min(target.Length, stored.Length));
-    }
-
-    /// <summary>As <see cref="ByPosition{TValue}"/>, but a negative stored amount keeps the target's default.</summary>
+    /// <summary>As <see cref="CollectionUtils.SetArrayValues{T}"/>, but a negative stored amount keeps the target's default.</summary>
     public static void AmountsByPosition(int[] target, int[]? stored)
     {
         if (stored is null) return;

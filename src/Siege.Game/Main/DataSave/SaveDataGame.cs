@@ -4,7 +4,7 @@ namespace Siege.Game;
 /// Loads the game record sized by the current pass and skin list, then merges the stored values: powers and claims
 /// by position, pass level and experience brought back inside the current pass, the skin kept only if it still exists.
 /// </summary>
-public sealed class SaveDataGame : DataSaver<DataSaveGame>
+public sealed class SaveDataGame : MergingDataSaver<DataSaveGame>
 {
     private readonly PassBattleSo _passBattleSo;
     private readonly string[] _skinKeys;
@@ -20,31 +20,14 @@ public sealed class SaveDataGame : DataSaver<DataSaveGame>
         _skinKeys = [.. skinKeys];
     }
 
-    public override void LoadData()
-    {
-        Begin();
-        Merge(LoadDataFromFile());
-    }
+    protected override DataSaveGame NewRecord() => new(DataSaveGame.LengthPowers, _passBattleSo.AmountArticles, _skinKeys[0]);
 
-    public override async Task LoadDataAsync()
+    protected override void Merge(DataSaveGame stored)
     {
-        Begin();
-        Merge(await LoadDataFromFileAsync());
-    }
-
-    private void Begin()
-    {
-        Instance = this;
-        Data = new DataSaveGame(DataSaveGame.LengthPowers, _passBattleSo.AmountArticles, _skinKeys[0]);
-    }
-
-    private void Merge(DataSaveGame? stored)
-    {
-        if (stored is null) return;
         SaveCopy.AmountsByPosition(Data.AmountPowers, stored.AmountPowers);
         MergePass(stored);
-        SaveCopy.ByPosition(Data.ProductBattlePass.ProductsClaimedFree, stored.ProductBattlePass.ProductsClaimedFree);
-        SaveCopy.ByPosition(Data.ProductBattlePass.ProductsClaimedPaid, stored.ProductBattlePass.ProductsClaimedPaid);
+        CollectionUtils.SetArrayValues(Data.ProductBattlePass.ProductsClaimedFree, stored.ProductBattlePass.ProductsClaimedFree);
+        CollectionUtils.SetArrayValues(Data.ProductBattlePass.ProductsClaimedPaid, stored.ProductBattlePass.ProductsClaimedPaid);
         Data.SelectedSkinHonda = ContainsKey(stored.SelectedSkinHonda) ? stored.SelectedSkinHonda : _skinKeys[0];
     }
 

@@ -1,7 +1,7 @@
 namespace Siege.Game;
 
 /// <summary>Loads the levels record sized by the current level list, then copies the stored progress by position.</summary>
-public sealed class SaveDataLevels : DataSaver<DataSaveLevels>
+public sealed class SaveDataLevels : MergingDataSaver<DataSaveLevels>
 {
     private readonly int[] _collectablesPerLevel;
 
@@ -14,33 +14,14 @@ public sealed class SaveDataLevels : DataSaver<DataSaveLevels>
         if (Array.Exists(_collectablesPerLevel, c => c < 0)) throw new ArgumentException("Collectable counts cannot be negative.", nameof(collectablesPerLevel));
     }
 
-    public override void LoadData()
-    {
-        Begin();
-        Merge(LoadDataFromFile());
-    }
+    protected override DataSaveLevels NewRecord() => new(_collectablesPerLevel.Length, _collectablesPerLevel);
 
-    public override async Task LoadDataAsync()
+    protected override void Merge(DataSaveLevels stored)
     {
-        Begin();
-        Merge(await LoadDataFromFileAsync());
-    }
-
-    private void Begin()
-    {
-        Instance = this;
-        NewData();
-    }
-
-    private void NewData() => Data = new DataSaveLevels(_collectablesPerLevel.Length, _collectablesPerLevel);
-
-    private void Merge(DataSaveLevels? stored)
-    {
-        if (stored is null) return;
-        SaveCopy.ByPosition(Data.LevelsUnlocked, stored.LevelsUnlocked);
+        CollectionUtils.SetArrayValues(Data.LevelsUnlocked, stored.LevelsUnlocked);
         SaveCopy.AmountsByPosition(Data.Score, stored.Score);
         var levels = Math.Min(stored.Collectables.Length, Data.Collectables.Length);
         for (var i = 0; i < levels; i++)
-            SaveCopy.ByPosition(Data.Collectables[i].Collectables, stored.Collectables[i].Collectables);
+            CollectionUtils.SetArrayValues(Data.Collectables[i].Collectables, stored.Collectables[i].Collectables);
     }
 }

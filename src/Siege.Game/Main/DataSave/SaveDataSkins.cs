@@ -1,30 +1,14 @@
 namespace Siege.Game;
 
 /// <summary>Loads the skins record: an empty list, or the stored list of bought skins.</summary>
-public sealed class SaveDataSkins : DataSaver<DataSaveSkins>
+public sealed class SaveDataSkins : MergingDataSaver<DataSaveSkins>
 {
     public SaveDataSkins(SaveSettings settings) : base(settings.Skins, settings.KeyEncryption) { }
 
-    public override void LoadData()
-    {
-        Begin();
-        Merge(LoadDataFromFile());
-    }
+    protected override DataSaveSkins NewRecord() => new();
 
-    public override async Task LoadDataAsync()
+    protected override void Merge(DataSaveSkins stored)
     {
-        Begin();
-        Merge(await LoadDataFromFileAsync());
-    }
-
-    private void Begin()
-    {
-        Instance = this;
-        Data = new DataSaveSkins();
-    }
-
-    private void Merge(DataSaveSkins? stored)
-    {
-        if (stored is not null) Data.UnlockSkinsHondas = stored.UnlockSkinsHondas;
+        Data.UnlockSkinsHondas = stored.UnlockSkinsHondas;
     }
 }

@@ -11,50 +11,12 @@ public sealed class ArtLibraryTests : IClassFixture<ArtFixture>
 
     public ArtLibraryTests(ArtFixture fixture) => _art = fixture.Art;
 
-    /// <summary>Every name content and code may ask for.</summary>
-    public static IEnumerable<string> ContractNames()
-    {
-        for (var k = 0; k < 7; k++)
-        {
-            yield return $"char_{k}";
-            foreach (var state in new[] { "rest", "flight", "blink", "hit" }) yield return $"char_{k}_eyes_{state}";
-        }
-        for (var n = 0; n < 3; n++)
-        {
-            yield return $"enemy_{n}";
-            yield return $"enemy_{n}_eyes_open";
-            yield return $"enemy_{n}_eyes_closed";
-            yield return $"balloon_{n}";
-            yield return $"grass_{n}";
-            yield return $"terrain_edge_{n}";
-            yield return $"terrain_fill_{n}";
-            yield return $"background_{n}";
-        }
-        for (var m = 0; m < 7; m++)
-            foreach (var shape in new[] { "square", "rect", "plank", "triangle", "circle", "small" })
-            {
-                yield return $"block_{m}_{shape}";
-                yield return $"block_{m}_{shape}_cracked";
-            }
-        for (var s = 0; s < 4; s++)
-            foreach (var part in new[] { "back", "front", "pouch", "elastic" }) yield return $"sling_{s}_{part}";
-        foreach (var name in new[] { "tank", "collectable_0", "collectable_1", "collectable_glow", "trajectory_dot", "tutorial_hand" }) yield return name;
-        foreach (var p in new[] { "smoke", "star", "spark", "leaf", "rain", "snow", "feather", "piece", "explosion" }) yield return $"particle_{p}";
-        foreach (var ui in new[]
-                 {
-                     "panel", "panel_dark", "button_green", "button_blue", "button_red", "button_yellow", "button_round", "coin", "diamond",
-                     "star_on", "star_off", "lock", "pause", "play", "restart", "next", "exit", "music_on", "music_off", "sound_on", "sound_off",
-                     "power_0", "power_1", "power_2", "pass", "shop", "skins", "options", "gift", "check", "tick", "bar_bg", "bar_fill", "white",
-                 })
-            yield return $"ui_{ui}";
-    }
-
     [Fact]
     public void Every_contract_name_is_there_with_a_sane_sprite()
     {
-        var missing = ContractNames().Where(n => !_art.Contains(n)).ToList();
+        var missing = SpriteContract.Names().Where(n => !_art.Contains(n)).ToList();
         Assert.Empty(missing);
-        foreach (var name in ContractNames())
+        foreach (var name in SpriteContract.Names())
         {
             var sprite = _art.Get(name);
             Assert.Equal(name, sprite.Name);

@@ -18,30 +18,14 @@ public sealed class BakedSounds : IDisposable
 public sealed class SoundLibraryTests(BakedSounds baked) : IClassFixture<BakedSounds>
 {
     private const float MinusOneDb = 0.891f;
-    private static readonly string[] Music = ["music_menu", "music_level"];
 
-    public static IEnumerable<string> ContractNames()
-    {
-        for (var i = 0; i < 12; i++) yield return $"ui_{i}";
-        int[] groups = [12, 7, 2, 4];
-        for (var g = 0; g < groups.Length; g++)
-            for (var i = 0; i < groups[g]; i++) yield return $"fx_{g}_{i}";
-        for (var m = 0; m < 7; m++)
-        {
-            yield return $"block_impact_{m}";
-            yield return $"block_break_{m}";
-        }
-        yield return "pouch_stretch";
-        foreach (var track in Music) yield return track;
-    }
-
-    public static TheoryData<string> OneShots() => new(ContractNames().Where(n => !Music.Contains(n)));
+    public static TheoryData<string> OneShots() => new(ClipContract.Names().Where(n => !ClipContract.Music.Contains(n)));
 
     [Fact]
     public void Holds_exactly_the_clips_the_game_asks_for()
     {
-        Assert.Equal(ContractNames().Order(), baked.Library.Names.Order());
-        Assert.All(ContractNames(), name => Assert.True(baked.Library.Contains(name), name));
+        Assert.Equal(ClipContract.Names().Order(), baked.Library.Names.Order());
+        Assert.All(ClipContract.Names(), name => Assert.True(baked.Library.Contains(name), name));
         Assert.False(baked.Library.Contains("ui_12"));
         var error = Assert.Throws<KeyNotFoundException>(() => baked.Library.Get("fx_4_0"));
         Assert.Contains("fx_4_0", error.Message);

@@ -21,63 +21,11 @@ internal static class ContractSources
         foreach (var name in TemplateNames) templates.Add(new Template(name, parent => new SceneObject(name, parent)));
         return new ContentSources
         {
-            Sprites = new NamedSprites(SpriteNames()),
-            Clips = new NamedClips(ClipNames()),
+            Sprites = new NamedSprites(SpriteContract.Names()),
+            Clips = new NamedClips(ClipContract.Names()),
             Templates = templates,
             Tweens = tweens,
         };
-    }
-
-    private static IEnumerable<string> SpriteNames()
-    {
-        for (var k = 0; k < 7; k++)
-        {
-            yield return $"char_{k}";
-            foreach (var e in new[] { "rest", "flight", "blink", "hit" }) yield return $"char_{k}_eyes_{e}";
-        }
-        for (var n = 0; n < 3; n++)
-        {
-            yield return $"enemy_{n}";
-            yield return $"enemy_{n}_eyes_open";
-            yield return $"enemy_{n}_eyes_closed";
-            yield return $"balloon_{n}";
-            yield return $"grass_{n}";
-            yield return $"terrain_edge_{n}";
-            yield return $"terrain_fill_{n}";
-            yield return $"background_{n}";
-        }
-        for (var m = 0; m < 7; m++)
-            foreach (var shape in new[] { "square", "rect", "plank", "triangle", "circle", "small" })
-            {
-                yield return $"block_{m}_{shape}";
-                yield return $"block_{m}_{shape}_cracked";
-            }
-        for (var s = 0; s < 4; s++)
-            foreach (var part in new[] { "back", "front", "pouch", "elastic" }) yield return $"sling_{s}_{part}";
-        foreach (var p in new[] { "smoke", "star", "spark", "leaf", "rain", "snow", "feather", "piece", "explosion" }) yield return $"particle_{p}";
-        foreach (var name in new[]
-                 {
-                     "tank", "collectable_0", "collectable_1", "collectable_glow", "trajectory_dot", "tutorial_hand",
-                     "ui_panel", "ui_panel_dark", "ui_button_green", "ui_button_blue", "ui_button_red", "ui_button_yellow",
-                     "ui_button_round", "ui_coin", "ui_diamond", "ui_star_on", "ui_star_off", "ui_lock", "ui_white",
-                 })
-            yield return name;
-    }
-
-    private static IEnumerable<string> ClipNames()
-    {
-        for (var i = 0; i < 12; i++) yield return $"ui_{i}";
-        int[] groupSizes = [12, 7, 2, 4];
-        for (var g = 0; g < groupSizes.Length; g++)
-            for (var i = 0; i < groupSizes[g]; i++) yield return $"fx_{g}_{i}";
-        for (var m = 0; m < 7; m++)
-        {
-            yield return $"block_impact_{m}";
-            yield return $"block_break_{m}";
-        }
-        yield return "pouch_stretch";
-        yield return "music_menu";
-        yield return "music_level";
     }
 
     private sealed class NamedSprites : ISpriteSource
