@@ -37,11 +37,7 @@ public abstract partial class CharacterBase
     {
         _rb.Mass += 1.7f;
         _rb.Velocity *= 1.7f;
-        SpawnParticle();
-        EffectSkill();
-        AudioManager.Instance.AudioEffects(3, 0);
-        CameraController.Instance.SetPositionTargetRoutine(Transform);
-        StartRoutine(AfterLaunchSkill());
+        FollowSkill(0);
     }
 
     /// <summary>Drops a bomb below and behind, and shoots up and forward.</summary>
@@ -51,11 +47,7 @@ public abstract partial class CharacterBase
         Pool.SpawnSkill2(new Vector2(p.X - 1f, p.Y - 1f), _enablePowerUp);
         _rb.Sleep();
         _rb.Velocity = new Vector2(24f, 18f);
-        SpawnParticle();
-        EffectSkill();
-        AudioManager.Instance.AudioEffects(3, 1);
-        CameraController.Instance.SetPositionTargetRoutine(Transform);
-        StartRoutine(AfterLaunchSkill());
+        FollowSkill(1);
     }
 
     /// <summary>Splits into three balls thrown straight ahead; the character itself vanishes.</summary>
@@ -81,11 +73,7 @@ public abstract partial class CharacterBase
         _rb.Velocity = new Vector2(50f, -37.5f);
         Transform.LocalEulerAngles = new Vector3(0f, 0f, -45f);
         SetEyes(CharactersSo.EyesFlight);
-        SpawnParticle();
-        EffectSkill();
-        AudioManager.Instance.AudioEffects(3, 0);
-        CameraController.Instance.SetPositionTargetRoutine(Transform);
-        StartRoutine(AfterLaunchSkill());
+        FollowSkill(0);
     }
 
     /// <summary>Blows up where it is: a growing trigger circle pushes everything away; the character is not seen again.</summary>
@@ -128,9 +116,15 @@ public abstract partial class CharacterBase
         Transform.DOScale(new Vector3(s, s, 1f), 0.5f);
         Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f);
         SetEyes(CharactersSo.EyesFlight);
+        FollowSkill(0);
+    }
+
+    /// <summary>The common end of the skills the camera follows: burst, ring, the skill's sound, follow, retire in 10 s.</summary>
+    private void FollowSkill(int sound)
+    {
         SpawnParticle();
         EffectSkill();
-        AudioManager.Instance.AudioEffects(3, 0);
+        AudioManager.Instance.AudioEffects(3, sound);
         CameraController.Instance.SetPositionTargetRoutine(Transform);
         StartRoutine(AfterLaunchSkill());
     }
