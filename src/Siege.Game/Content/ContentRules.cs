@@ -26,6 +26,9 @@ internal static class ContentRules
                 : $"expected {min} to {max} {what}, found {n}");
     }
 
+    /// <summary>Largest collider size of a kind, in world units: a fifth of the play area's width.</summary>
+    public const float MaxKindSize = 24f;
+
     public static void RequireFinitePositive(float value, string file, string path, string what) =>
-        Require(float.IsFinite(value) && value > 0f, file, path, $"{what} must be above 0, found {value}");
+        Require(float.IsFinite(value) && value is > 0f and <= MaxKindSize, file, path, $"{what} must be above 0 and at most {MaxKindSize}, found {value}");
 }

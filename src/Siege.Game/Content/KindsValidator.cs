@@ -104,9 +104,15 @@ internal static class KindsValidator
         _ => BlockDamage.DamageGrey,
     };
 
-    private static void Polygon(Vector2[] points, string file, string path) =>
+    private static void Polygon(Vector2[] points, string file, string path)
+    {
         Require(points.Length >= 3, file, path, $"a polygon needs at least 3 points, found {points.Length}");
+        for (var i = 0; i < points.Length; i++)
+            Require(MathF.Abs(points[i].X) <= MaxKindSize && MathF.Abs(points[i].Y) <= MaxKindSize, file, $"{path}[{i}]",
+                $"a polygon point must lie within {MaxKindSize} of the kind's centre, found ({points[i].X}, {points[i].Y})");
+    }
 
     private static void Size(Vector2 size, string file, string path) =>
-        Require(size.X > 0f && size.Y > 0f, file, path, $"both sides must be above 0, found ({size.X}, {size.Y})");
+        Require(size.X is > 0f and <= MaxKindSize && size.Y is > 0f and <= MaxKindSize, file, path,
+            $"both sides must be above 0 and at most {MaxKindSize}, found ({size.X}, {size.Y})");
 }

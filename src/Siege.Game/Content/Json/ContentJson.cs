@@ -23,6 +23,7 @@ internal static class ContentJson
             WriteIndented = true,
             IndentSize = 2,
         };
+        options.Converters.Add(new FiniteSingleConverter());
         options.Converters.Add(new EnumNameConverterFactory());
         options.Converters.Add(new Vector2JsonConverter());
         options.Converters.Add(new Vector3JsonConverter());

@@ -15,7 +15,7 @@ internal static class VectorJson
         {
             if (!reader.Read() || reader.TokenType != JsonTokenType.Number)
                 throw new JsonException($"expected an array of {into.Length} numbers");
-            into[i] = reader.GetSingle();
+            into[i] = FiniteSingleConverter.ReadFinite(ref reader);
         }
         if (!reader.Read() || reader.TokenType != JsonTokenType.EndArray)
             throw new JsonException($"expected an array of {into.Length} numbers");

@@ -19,8 +19,14 @@ public static class LevelLimits
     /// <summary>Top face of the floor.</summary>
     public const float FloorY = -22f;
 
+    /// <summary>Top of the side walls: the highest a level's content may stand.</summary>
+    public const float Top = 160f;
+
     private const float Thickness = 20f;
-    private const float Top = 160f;
+
+    /// <summary>True for a point strictly between the walls, above the floor and below the walls' top.</summary>
+    public static bool Contains(Vector2 point) =>
+        point.X is > -SideX and < SideX && point.Y is > FloorY and < Top;
 
     /// <summary>Builds the three zones under a new "Limits" object at the world origin.</summary>
     public static SceneObject Create(Transform? parent = null)
