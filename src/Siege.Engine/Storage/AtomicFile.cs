@@ -3,7 +3,7 @@ namespace Siege.Engine;
 /// <summary>
 /// Whole-file writes that a crash cannot tear, and loads that fall back to the previous copy.
 /// A write goes to NAME.tmp, is flushed to the disk and then renamed over NAME, whose old content becomes NAME.bak.
-/// A load reads NAME, else NAME.bak; a copy that cannot be read or parsed is moved aside as NAME.corrupt
+/// A load reads NAME, else NAME.bak; a copy that cannot be parsed is moved aside as NAME.corrupt
 /// (or NAME.corrupt.1, ...) so that no later write destroys it.
 /// </summary>
 public static class AtomicFile
@@ -59,41 +59,70 @@ public static class AtomicFile
 
     /// <summary>
     /// Loads NAME, else NAME.bak, through <paramref name="parse"/>, which throws <see cref="InvalidDataException"/>
-    /// or <see cref="System.Text.Json.JsonException"/> for content it cannot take. Returns default when neither copy
-    /// exists or none could be read (damaged copies are set aside and reported to <paramref name="notices"/>).
+    /// or <see cref="System.Text.Json.JsonException"/> for content it cannot take. A damaged copy is set aside and
+    /// the next one tried; the notes say which copy was used. A copy that cannot be read at all (no permission, an
+    /// I/O error) is not damage: it is left exactly as it is, the load stops with no value and
+    /// <see cref="FileLoad{T}.Unreadable"/> tells the caller not to write the file this run. A NAME.tmp left by a
+    /// write that never finished is removed first.
     /// </summary>
-    public static T? Load<T>(string path, Func<byte[], T?> parse, StorageNotices? notices)
+    public static FileLoad<T> Load<T>(string path, Func<byte[], T?> parse, StorageNotices? notices)
     {
+        RemoveStaleTemporary(path);
+        var setAside = false;
         foreach (var candidate in Candidates(path))
         {
             if (!Path.Exists(candidate)) continue;
+            byte[] bytes;
             try
             {
-                return parse(ReadAllBytes(candidate));
+                bytes = ReadAllBytes(candidate);
+            }
+            catch (Exception e) when (IsReadFailure(e))
+            {
+                notices?.CannotRead(candidate, e.Message);
+                return new FileLoad<T>(default, Unreadable: true);
             }
             catch (Exception e) when (IsDamage(e))
             {
-                notices?.SetAside(candidate, SetAside(candidate));
+                SetAsideDamaged(candidate, notices);
+                setAside = true;
+                continue;
             }
+            if (TryParse(candidate, bytes, parse, notices, out var value)) return Loaded(value, path, candidate, setAside, notices);
+            setAside = true;
         }
+        if (setAside) notices?.NoCopyLeft(path);
         return default;
     }
 
     /// <summary>Asynchronous <see cref="Load{T}"/>; the parse runs on the calling context.</summary>
-    public static async Task<T?> LoadAsync<T>(string path, Func<byte[], T?> parse, StorageNotices? notices, CancellationToken cancellation = default)
+    public static async Task<FileLoad<T>> LoadAsync<T>(string path, Func<byte[], T?> parse, StorageNotices? notices, CancellationToken cancellation = default)
     {
+        RemoveStaleTemporary(path);
+        var setAside = false;
         foreach (var candidate in Candidates(path))
         {
             if (!Path.Exists(candidate)) continue;
+            byte[] bytes;
             try
             {
-                return parse(await ReadAllBytesAsync(candidate, cancellation));
+                bytes = await ReadAllBytesAsync(candidate, cancellation);
+            }
+            catch (Exception e) when (IsReadFailure(e))
+            {
+                notices?.CannotRead(candidate, e.Message);
+                return new FileLoad<T>(default, Unreadable: true);
             }
             catch (Exception e) when (IsDamage(e))
             {
-                notices?.SetAside(candidate, SetAside(candidate));
+                SetAsideDamaged(candidate, notices);
+                setAside = true;
+                continue;
             }
+            if (TryParse(candidate, bytes, parse, notices, out var value)) return Loaded(value, path, candidate, setAside, notices);
+            setAside = true;
         }
+        if (setAside) notices?.NoCopyLeft(path);
         return default;
     }
 
@@ -102,8 +131,42 @@ public static class AtomicFile
 
     private static string[] Candidates(string path) => [path, BackupPath(path)];
 
-    private static bool IsDamage(Exception e) =>
-        e is IOException or UnauthorizedAccessException or InvalidDataException or System.Text.Json.JsonException;
+    private static bool IsReadFailure(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    private static bool IsDamage(Exception e) => e is InvalidDataException or System.Text.Json.JsonException;
+
+    private static bool TryParse<T>(string candidate, byte[] bytes, Func<byte[], T?> parse, StorageNotices? notices, out T? value)
+    {
+        try
+        {
+            value = parse(bytes);
+            return true;
+        }
+        catch (Exception e) when (IsDamage(e))
+        {
+            SetAsideDamaged(candidate, notices);
+            value = default;
+            return false;
+        }
+    }
+
+    private static void SetAsideDamaged(string candidate, StorageNotices? notices)
+    {
+        var keptAs = SetAside(candidate);
+        notices?.SetAside(candidate, keptAs);
+    }
+
+    private static FileLoad<T> Loaded<T>(T? value, string path, string candidate, bool afterDamage, StorageNotices? notices)
+    {
+        if (afterDamage) notices?.UsingCopy(path, candidate);
+        return new FileLoad<T>(value, Unreadable: false);
+    }
+
+    private static void RemoveStaleTemporary(string path)
+    {
+        var tmp = TemporaryPath(path);
+        if (File.Exists(tmp)) TryDelete(tmp);
+    }
 
     private static string PrepareTemporary(string path)
     {
@@ -136,7 +199,7 @@ public static class AtomicFile
 
     private static FileStream OpenForLoad(string path)
     {
-        if (Directory.Exists(path)) throw new IOException($"{path} is a folder, not a file.");
+        if (Directory.Exists(path)) throw new InvalidDataException($"{path} is a folder, not a file.");
         var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 4096, useAsync: true);
         if (stream.Length > MaxLoadBytes)
         {

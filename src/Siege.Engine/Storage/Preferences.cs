@@ -21,6 +21,7 @@ public sealed class Preferences
     private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     private readonly StorageNotices _notices;
+    private readonly bool _unreadable;
     private bool _dirty;
     private float _dirtySeconds;
 
@@ -35,7 +36,9 @@ public sealed class Preferences
     {
         _notices = notices;
         FilePath = Path.Combine(dataFolder, FileName);
-        if (AtomicFile.Load(FilePath, Parse, notices) is not { } stored) return;
+        var load = AtomicFile.Load(FilePath, Parse, notices);
+        _unreadable = load.Unreadable;
+        if (load.Value is not { } stored) return;
         foreach (var (key, value) in stored.Ints) _ints[key] = value;
         foreach (var (key, value) in stored.Floats)
             if (!_ints.ContainsKey(key)) _floats[key] = value;
@@ -72,12 +75,13 @@ public sealed class Preferences
         MarkDirty();
     }
 
-    /// <summary>Writes pending changes now. A folder that cannot be written is reported once; the values stay in memory.</summary>
+    /// <summary>Writes pending changes now; never over a file that could not be read. A folder that cannot be written is reported once; the values stay in memory.</summary>
     public void Save()
     {
         if (!_dirty) return;
         _dirty = false;
         _dirtySeconds = 0f;
+        if (_unreadable) return;
         try
         {
             AtomicFile.Write(FilePath, Serialize());

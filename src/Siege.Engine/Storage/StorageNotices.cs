@@ -1,11 +1,12 @@
 namespace Siege.Engine;
 
 /// <summary>
-/// The player-facing notes of the storage layer: one line when the data folder cannot be written (said once per run)
-/// and one line per damaged file that was set aside.
+/// The player-facing notes of the storage layer: one line when the data folder cannot be written (said once per run),
+/// one per damaged file that was set aside with the copy used instead, and one per file that could not be read.
 /// </summary>
 public sealed class StorageNotices
 {
+    private readonly HashSet<string> _unreadableSaid = new(StringComparer.Ordinal);
     private bool _cannotWriteSaid;
 
     public StorageNotices(TextWriter output) => Output = output;
@@ -27,5 +28,20 @@ public sealed class StorageNotices
         Output.WriteLine(keptAs is null
             ? $"Saving: {path} could not be read."
             : $"Saving: {path} could not be read; it is kept as {Path.GetFileName(keptAs)}.");
+    }
+
+    /// <summary>Says that <paramref name="copy"/> was loaded for <paramref name="path"/> after damage was set aside.</summary>
+    public void UsingCopy(string path, string copy) =>
+        Output.WriteLine($"Saving: {Path.GetFileName(path)} is loaded from {Path.GetFileName(copy)}.");
+
+    /// <summary>Says that every copy of <paramref name="path"/> was damaged, so its progress starts anew.</summary>
+    public void NoCopyLeft(string path) =>
+        Output.WriteLine($"Saving: no readable copy of {Path.GetFileName(path)} is left; it starts from new.");
+
+    /// <summary>Says, once per file, that it could not be read and is left untouched, so this run does not save it.</summary>
+    public void CannotRead(string path, string reason)
+    {
+        if (!_unreadableSaid.Add(path)) return;
+        Output.WriteLine($"Saving: cannot read {path} ({reason}); it is left as it is and this run will not save it.");
     }
 }

@@ -8,14 +8,16 @@ namespace Siege.Game;
 
 /// <summary>
 /// Loads and saves one record type as compact JSON, optionally XOR-scrambled, and keeps the process-wide store of
-/// that type in <see cref="Instance"/>. Saves never leave a torn file: see <see cref="AtomicFile"/>. A file that
-/// cannot be read is set aside and the defaults are used; a folder that cannot be written is reported once and the
-/// game goes on with its progress in memory.
+/// that type in <see cref="Instance"/>. Saves never leave a torn file: see <see cref="AtomicFile"/>. A damaged file
+/// is set aside and the backup, else the defaults, used; a file that cannot be read at all is left alone and this
+/// store saves nothing for the rest of the run; a folder that cannot be written is reported once and the game goes
+/// on with its progress in memory.
 /// </summary>
 public class DataSaver<T> : DataSerializerBase<T> where T : class, ISaveRecord<T>, new()
 {
     private static DataSaver<T>? _instance;
     private readonly string _keyEncryption;
+    private bool _fileUnreadable;
 
     public DataSaver(string fileName, bool useEncryption, string keyEncryption) : base(fileName, useEncryption)
     {
@@ -54,9 +56,13 @@ public class DataSaver<T> : DataSerializerBase<T> where T : class, ISaveRecord<T
         Data = await LoadDataFromFileAsync() ?? new T();
     }
 
-    /// <summary>Writes <see cref="DataSerializerBase{T}.Data"/> to the file now.</summary>
+    /// <summary>True when a load met a copy it could not read; saving is then skipped so that copy survives.</summary>
+    public bool FileUnreadable => _fileUnreadable;
+
+    /// <summary>Writes <see cref="DataSerializerBase{T}.Data"/> to the file now, unless the file could not be read.</summary>
     public override void SaveData()
     {
+        if (_fileUnreadable) return;
         var bytes = Encode(Data);
         try
         {
@@ -70,6 +76,7 @@ public class DataSaver<T> : DataSerializerBase<T> where T : class, ISaveRecord<T
 
     public override async Task SaveDataAsync()
     {
+        if (_fileUnreadable) return;
         var bytes = Encode(Data);
         try
         {
@@ -82,9 +89,9 @@ public class DataSaver<T> : DataSerializerBase<T> where T : class, ISaveRecord<T
     }
 
     /// <summary>The stored record; null when there is no file, the file holds the literal null, or it could not be read.</summary>
-    public override T? LoadDataFromFile() => AtomicFile.Load(PathFile, Decode, Runtime.Current.StorageNotices);
+    public override T? LoadDataFromFile() => Take(AtomicFile.Load(PathFile, Decode, Runtime.Current.StorageNotices));
 
-    public override Task<T?> LoadDataFromFileAsync() => AtomicFile.LoadAsync(PathFile, Decode, Runtime.Current.StorageNotices);
+    public override async Task<T?> LoadDataFromFileAsync() => Take(await AtomicFile.LoadAsync(PathFile, Decode, Runtime.Current.StorageNotices));
 
     /// <summary>The bytes of the file for <paramref name="record"/>.</summary>
     internal byte[] Encode(T record)
@@ -109,6 +116,12 @@ public class DataSaver<T> : DataSerializerBase<T> where T : class, ISaveRecord<T
             JsonValueKind.Object => T.ReadJson(root),
             _ => throw new InvalidDataException($"{PathFile} holds a JSON {root.ValueKind}, not a record."),
         };
+    }
+
+    private T? Take(FileLoad<T> load)
+    {
+        _fileUnreadable |= load.Unreadable;
+        return load.Value;
     }
 
     private void ReportCannotWrite() =>

@@ -9,8 +9,9 @@ public interface ISaveRecord<TSelf> where TSelf : class, ISaveRecord<TSelf>
     void WriteJson(Utf8JsonWriter writer);
 
     /// <summary>
-    /// Builds a record from a JSON object: members present and of the right kind set their fields, unknown members
-    /// are skipped, everything else keeps the parameterless construction's value.
+    /// Builds a record from a JSON object: members present set their fields, unknown members are skipped, absent ones
+    /// keep the parameterless construction's value; a member of the wrong kind or out of its range throws
+    /// <see cref="InvalidDataException"/>, since such a file was not written by the game.
     /// </summary>
     static abstract TSelf ReadJson(JsonElement record);
 }

@@ -80,14 +80,18 @@ public sealed class DataSaveLevels : ISaveRecord<DataSaveLevels>
         var data = new DataSaveLevels
         {
             _levelsUnlocked = SaveJson.GetBoolArray(record, nameof(_levelsUnlocked)) ?? [],
-            _score = SaveJson.GetIntArray(record, nameof(_score)) ?? [],
+            _score = SaveJson.GetIntArray(record, nameof(_score), min: 0) ?? [],
         };
         if (SaveJson.TryGetArray(record, nameof(_collectables), out var levels))
         {
             var collectables = new DataSaveCollectables[levels.GetArrayLength()];
             var i = 0;
             foreach (var level in levels.EnumerateArray())
-                collectables[i++] = level.ValueKind == JsonValueKind.Object ? DataSaveCollectables.ReadJson(level) : new DataSaveCollectables();
+            {
+                if (level.ValueKind != JsonValueKind.Object)
+                    throw new InvalidDataException($"$.{nameof(_collectables)}[{i}]: expected an object, found {level.ValueKind}");
+                collectables[i++] = DataSaveCollectables.ReadJson(level);
+            }
             data._collectables = collectables;
         }
         return data;

@@ -31,8 +31,8 @@ public sealed class DataSaveMain : ISaveRecord<DataSaveMain>
     public static DataSaveMain ReadJson(JsonElement record)
     {
         var data = new DataSaveMain();
-        SaveJson.TryGetInt(record, nameof(_coins), out data._coins);
-        SaveJson.TryGetInt(record, nameof(_diamonds), out data._diamonds);
+        SaveJson.TryGetInt(record, nameof(_coins), out data._coins, min: 0);
+        SaveJson.TryGetInt(record, nameof(_diamonds), out data._diamonds, min: 0);
         SaveJson.TryGetBool(record, nameof(_passbattle), out data._passbattle);
         return data;
     }

@@ -41,7 +41,7 @@ public sealed class TempFolder : IDisposable
             System.IO.File.SetUnixFileMode(locked, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
         foreach (var file in Directory.EnumerateFileSystemEntries(Path, "*", SearchOption.AllDirectories))
-            if (System.IO.File.Exists(file)) System.IO.File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            if (System.IO.File.Exists(file) && new FileInfo(file).LinkTarget is null) System.IO.File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
     }
 
     private static bool CanWrite(string folder)

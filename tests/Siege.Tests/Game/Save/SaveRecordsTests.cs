@@ -86,13 +86,11 @@ public sealed class SaveRecordsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"_amountPowers":[1,"x",-4,2.5,7,8,9],"_levelPassBattle":"3","_expCurrentPassBattle":-10,"_dataProductPassBattle":[true],"_selectedSkinHonda":5}""",
-        "1,0,0,0,7", 1, 0)]
-    [InlineData("""{"_amountPowers":null,"_levelPassBattle":-7,"_expCurrentPassBattle":1e40,"_dataProductPassBattle":null}""", "0,0,0,0,0", 1, 0)]
+    [InlineData("""{"_amountPowers":[1,0,0,0,7,8,9],"_levelPassBattle":1}""", "1,0,0,0,7", 1, 0)]
     [InlineData("""{"_levelPassBattle":99,"_expCurrentPassBattle":450}""", "0,0,0,0,0", 10, 450)]
     [InlineData("""{"_levelPassBattle":2,"_expCurrentPassBattle":450}""", "0,0,0,0,0", 4, 50)]
     [InlineData("""{"_expCurrentPassBattle":120}""", "0,0,0,0,0", 1, 120)]
-    public void Hand_edited_game_values_that_do_not_fit_keep_their_defaults_and_the_pass_stays_inside_the_ladder(
+    public void Game_values_from_another_layout_keep_their_defaults_and_the_pass_stays_inside_the_ladder(
         string json, string powers, int level, int exp)
     {
         _world.WriteFile("game", json);
@@ -105,10 +103,9 @@ public sealed class SaveRecordsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"_coins":-5,"_diamonds":1e40,"_passbattle":"yes"}""", 0, 0, false)]
-    [InlineData("""{"_coins":2147483647,"_diamonds":12.5,"_passbattle":1}""", int.MaxValue, 0, false)]
+    [InlineData("""{"_coins":2147483647,"_passbattle":true}""", int.MaxValue, 0, true)]
     [InlineData("""{"_diamonds":300}""", 0, 300, false)]
-    public void Hand_edited_currencies_that_do_not_fit_keep_their_defaults(string json, int coins, int diamonds, bool premium)
+    public void Currencies_left_out_keep_their_defaults_and_the_largest_amount_does_not_wrap(string json, int coins, int diamonds, bool premium)
     {
         _world.WriteFile("main", json);
         var main = _world.Main();
@@ -119,19 +116,20 @@ public sealed class SaveRecordsTests : IDisposable
     }
 
     [Fact]
-    public void Hand_edited_levels_and_skins_load_what_fits()
+    public void Levels_and_skins_from_another_layout_load_what_fits()
     {
         var huge = string.Join(",", Enumerable.Repeat("true", 200_000));
-        _world.WriteFile("levels", $$"""{"_levelsUnlocked":[{{huge}}],"_score":[5,-3,"9",7,8],"_collectables":[null,{"_collectables":[1,true,true,true]},7]}""");
-        _world.WriteFile("skins", """{"_unlockSkinsHondas":["gold",3,"",null,"gold","wood","retired"]}""");
+        _world.WriteFile("levels", $$"""{"_levelsUnlocked":[{{huge}}],"_score":[5,0,9,7,8],"_collectables":[{"_collectables":[]},{"_collectables":[false,true,true,true]}]}""");
+        _world.WriteFile("skins", """{"_unlockSkinsHondas":["gold","","gold","wood","retired"]}""");
         var levels = _world.Levels(2, 2, 2);
         var skins = _world.Skins();
         levels.LoadData();
         skins.LoadData();
         Assert.Equal([true, true, true], levels.Data.LevelsUnlocked);
-        Assert.Equal([5, 0, 0], levels.Data.Score);
+        Assert.Equal([5, 0, 9], levels.Data.Score);
         Assert.Equal(new[] { "False,False", "False,True", "False,False" }, levels.Data.Collectables.Select(c => string.Join(",", c.Collectables)));
         Assert.Equal(["gold", "wood", "retired"], skins.Data.UnlockSkinsHondas);
+        Assert.Empty(_world.Notes.ToString());
     }
 
     [Fact]

@@ -7,12 +7,7 @@ namespace Siege.Tests.Game.Save;
 
 public sealed class SaveRecoveryTests
 {
-    public static TheoryData<string> Damage()
-    {
-        var cases = new TheoryData<string> { "truncated", "garbage", "not a record", "a folder" };
-        if (!OperatingSystem.IsWindows() && Environment.UserName != "root") cases.Add("no permission");
-        return cases;
-    }
+    public static TheoryData<string> Damage() => new() { "truncated", "garbage", "not a record", "a folder" };
 
     [Theory]
     [MemberData(nameof(Damage))]
@@ -30,7 +25,6 @@ public sealed class SaveRecoveryTests
         };
         if (damage == "a folder") Directory.CreateDirectory(path);
         else File.WriteAllBytes(path, bytes);
-        if (damage == "no permission" && !OperatingSystem.IsWindows()) File.SetUnixFileMode(path, UnixFileMode.None);
 
         var main = world.Main();
         main.LoadData();
@@ -45,7 +39,7 @@ public sealed class SaveRecoveryTests
         var again = world.Main();
         again.LoadData();
         Assert.Equal(1, again.Data.Coins);
-        if (damage != "a folder" && damage != "no permission") Assert.Equal(bytes, File.ReadAllBytes(aside));
+        if (damage != "a folder") Assert.Equal(bytes, File.ReadAllBytes(aside));
     }
 
     [Fact]
