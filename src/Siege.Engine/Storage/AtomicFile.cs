@@ -67,46 +67,28 @@ public static class AtomicFile
     /// </summary>
     public static FileLoad<T> Load<T>(string path, Func<byte[], T?> parse, StorageNotices? notices)
     {
-        RemoveStaleTemporary(path);
-        var setAside = false;
-        foreach (var candidate in Candidates(path))
-        {
-            if (!Path.Exists(candidate)) continue;
-            byte[] bytes;
-            try
-            {
-                bytes = ReadAllBytes(candidate);
-            }
-            catch (Exception e) when (IsReadFailure(e))
-            {
-                notices?.CannotRead(candidate, e.Message);
-                return new FileLoad<T>(default, Unreadable: true);
-            }
-            catch (Exception e) when (IsDamage(e))
-            {
-                SetAsideDamaged(candidate, notices);
-                setAside = true;
-                continue;
-            }
-            if (TryParse(candidate, bytes, parse, notices, out var value)) return Loaded(value, path, candidate, setAside, notices);
-            setAside = true;
-        }
-        if (setAside) notices?.NoCopyLeft(path);
-        return default;
+        // Every read here completes at once, so the shared loop never actually waits.
+        var load = LoadCore(path, parse, notices, static (candidate, _) => ValueTask.FromResult(ReadAllBytes(candidate)), default);
+        return load.GetAwaiter().GetResult();
     }
 
     /// <summary>Asynchronous <see cref="Load{T}"/>; the parse runs on the calling context.</summary>
-    public static async Task<FileLoad<T>> LoadAsync<T>(string path, Func<byte[], T?> parse, StorageNotices? notices, CancellationToken cancellation = default)
+    public static Task<FileLoad<T>> LoadAsync<T>(string path, Func<byte[], T?> parse, StorageNotices? notices, CancellationToken cancellation = default) =>
+        LoadCore(path, parse, notices, static (candidate, c) => new ValueTask<byte[]>(ReadAllBytesAsync(candidate, c)), cancellation).AsTask();
+
+    private static async ValueTask<FileLoad<T>> LoadCore<T>(string path, Func<byte[], T?> parse, StorageNotices? notices,
+        Func<string, CancellationToken, ValueTask<byte[]>> read, CancellationToken cancellation)
     {
         RemoveStaleTemporary(path);
         var setAside = false;
         foreach (var candidate in Candidates(path))
         {
             if (!Path.Exists(candidate)) continue;
-            byte[] bytes;
             try
             {
-                bytes = await ReadAllBytesAsync(candidate, cancellation);
+                var value = parse(await read(candidate, cancellation));
+                if (setAside) notices?.UsingCopy(path, candidate);
+                return new FileLoad<T>(value, Unreadable: false);
             }
             catch (Exception e) when (IsReadFailure(e))
             {
@@ -115,12 +97,10 @@ public static class AtomicFile
             }
             catch (Exception e) when (IsDamage(e))
             {
-                SetAsideDamaged(candidate, notices);
+                var keptAs = SetAside(candidate);
+                notices?.SetAside(candidate, keptAs);
                 setAside = true;
-                continue;
             }
-            if (TryParse(candidate, bytes, parse, notices, out var value)) return Loaded(value, path, candidate, setAside, notices);
-            setAside = true;
         }
         if (setAside) notices?.NoCopyLeft(path);
         return default;
@@ -134,33 +114,6 @@ public static class AtomicFile
     private static bool IsReadFailure(Exception e) => e is IOException or UnauthorizedAccessException;
 
     private static bool IsDamage(Exception e) => e is InvalidDataException or System.Text.Json.JsonException;
-
-    private static bool TryParse<T>(string candidate, byte[] bytes, Func<byte[], T?> parse, StorageNotices? notices, out T? value)
-    {
-        try
-        {
-            value = parse(bytes);
-            return true;
-        }
-        catch (Exception e) when (IsDamage(e))
-        {
-            SetAsideDamaged(candidate, notices);
-            value = default;
-            return false;
-        }
-    }
-
-    private static void SetAsideDamaged(string candidate, StorageNotices? notices)
-    {
-        var keptAs = SetAside(candidate);
-        notices?.SetAside(candidate, keptAs);
-    }
-
-    private static FileLoad<T> Loaded<T>(T? value, string path, string candidate, bool afterDamage, StorageNotices? notices)
-    {
-        if (afterDamage) notices?.UsingCopy(path, candidate);
-        return new FileLoad<T>(value, Unreadable: false);
-    }
 
     private static void RemoveStaleTemporary(string path)
     {
