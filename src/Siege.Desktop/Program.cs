@@ -14,23 +14,35 @@ catch (ArgumentException e)
     return 2;
 }
 
-Action<Runtime>? boot;
-if (options.Scene is { } scene)
-{
-    if (!DeveloperScenes.TryGet(scene, out boot))
-    {
-        Console.Error.WriteLine($"Unknown scene '{scene}'; known: {string.Join(", ", DeveloperScenes.Names)}.");
-        return 2;
-    }
-}
-else if (options.Level is { } level) boot = LevelBoot.For(level, options.ScriptPull);
-else boot = runtime => GameLauncher.Start(runtime);
-
+var dataFolder = PrivateDataFolder.Resolve(options.DataDir);
 try
 {
+    Action<Runtime>? boot;
+    if (options.Scene is { } scene)
+    {
+        if (!DeveloperScenes.TryGet(scene, out boot))
+        {
+            Console.Error.WriteLine($"Unknown scene '{scene}'; known: {string.Join(", ", DeveloperScenes.Names)}.");
+            return 2;
+        }
+    }
+    else if (options.Level is { } level)
+    {
+        // Checked before the window opens, like every other flag.
+        var levels = ContentLevelCount.Read(ContentFolder.Default);
+        if (level >= levels)
+        {
+            Console.Error.WriteLine($"--level wants a level from 0 to {levels - 1}, got {level}.");
+            Console.Error.WriteLine(DesktopOptions.Usage);
+            return 2;
+        }
+        boot = LevelBoot.For(level, options.ScriptPull);
+    }
+    else boot = runtime => GameLauncher.Start(runtime);
+
     using var runtime = new Runtime(new RuntimeOptions
     {
-        DataFolder = PrivateDataFolder.Resolve(options.DataDir),
+        DataFolder = dataFolder,
         ScreenWidth = options.WindowWidth,
         ScreenHeight = options.WindowHeight,
     });
@@ -38,6 +50,5 @@ try
 }
 catch (Exception e)
 {
-    Console.Error.WriteLine($"Slingshot Siege stopped: {e}");
-    return 1;
+    return CrashReport.Report(e, dataFolder, Console.Error);
 }

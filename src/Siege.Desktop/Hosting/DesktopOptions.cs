@@ -49,6 +49,8 @@ internal sealed record DesktopOptions
                 _ => throw new ArgumentException($"Unknown flag '{flag}'."),
             };
         }
+        if (options.ScriptPull is { } pull && options.Level is null)
+            throw new ArgumentException($"{(pull.Release ? "--script-shot" : "--script-pull")} needs --level: it pulls in a level opened directly.");
         return options;
     }
 

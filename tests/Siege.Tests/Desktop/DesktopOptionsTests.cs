@@ -40,6 +40,16 @@ public sealed class DesktopOptionsTests
         Assert.Contains(flag, e.Message);
     }
 
+    [Theory]
+    [InlineData("--script-shot")]
+    [InlineData("--script-pull")]
+    public void A_scripted_pull_needs_a_level(string flag)
+    {
+        var e = Assert.Throws<ArgumentException>(() => DesktopOptions.Parse([flag, "-3,-1"]));
+        Assert.Equal($"{flag} needs --level: it pulls in a level opened directly.", e.Message);
+        Assert.NotNull(DesktopOptions.Parse([flag, "-3,-1", "--level", "2"]).ScriptPull);
+    }
+
     [Fact]
     public void A_flag_without_its_value_is_an_error()
     {
