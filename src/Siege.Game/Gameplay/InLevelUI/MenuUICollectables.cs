@@ -75,7 +75,7 @@ public sealed class MenuUICollectables
 
     /// <summary>
     /// Pays one diamond when this run took every collectable of the level still missing from the save, so that the
-    /// set is complete for the first time. The main record is saved by the results' coin flight.
+    /// set is complete for the first time. The results save the main record with the coins they pay.
     /// </summary>
     public void CountCollectables()
     {

@@ -5,8 +5,9 @@ using Siege.Engine;
 namespace Siege.Game;
 
 /// <summary>
-/// The results of a won level, shown at Next: stars, coins that fly one by one into the coin counter and are paid as
-/// they land, and battle-pass experience that fills the pass bar, all by the run's score (50000 and 40000 points).
+/// The results of a won level, shown at Next: stars, coins that fly one by one into the coin counter, and battle-pass
+/// experience that fills the pass bar, all by the run's score (50000 and 40000 points). Everything is paid and saved
+/// at Next; the flight only counts the coins up, so quitting before the last coin lands loses nothing.
 /// </summary>
 public sealed class MenuUIWinner
 {
@@ -32,9 +33,7 @@ public sealed class MenuUIWinner
     private RectTransform[] _coinsRect = [];
     private UiFlight[] _coinFlights = [];
     private Action[] _coinLandings = [];
-    private int _coinsToPay;
-    private bool _paymentPending;
-    private bool _flightCutShort;
+    private int _coinsShown;
 
     public MenuUIWinner(MenuUIWinnerViews views, PassBattleSo passBattleSo, TextNumbers textNumbers, MenuUICoinsDiamonds menuUICoinsDiamonds, ISceneTransitions transitions)
     {
@@ -106,14 +105,13 @@ public sealed class MenuUIWinner
             _coinsRect[i].AnchoredPosition = _initPos[i];
             _coinsRect[i].SceneObject.SetActive(false);
         }
-        // Diamonds of the collectables and coins in flight are saved with the last coin; until then they are owed to the file.
-        _paymentPending = true;
-        _flightCutShort = false;
         var score = MenuUIScore.Score;
+        var coins = LevelRewards.Coins(score);
+        PayCoins(coins);
         var host = _transitions.RoutineHost;
         host.StartRoutine(RoutineStars(LevelRewards.Stars(score)));
         host.StartRoutine(RoutineStarsAudioEffects(LevelRewards.Stars(score)));
-        host.StartRoutine(RoutineCoins(LevelRewards.Coins(score)));
+        host.StartRoutine(RoutineCoins(coins));
         _textScore.Value = score.ToString(System.Globalization.CultureInfo.InvariantCulture);
         _panelWinner.SetActive(true);
         AwardExperience(LevelRewards.Experience(score));
@@ -122,7 +120,7 @@ public sealed class MenuUIWinner
     /// <summary>Next Level: the results go away and the currency panel goes back above the screen.</summary>
     public void NextLevel()
     {
-        SavePendingPayments();
+        ShowWallet();
         _panelWinner.SetActive(false);
         _menuUICoinsDiamonds.AnimationPanelPlayInit();
     }
@@ -130,14 +128,14 @@ public sealed class MenuUIWinner
     /// <summary>Restart: when the results are showing, they go away with the currency panel.</summary>
     public void Restart()
     {
-        SavePendingPayments();
+        ShowWallet();
         if (!_panelWinner.ActiveSelf) return;
         _menuUICoinsDiamonds.AnimationPanelPlayInit();
         _panelWinner.SetActive(false);
     }
 
-    /// <summary>Leaving the level: coins and a diamond already paid while the flight was cut short are written now.</summary>
-    public void Exit() => SavePendingPayments();
+    /// <summary>Leaving the level: a coin count cut short shows the wallet.</summary>
+    public void Exit() => ShowWallet();
 
     private void ShowPassState()
     {
@@ -189,9 +187,17 @@ public sealed class MenuUIWinner
         }
     }
 
+    /// <summary>The won coins go into the wallet, saved at once with the collectables' diamond; the count starts from before.</summary>
+    private void PayCoins(int coins)
+    {
+        var main = DataSaver<DataSaveMain>.Instance;
+        _coinsShown = main.Data.Coins;
+        main.Data.AddCoins(coins);
+        main.SaveData();
+    }
+
     private IEnumerator RoutineCoins(int coins)
     {
-        _coinsToPay = coins;
         for (var k = 0; k < coins; k++) _coinsRect[k].SceneObject.SetActive(true);
         yield return TimeRoutines.GetWaitForSeconds(0.2f);
         for (var k = 0; k < coins; k++)
@@ -204,25 +210,16 @@ public sealed class MenuUIWinner
     private void CompleteCoin(int k)
     {
         _coinsRect[k].SceneObject.SetActive(false);
-        var main = DataSaver<DataSaveMain>.Instance;
-        main.Data.AddCoins(1);
-        // The last coin saves the wallet; so does every coin still landing after Next Level cut the flight short.
-        if (k + 1 == _coinsToPay || _flightCutShort)
-        {
-            main.SaveData();
-            _paymentPending = false;
-        }
-        _menuUICoinsDiamonds.UpdateTextCoins();
+        _coinsShown = Math.Min(SaveCopy.AddClamped(_coinsShown, 1), DataSaver<DataSaveMain>.Instance.Data.Coins);
+        _menuUICoinsDiamonds.ShowCoins(_coinsShown);
         _menuUICoinsDiamonds.AnimationCoins();
         AudioManager.Instance.AudiosUI(0, 2);
     }
 
-    private void SavePendingPayments()
+    private void ShowWallet()
     {
-        _flightCutShort = true;
-        if (!_paymentPending) return;
-        _paymentPending = false;
-        DataSaver<DataSaveMain>.Instance.SaveData();
+        _coinsShown = DataSaver<DataSaveMain>.Instance.Data.Coins;
+        _menuUICoinsDiamonds.UpdateTextCoins();
     }
 }
 

@@ -71,6 +71,9 @@ public sealed class MenuUICoinsDiamonds : Component, ICoinsDiamondsPanel
 
     public void UpdateTextCoins() => _textCoins.Value = Amount(Main.Coins);
 
+    /// <summary>Shows <paramref name="coins"/> instead of the wallet, for a count that catches up with coins already paid.</summary>
+    public void ShowCoins(int coins) => _textCoins.Value = Amount(coins);
+
     public void UpdateTextDiamonds() => _textDiamonds.Value = Amount(Main.Diamonds);
 
     public void AnimationCoins() => _tweenCoins?.Restart();

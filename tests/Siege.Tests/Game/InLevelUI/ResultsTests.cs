@@ -47,7 +47,7 @@ public sealed class ResultsTests
     }
 
     [Fact]
-    public void Stars_pop_one_after_another_and_coins_land_one_by_one_into_the_counter()
+    public void Stars_pop_one_after_another_and_the_coins_paid_at_Next_count_up_as_they_land()
     {
         using var world = new InLevelUiWorld([1]);
         var controller = world.Build();
@@ -57,18 +57,21 @@ public sealed class ResultsTests
         MenuUIScore.Score = 52000;
         controller.Next();
         var winner = controller.MenuUIWinner;
-        var target = FindCurrencyPanel(controller).CoinsTarget;
+        var panel = FindCurrencyPanel(controller);
+        var target = panel.CoinsTarget;
+        Assert.Equal(6, world.MainStore.Data.Coins);
+        Assert.Equal(6, ReadSaved(world, "main", "_coins"));
+        Assert.Equal("0", panel.TextCoins.Value);
 
         world.Seconds(0.15f);
         Assert.True(winner.Stars[0].Transform.LocalScale.X > 0f);
         Assert.Equal(0f, winner.Stars[1].Transform.LocalScale.X);
         world.Seconds(0.65f);
-        Assert.True(world.MainStore.Data.Coins is > 0 and < 6, "coins are paid as they land, not all at once");
-        Assert.False(File.Exists(Path.Combine(world.DataFolder, "main.dat")), "the wallet is saved when the last coin lands");
+        Assert.True(int.Parse(panel.TextCoins.Value) is > 0 and < 6, $"the counter counts the coins up as they land, shows {panel.TextCoins.Value}");
         world.Seconds(0.4f);
 
+        Assert.Equal("6", panel.TextCoins.Value);
         Assert.Equal(6, world.MainStore.Data.Coins);
-        Assert.True(File.Exists(Path.Combine(world.DataFolder, "main.dat")));
         Assert.All(winner.Coins.Take(6), c => Assert.False(c.SceneObject.ActiveSelf));
         Assert.Equal(0f, FindCurrencyPanel(controller).Panel.AnchoredPosition.Y, 2);
         var miss = Vector2Distance(winner.Coins[5].WorldCenter, target.WorldCenter);
@@ -113,7 +116,7 @@ public sealed class ResultsTests
     }
 
     [Fact]
-    public void Restart_during_the_coin_flight_pays_only_the_coins_that_landed_and_saves_them()
+    public void Restart_during_the_coin_flight_keeps_every_coin_paid_and_the_counter_shows_them()
     {
         using var world = new InLevelUiWorld([1]);
         var controller = world.Build();
@@ -123,19 +126,21 @@ public sealed class ResultsTests
         MenuUIScore.Score = 52000;
         controller.Next();
         world.Seconds(0.85f);
-        var landed = world.MainStore.Data.Coins;
-        Assert.InRange(landed, 1, 5);
+        var panel = FindCurrencyPanel(controller);
+        Assert.InRange(int.Parse(panel.TextCoins.Value), 1, 5);
 
         controller.Restart();
+        Assert.Equal("6", panel.TextCoins.Value);
         world.Seconds(2f);
 
-        Assert.Equal(landed, world.MainStore.Data.Coins);
-        Assert.Equal(landed, ReadSaved(world, "main", "_coins"));
+        Assert.Equal(6, world.MainStore.Data.Coins);
+        Assert.Equal(6, ReadSaved(world, "main", "_coins"));
+        Assert.Equal("6", panel.TextCoins.Value);
         Assert.False(controller.MenuUIWinner.IsShown);
     }
 
     [Fact]
-    public void Next_level_during_the_coin_flight_lets_the_coins_in_the_air_land_and_keeps_them_saved()
+    public void Next_level_during_the_coin_flight_keeps_every_coin_saved_and_late_landings_never_overcount()
     {
         using var world = new InLevelUiWorld([1, 1]);
         var controller = world.Build();
@@ -145,14 +150,15 @@ public sealed class ResultsTests
         MenuUIScore.Score = 52000;
         controller.Next();
         world.Seconds(0.37f);
-        Assert.Equal(0, world.MainStore.Data.Coins);
+        var panel = FindCurrencyPanel(controller);
+        Assert.Equal("0", panel.TextCoins.Value);
 
         controller.NextLevel();
         world.Seconds(1f);
 
-        Assert.True(world.MainStore.Data.Coins > 0, "coins already flying still land");
-        Assert.True(world.MainStore.Data.Coins < 6, "coins that had not left are not paid");
-        Assert.Equal(world.MainStore.Data.Coins, ReadSaved(world, "main", "_coins"));
+        Assert.Equal("6", panel.TextCoins.Value);
+        Assert.Equal(6, world.MainStore.Data.Coins);
+        Assert.Equal(6, ReadSaved(world, "main", "_coins"));
     }
 
     [Fact]
