@@ -1,32 +1,6 @@
-// Saves the main and levels records in a loop until it is killed, for the save kill test.
-// Usage: Siege.SaveKillProbe DATA_DIR SETTINGS_JSON
-// Every save writes one counter into every value, so a torn or mixed file shows at once.
-using Siege.Engine;
-using Siege.Game;
+// Child processes for the save kill tests, killed at random moments by the test.
+// Usage: Siege.SaveKillProbe records DATA_DIR SETTINGS_JSON
+//        Siege.SaveKillProbe win DATA_DIR CONTENT_DIR CACHE_DIR PULL_X PULL_Y
+using Siege.SaveKillProbe;
 
-const int Levels = 126;
-
-using var runtime = new Runtime(new RuntimeOptions { DataFolder = args[0] });
-var settings = SaveSettings.Load(args[1]);
-var main = new SaveDataMain(settings);
-var levels = new SaveDataLevels(settings, Enumerable.Repeat(3, Levels).ToArray());
-main.LoadData();
-levels.LoadData();
-
-var announced = false;
-for (var counter = main.Data.Coins + 1; ; counter++)
-{
-    main.Data.Coins = counter;
-    main.Data.Diamonds = counter;
-    for (var i = 0; i < Levels; i++)
-    {
-        levels.Data.Score[i] = counter;
-        levels.Data.LevelsUnlocked[i] = counter % 2 == 0;
-    }
-    main.SaveData();
-    levels.SaveData();
-    if (announced) continue;
-    announced = true;
-    Console.WriteLine("saving");
-    Console.Out.Flush();
-}
+return args.Length > 0 && args[0] == "win" ? WinProbe.Run(args[1..]) : RecordsLoop.Run(args[1..]);

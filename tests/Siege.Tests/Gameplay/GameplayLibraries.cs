@@ -8,7 +8,7 @@ namespace Siege.Tests.Gameplay;
 /// </summary>
 internal static class GameplayLibraries
 {
-    private static readonly string CacheRoot = Path.Combine(Path.GetTempPath(), "siege-gameplay-tests-cache");
+    public static readonly string CacheRoot = Path.Combine(Path.GetTempPath(), "siege-gameplay-tests-cache");
     private static readonly Lazy<ArtLibrary> LazyArt = new(() => ArtLibrary.Load(Path.Combine(CacheRoot, "art")));
     private static readonly Lazy<SoundLibrary> LazySounds = new(() => SoundLibrary.Load(Path.Combine(CacheRoot, "sounds")));
 
