@@ -13,6 +13,10 @@ switch (command)
         return Siege.Tools.ExportSounds.Run(args);
     case "art-sheet":
         return Siege.Tools.ArtSheet.Run(args);
+    case "scenario-hash":
+        return Siege.Tools.Scenarios.ScenarioHashCommand.Run(args);
+    case "soak":
+        return Siege.Tools.Soak.MonkeySoakCommand.Run(args);
     default:
         Console.Error.WriteLine("usage: Siege.Tools <command> [args]");
         return 2;

@@ -6,6 +6,7 @@ using static Siege.Tests.Desktop.Screenshot;
 
 namespace Siege.Tests.Desktop;
 
+[Trait(TestKinds.Trait, TestKinds.Process)]
 public sealed class SmokeWindowTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), $"siege-smoke-{Guid.NewGuid():N}");

@@ -5,6 +5,7 @@ using Xunit;
 namespace Siege.Tests.Desktop;
 
 /// <summary>A start that cannot go on says so in one line, exits non-zero and leaves the details in the data folder's log.</summary>
+[Trait(TestKinds.Trait, TestKinds.Process)]
 public sealed class StartupFailureTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), $"siege-startup-{Guid.NewGuid():N}");

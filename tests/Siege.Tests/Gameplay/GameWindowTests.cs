@@ -7,6 +7,7 @@ using Xunit;
 namespace Siege.Tests.Gameplay;
 
 /// <summary>The game scene in the real window under Xvfb: level 0 at rest, and mid-pull with the dots.</summary>
+[Trait(TestKinds.Trait, TestKinds.Process)]
 public sealed class GameWindowTests : IDisposable
 {
     private const int Width = 1280;

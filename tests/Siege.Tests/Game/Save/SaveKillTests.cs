@@ -6,6 +6,7 @@ using Xunit;
 
 namespace Siege.Tests.Game.Save;
 
+[Trait(TestKinds.Trait, TestKinds.Process)]
 public sealed class SaveKillTests
 {
     private const int Kills = 200;

@@ -8,6 +8,7 @@ namespace Siege.Tests.Gameplay.Levels;
 /// Every level of the leafy map is won with its own characters in the real game scene: the level checker plays
 /// them through the slingshot in parallel processes and must pass each one.
 /// </summary>
+[Trait(TestKinds.Trait, TestKinds.Process)]
 public sealed class MapZeroWinnableTests
 {
     [Fact]

@@ -1,0 +1,6 @@
+namespace Siege.Tools.Soak;
+
+internal static class MonkeySoakCommand
+{
+    public static int Run(string[] args) => 2;
+}
