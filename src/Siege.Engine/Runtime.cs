@@ -10,6 +10,7 @@ public sealed class Runtime : IDisposable
 {
     private const int MaxFixedStepsPerFrame = 8;
     private static Runtime? _current;
+    private static readonly List<Action> StaticResets = [];
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No engine runtime is running; create a Runtime first.");
     public static bool HasCurrent => _current is not null;
@@ -134,6 +135,18 @@ public sealed class Runtime : IDisposable
             _disposed = true;
             Rendered = null;
             if (_current == this) _current = null;
+            foreach (var reset in StaticResets) reset();
         }
+    }
+
+    /// <summary>
+    /// Registers <paramref name="reset"/>, run after every runtime is disposed: the one place where a layer above the
+    /// engine puts its static state (singletons, switches, current level) back, so no run leaks into the next.
+    /// Registering the same delegate twice keeps one.
+    /// </summary>
+    public static void AddStaticReset(Action reset)
+    {
+        ArgumentNullException.ThrowIfNull(reset);
+        if (!StaticResets.Contains(reset)) StaticResets.Add(reset);
     }
 }

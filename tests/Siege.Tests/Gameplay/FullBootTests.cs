@@ -14,7 +14,6 @@ public sealed class FullBootTests : IDisposable
 
     public FullBootTests()
     {
-        BootRun.ClearStatics();
         _host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, RandomSeed = 21 });
         _host.Runtime.Prefs.SetInt(LocalConsentService.CONSENT_KEY, LocalConsentService.Allowed);
         var sprites = LibrarySources.Sprites(GameplayLibraries.Art);
@@ -40,7 +39,6 @@ public sealed class FullBootTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
-        BootRun.ClearStatics();
         _data.Dispose();
     }
 

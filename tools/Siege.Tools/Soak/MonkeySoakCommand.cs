@@ -100,7 +100,7 @@ internal static class MonkeySoakCommand
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"soak: {verdict} seed {seed}, {maps} map(s) x {minutes} min of game time ({frame} frames) in {clock.Elapsed.TotalSeconds:F0} s; " +
             $"{monkey.Presses} presses, {monkey.Keystrokes} keys, {levelsEntered} level scenes, {checks + maps} ways home found; " +
-            $"managed memory {baseline / 1048576.0:F1} MB -> {end / 1048576.0:F1} MB ({growth * 100:+0.0;-0.0} %)"));
+            $"managed memory {baseline / 1048576.0:F1} MB -> {end / 1048576.0:F1} MB ({growth * 100:+0.0;-0.0;0.0} %)"));
         return verdict == "PASS" ? 0 : 1;
     }
 

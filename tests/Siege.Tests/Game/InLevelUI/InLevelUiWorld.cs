@@ -15,7 +15,6 @@ internal sealed class InLevelUiWorld : IDisposable
     public InLevelUiWorld(int[]? enemiesPerLevel = null, int[]? collectablesPerLevel = null, int passLength = 10, int level = 0,
         Sprite? tutorial = null, int screenWidth = 1920, int screenHeight = 1080)
     {
-        ClearStatics();
         enemiesPerLevel ??= [3, 3, 3];
         collectablesPerLevel ??= new int[enemiesPerLevel.Length];
         Host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder, RandomSeed = 3, ScreenWidth = screenWidth, ScreenHeight = screenHeight });
@@ -119,19 +118,7 @@ internal sealed class InLevelUiWorld : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        ClearStatics();
         Directory.Delete(_folder, recursive: true);
-    }
-
-    private static void ClearStatics()
-    {
-        DataSaver<DataSaveMain>.Instance = null;
-        DataSaver<DataSaveGame>.Instance = null;
-        DataSaver<DataSaveLevels>.Instance = null;
-        DataSaver<DataSaveSkins>.Instance = null;
-        GameState.State = StateMode.InGame;
-        MenuUIScore.Score = 0;
-        Level.LevelCurrent = 0;
     }
 
     public static LevelManagerSo MakeLevels(int[] enemiesPerLevel, int[] collectablesPerLevel, Sprite? tutorial = null)

@@ -28,7 +28,6 @@ internal sealed class BootWorld : IDisposable
 
     public void Dispose()
     {
-        BootRun.ClearStatics();
         Directory.Delete(_folder, recursive: true);
     }
 }
@@ -49,7 +48,6 @@ internal sealed class BootRun : IDisposable
     /// <param name="start">False registers the scene builders but leaves defining and loading the scenes to the test.</param>
     public BootRun(string dataFolder, string storePageUrl, bool start)
     {
-        ClearStatics();
         Host = new HeadlessHost(new RuntimeOptions { DataFolder = dataFolder, RandomSeed = 3 });
         Runtime.Audio.Mix(_mix);
         Save = new SaveSettings(SaveWorld.Key,
@@ -148,16 +146,6 @@ internal sealed class BootRun : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        ClearStatics();
-    }
-
-    public static void ClearStatics()
-    {
-        GameBoot.SceneBuilders.Clear();
-        DataSaver<DataSaveMain>.Instance = null;
-        DataSaver<DataSaveGame>.Instance = null;
-        DataSaver<DataSaveLevels>.Instance = null;
-        DataSaver<DataSaveSkins>.Instance = null;
     }
 
     private void BuildMenu(Scene scene, GameServices services)

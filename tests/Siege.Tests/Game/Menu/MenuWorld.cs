@@ -29,7 +29,6 @@ internal sealed class MenuWorld : IDisposable
     public MenuWorld(int[]? requirements = null, int lengthIntancesMaps = 3, int? levelsLength = null, Action<DataSaveLevels>? progress = null,
         int screenWidth = 1920, int screenHeight = 1080, bool shippedMenu = false)
     {
-        BootRun.ClearStatics();
         requirements ??= [0];
         Host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder, RandomSeed = 5, ScreenWidth = screenWidth, ScreenHeight = screenHeight });
         Runtime.Audio.Mix(_mix);
@@ -164,7 +163,6 @@ internal sealed class MenuWorld : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        BootRun.ClearStatics();
         Directory.Delete(_folder, recursive: true);
     }
 

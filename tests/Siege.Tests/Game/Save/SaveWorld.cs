@@ -3,7 +3,7 @@ using Siege.Game;
 
 namespace Siege.Tests.Game.Save;
 
-/// <summary>A runtime over a temp data folder, the four stores and a small pass; statics are cleared on both ends.</summary>
+/// <summary>A runtime over a temp data folder, the four stores and a small pass; disposing the runtime resets the stores.</summary>
 public sealed class SaveWorld : IDisposable
 {
     public const string Key = "Zqp";
@@ -13,7 +13,6 @@ public sealed class SaveWorld : IDisposable
 
     public SaveWorld(bool scrambled = true, string? dataFolder = null)
     {
-        ClearInstances();
         DataFolder = dataFolder ?? _folder.Path;
         Runtime = new Runtime(new RuntimeOptions { DataFolder = DataFolder });
         Runtime.StorageNotices.Output = Notes;
@@ -56,15 +55,6 @@ public sealed class SaveWorld : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
-        ClearInstances();
         _folder.Dispose();
-    }
-
-    private static void ClearInstances()
-    {
-        DataSaver<DataSaveMain>.Instance = null;
-        DataSaver<DataSaveGame>.Instance = null;
-        DataSaver<DataSaveLevels>.Instance = null;
-        DataSaver<DataSaveSkins>.Instance = null;
     }
 }

@@ -27,7 +27,6 @@ internal sealed class LevelWorld : IDisposable
 
     public LevelWorld(int seed = 11)
     {
-        ClearStatics();
         Host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder, RandomSeed = seed });
         Sounds = new LevelSounds();
         var templates = new TemplateRegistry();
@@ -136,18 +135,6 @@ internal sealed class LevelWorld : IDisposable
     {
         Host.Dispose();
         Directory.Delete(_folder, recursive: true);
-        ClearStatics();
-    }
-
-    private static void ClearStatics()
-    {
-        DataSaver<DataSaveMain>.Instance = null;
-        DataSaver<DataSaveGame>.Instance = null;
-        DataSaver<DataSaveLevels>.Instance = null;
-        DataSaver<DataSaveSkins>.Instance = null;
-        GameState.State = StateMode.InGame;
-        MenuUIScore.Score = 0;
-        Siege.Game.Level.LevelCurrent = 0;
     }
 
     private void Listen()
