@@ -14,7 +14,7 @@ internal static class MenuPreview
     [
         "Character", "CharacterParticle", "CharacterSkill2", "CharacterSkill3", "Block", "Enemy", "Balloon",
         "TankExplosive", "Collectable", "GrassInteractive", "SpriteShape", "SpriteShapeBase", "EdgeCollider2D",
-        "Honda_0", "Honda_1", "Honda_2", "Honda_3",
+        .. Enumerable.Range(0, GameSceneNames.HondaSkins).Select(GameSceneNames.TemplateHonda),
     ];
 
     public static void Boot(Runtime runtime)
