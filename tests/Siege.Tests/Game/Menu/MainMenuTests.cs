@@ -76,7 +76,7 @@ public sealed class MainMenuTests
     {
         using var world = new MenuWorld();
         world.StepUntil(() => AdsController.Instance.IsRewardedAdReady, 2f);
-        var panel = world.View.Currency.Panel;
+        var panel = world.View.Currency;
         Assert.Equal(("0", "0"), (panel.TextCoins.Value, panel.TextDiamonds.Value));
 
         var reward = type == TypeRewards.Coins ? world.View.RewardCoins : world.View.RewardDiamonds;

@@ -62,6 +62,8 @@ internal sealed class MenuWorld : IDisposable
             Maps = new MenuMapsSo(lengthIntancesMaps, 14, maps),
             TextNumbers = TextNumbers.Load(ContentFolder.Default),
             Skins = content.Skins,
+            PassBattle = Services.PassBattle,
+            ShopCoins = content.ShopCoins,
             Character = content.Characters[0],
             Backgrounds = backgrounds,
             LevelsLength = levelsLength ?? maps.Length * LevelsPerMap,
