@@ -51,7 +51,7 @@ internal static class SlingshotArt
             yield return new SpriteRecipe($"sling_{s}_front", Width, Height, c => Arm(c, skin, false)).WithPivotAt(Width / 2f, Height);
             yield return SpriteRecipe.World($"sling_{s}_pouch", 0.5f, 0.38f, c => Pouch(c, skin));
             yield return (SpriteRecipe.World($"sling_{s}_elastic", 0.25f, 0.125f, c => Elastic(c, skin)) with { Repeat = true }).WithPivotAt(0, 8);
-            yield return SpriteRecipe.Ui($"sling_{s}_menu", MenuWidth, MenuHeight, c => Whole(c, skin));
+            yield return SpriteRecipe.Ui($"ui_sling_{s}", MenuWidth, MenuHeight, c => Whole(c, skin));
         }
     }
 
