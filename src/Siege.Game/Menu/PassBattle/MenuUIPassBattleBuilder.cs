@@ -10,9 +10,9 @@ public static class MenuUIPassBattleBuilder
     public static readonly Vector2 RewardSize = new(220f, 190f);
     private static readonly Vector2 SlotSize = new(112f);
     private const float Pitch = 250f;
-    private const float FreeRowY = 175f;
-    private const float SlotsY = -30f;
-    private const float PaidRowY = -235f;
+    private const float FreeRowY = 152f;
+    private const float SlotsY = -48f;
+    private const float PaidRowY = -250f;
 
     public static PassBattleViewSo Create(ISpriteSource art, PassBattleSo pass, TextNumbers textNumbers)
     {
@@ -66,9 +66,9 @@ public static class MenuUIPassBattleBuilder
             screen._parentSlots = Row("Slots", panel, perPage, SlotSize, SlotsY);
             screen._parentButtonsPassBattlePaid = Row("ButtonsPaid", panel, perPage, RewardSize, PaidRowY);
 
-            var buy = UIFactory.CreateButton("ButtonBuyPassBattle", panel, art.Get("ui_button_green"), new Vector2(560f, 110f));
+            var buy = UIFactory.CreateButton("ButtonBuyPassBattle", panel, art.Get("ui_button_green"), new Vector2(560f, 100f));
             buy.RectTransform.SetAnchor(Alignment.Bottom);
-            buy.RectTransform.AnchoredPosition = new Vector2(0f, 28f);
+            buy.RectTransform.AnchoredPosition = new Vector2(0f, 22f);
             UiArt.Icon("Crown", buy.RectTransform, art.Get("ui_pass"), Alignment.Left, new Vector2(20f, 4f), new Vector2(84f)).RaycastTarget = false;
             UiArt.Label("Label", buy.RectTransform, "PREMIUM", 52f, Alignment.Center, new Vector2(-30f, 4f), new Vector2(250f, 70f));
             UiArt.Icon("Diamond", buy.RectTransform, art.Get("ui_diamond"), Alignment.Right, new Vector2(-120f, 4f), new Vector2(60f)).RaycastTarget = false;
