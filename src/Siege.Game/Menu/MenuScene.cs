@@ -78,14 +78,17 @@ public static class MenuScene
         var mapsLevels = new SceneObject("MenuUIMapsLevels", root.Transform)
             .AddComponent(new MenuUIMapsLevels(parts, assets.ButtonsMapsLevelsSo, background));
 
+        // Confirmations sit over everything, the currency panel too, so nothing else can be pressed while one is open.
+        var dialogs = Stretched("Dialogs", root);
         var skins = MenuUISkinsBuilder.Build(screens, menuMain.SceneObject, entries.Skins, art, assets.Skins, currency);
         skins.Action += buttonMaps.UpdateSkinHonda;
         var passHolder = Stretched("PassBattle", screens);
         var pass = screens.SceneObject.AddComponent(new MenuUIPassBattleListener(passHolder.SceneObject, assets.PassBattleView, entries.Pass,
-            menuMain.SceneObject, currency));
+            menuMain.SceneObject, currency, dialogs));
         SceneObject[] others = [skins.PanelSkins, passHolder.SceneObject, panelMaps.SceneObject, panelLevels.SceneObject];
         var shop = menuShop.SceneObject.AddComponent(new MenuUIShopListener(menuMain.SceneObject, others, screens.Transform, entries.Shop, currency,
-            assets.ShopCoins, MenuUIShopBuilder.ShopTemplate(art, assets.ShopCoins)));
+            assets.ShopCoins, MenuUIShopBuilder.ShopTemplate(art, assets.ShopCoins), dialogs));
+        MenuConfirmPanelBuilder.MoveTo(skins.ButtonsSkinsHondas.PanelConfirm, dialogs);
         return canvas.SceneObject.AddComponent(new MenuView
         {
             Canvas = canvas,

@@ -8,7 +8,7 @@ public static class MenuConfirmPanelBuilder
 {
     public static readonly Vector2 WindowSize = new(820f, 640f);
     private static readonly Color Dim = new(0.02f, 0.03f, 0.08f, 0.6f);
-    private static readonly Vector2 AnswerSize = new(300f, 120f);
+    private static readonly Vector2 AnswerSize = new(300f, 110f);
 
     /// <param name="title">What is being bought, above the picture.</param>
     /// <param name="priceIcon">The currency the price is paid in.</param>
@@ -26,28 +26,31 @@ public static class MenuConfirmPanelBuilder
         UiArt.Backdrop(window, art.Get("ui_panel"));
         MenuUi.Title("Title", window, title, 64f, Alignment.Top, new Vector2(0f, -30f), new Vector2(WindowSize.X - 80f, 90f));
 
-        var picture = UiArt.Icon("Picture", window, art.Get(priceIcon), Alignment.Center, new Vector2(0f, 60f), pictureSize);
+        var picture = UiArt.Icon("Picture", window, art.Get(priceIcon), Alignment.Center, new Vector2(0f, 85f), pictureSize);
         picture.RaycastTarget = false;
-        var amount = UiArt.Label("TextAmount", window, "", 58f, Alignment.Center, new Vector2(0f, -110f), new Vector2(600f, 70f));
+        var amount = UiArt.Label("TextAmount", window, "", 58f, Alignment.Center, new Vector2(0f, -65f), new Vector2(700f, 70f));
         amount.Color = UiArt.TextDark;
         amount.OutlineWidth = 0f;
         amount.ShadowOffset = Vector2.Zero;
 
-        var price = UiArt.Rect("Price", window, Alignment.Bottom, new Vector2(0f, 190f), new Vector2(360f, 80f));
+        var price = UiArt.Rect("Price", window, Alignment.Bottom, new Vector2(0f, 150f), new Vector2(360f, 80f));
         UiArt.Backdrop(price, art.Get("ui_panel_dark")).RaycastTarget = false;
         UiArt.Icon("Icon", price, art.Get(priceIcon), Alignment.Left, new Vector2(18f, 0f), new Vector2(66f)).RaycastTarget = false;
         var textPrice = UiArt.Label("TextPrice", price, "0", 54f, Alignment.Right, new Vector2(-24f, 0f), new Vector2(250f, 70f), Alignment.Right);
 
         var cancel = UIFactory.CreateButton("ButtonCancel", window, art.Get("ui_button_red"), AnswerSize, "NO", 56f);
         cancel.RectTransform.SetAnchor(Alignment.Bottom);
-        cancel.RectTransform.AnchoredPosition = new Vector2(-170f, 40f);
+        cancel.RectTransform.AnchoredPosition = new Vector2(-170f, 30f);
         var confirm = UIFactory.CreateButton("ButtonConfirm", window, art.Get("ui_button_green"), AnswerSize, "BUY", 56f);
         confirm.RectTransform.SetAnchor(Alignment.Bottom);
-        confirm.RectTransform.AnchoredPosition = new Vector2(170f, 40f);
+        confirm.RectTransform.AnchoredPosition = new Vector2(170f, 30f);
 
         var views = new MenuConfirmPanelViews(window, group, picture, amount, textPrice, confirm, cancel);
         var panel = root.SceneObject.AddComponent(new MenuConfirmPanel(views));
         root.SceneObject.SetActive(false);
         return panel;
     }
+
+    /// <summary>Moves a screen's confirmation into the menu's top layer, so it dims and blocks everything, the currency panel too.</summary>
+    public static void MoveTo(MenuConfirmPanel panel, RectTransform dialogs) => panel.Transform.SetParent(dialogs.Transform, worldPositionStays: false);
 }

@@ -18,14 +18,17 @@ public sealed class MenuUIPassBattleListener : Behaviour, IPassBattleFeedback
     private readonly MenuUIPassBattleEntryViews _entry;
     private readonly SceneObject _menuMain;
     private readonly MenuUICoinsDiamonds _menuUICoinsDiamonds;
+    private readonly RectTransform _dialogs;
     private MenuUIPassBattleBase _menuUIPassBattleBase = null!;
     private PassBattleRewards _rewards = null!;
     private Tween? _tweenAlertClaimed;
 
     /// <param name="passBattle">Holds the pass screen; shown while the screen is open.</param>
+    /// <param name="dialogs">The menu's top layer, where the premium confirmation goes.</param>
     public MenuUIPassBattleListener(SceneObject passBattle, PassBattleViewSo passBattleSo, MenuUIPassBattleEntryViews entry, SceneObject menuMain,
-        MenuUICoinsDiamonds menuUICoinsDiamonds)
+        MenuUICoinsDiamonds menuUICoinsDiamonds, RectTransform dialogs)
     {
+        _dialogs = dialogs ?? throw new ArgumentNullException(nameof(dialogs));
         _passBattle = passBattle ?? throw new ArgumentNullException(nameof(passBattle));
         _passBattleSo = passBattleSo ?? throw new ArgumentNullException(nameof(passBattleSo));
         _entry = entry ?? throw new ArgumentNullException(nameof(entry));
@@ -46,6 +49,7 @@ public sealed class MenuUIPassBattleListener : Behaviour, IPassBattleFeedback
     {
         _rewards = new PassBattleRewards(_passBattleSo.PassBattleSo, _menuUICoinsDiamonds, this);
         _menuUIPassBattleBase = _passBattleSo.Init(_passBattle.Transform, PanelConfirmAccept, ButtonExit, _rewards.ClaimFree, _rewards.ClaimPaid);
+        MenuConfirmPanelBuilder.MoveTo(_menuUIPassBattleBase.PanelConfirm, _dialogs);
         _passBattle.SetActive(false);
         _entry.ButtonPassBattle.OnClick.AddListener(ButtonBattlePass);
         UpdateLevelFill();

@@ -15,12 +15,15 @@ public sealed class MenuUIShopListener : Behaviour
     private readonly MenuUICoinsDiamonds _menuUICoinsDiamonds;
     private readonly MenuUIShopButtonsSo _menuUIShopButtonsSo;
     private readonly Template _templateShop;
+    private readonly RectTransform _dialogs;
     private MenuUIShop _menuUIShop = null!;
 
     /// <param name="panels">The other menu screens that may be open when the shop is asked for from the currency panel.</param>
+    /// <param name="dialogs">The menu's top layer, where the exchange confirmation goes.</param>
     public MenuUIShopListener(SceneObject menuMain, SceneObject[] panels, Transform parent, Button buttonShop, MenuUICoinsDiamonds menuUICoinsDiamonds,
-        MenuUIShopButtonsSo menuUIShopButtonsSo, Template templateShop)
+        MenuUIShopButtonsSo menuUIShopButtonsSo, Template templateShop, RectTransform dialogs)
     {
+        _dialogs = dialogs ?? throw new ArgumentNullException(nameof(dialogs));
         _menuMain = menuMain ?? throw new ArgumentNullException(nameof(menuMain));
         _panels = panels ?? throw new ArgumentNullException(nameof(panels));
         _parent = parent ?? throw new ArgumentNullException(nameof(parent));
@@ -36,6 +39,7 @@ public sealed class MenuUIShopListener : Behaviour
     {
         _menuUIShop = _menuUIShopButtonsSo.InitMenuUIShop(_templateShop, _parent);
         _menuUIShop.Init(_menuMain, EventConfirmCoinsDiamonds);
+        MenuConfirmPanelBuilder.MoveTo(_menuUIShop.PanelConfirm, _dialogs);
         _menuUIShop.SceneObject.SetActive(false);
         _buttonShop.OnClick.AddListener(ButtonShop);
         _menuUICoinsDiamonds.Init();

@@ -28,7 +28,7 @@ public static class MenuUISkinsBuilder
 
         var row = UiArt.Rect("ButtonsSkins", panel, Alignment.Center, new Vector2(0f, -30f), CardSize);
         row.SceneObject.AddComponent(new ButtonGrid(BaseButtonsSkins.DefaultButtonsPerPage, CardSize, CardSpacing));
-        var confirm = MenuConfirmPanelBuilder.Build("PanelConfirm", panel, art, "BUY THIS SLINGSHOT?", "ui_coin", new Vector2(120f, 240f));
+        var confirm = MenuConfirmPanelBuilder.Build("PanelConfirm", panel, art, "BUY THIS SLINGSHOT?", "ui_coin", new Vector2(110f, 220f));
 
         var parts = new BaseButtonsSkinsParts(row.Transform, backPage, forwardPage, confirm, page);
         var buttons = new ButtonsSkinsHondas(parts, skins, ButtonSkinTemplate(art, skins), currency);

@@ -69,8 +69,10 @@ public sealed class CoinShopTests
         Assert.False(world.View.Skins.PanelSkins.ActiveSelf);
 
         world.Click(shop.Buttons[0].Button);
+        world.Click(buy);
         world.View.Shop.ButtonBuyCoins();
         Assert.True(shop.IsActivePanelConfirm);
+        Assert.Equal(EventSystemTarget(world, buy), shop.PanelConfirm.SceneObject.GetComponentInChildren<Image>());
         world.Click(shop.PanelConfirm.ButtonCancel);
         world.StepSeconds(MenuConfirmPanel.OpenSeconds);
         Assert.Equal((0, 200), (world.Main.Coins, world.Main.Diamonds));
@@ -89,6 +91,13 @@ public sealed class CoinShopTests
         Assert.True(shop.SceneObject.ActiveSelf);
         Assert.False(world.Parts.MenuMain.ActiveSelf);
         return shop;
+    }
+
+    /// <summary>What a press on <paramref name="button"/> lands on.</summary>
+    private static Graphic? EventSystemTarget(MenuWorld world, Button button)
+    {
+        var c = button.RectTransform.WorldCenter;
+        return world.Runtime.EventSystem.Raycast(new System.Numerics.Vector2(c.X, c.Y));
     }
 
     private static Button BuyButton(MenuWorld world)
