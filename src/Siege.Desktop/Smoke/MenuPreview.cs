@@ -5,7 +5,7 @@ namespace Siege.Desktop;
 
 /// <summary>
 /// The real boot and menu scene over the shipped content, with an empty game scene, until the game's own boot is
-/// wired here. For screenshots, MENU_STAGE=main|maps|levels|skins|skins-confirm|pass|pass-confirm|shop|shop-confirm
+/// wired here. For screenshots, MENU_STAGE=main|maps|levels|skins|skins-confirm|pass|pass-confirm|pass-claimed|shop|shop-confirm
 /// answers the consent dialog and opens that screen, MENU_PROGRESS=1 fakes nine won levels, MENU_MAPS=3 shows all
 /// three authored map buttons, MENU_WALLET=COINS,DIAMONDS and MENU_PASS=LEVEL,EXP set the records before the menu.
 /// </summary>
@@ -99,6 +99,12 @@ internal static class MenuPreview
             if (stage == "skins-confirm") view.Skins.ButtonsSkinsHondas.ButtonBuySkins(2);
             if (stage.StartsWith("pass", StringComparison.Ordinal)) view.PassBattle.ButtonBattlePass();
             if (stage == "pass-confirm") view.PassBattle.Screen.BuyPassBattle();
+            if (stage == "pass-claimed")
+            {
+                view.PassBattle.Screen.ButtonActionFree(0);
+                view.PassBattle.PanelConfirmAccept();
+                view.PassBattle.Screen.UpdatePassBattle();
+            }
             if (stage.StartsWith("shop", StringComparison.Ordinal)) view.Shop.ButtonShop();
             if (stage == "shop-confirm") view.Shop.MenuUIShop.EventButtonCoins(0);
         }
