@@ -44,6 +44,9 @@ public sealed class MenuUIPowers
 
     public Button ButtonShopPowers => _buttonShopPowers;
 
+    /// <summary>The currency panel the shop shows and updates.</summary>
+    public MenuUICoinsDiamonds CoinsDiamonds => _menuUICoinsDiamonds;
+
     public bool IsOpen => _panelShop.ActiveSelf;
 
     /// <summary>Adds an action run every time the shop closes.</summary>
