@@ -113,7 +113,8 @@ internal static class PowersArt
         Ink.Fill(c, shape, Ink.Vertical(rect.Top, rect.Bottom, Ink.Lighter(colour, 0.25f), Ink.Darker(colour, 0.35f)));
         var faceRect = SKRect.Inflate(rect, -12, -12);
         using var face = Ink.RoundRect(faceRect, 26);
-        Ink.Fill(c, face, Ink.Radial(new SKPoint(110, 110), 150, new[] { Ink.Lighter(colour, 0.7f), Ink.Lighter(colour, 0.2f), Ink.Darker(colour, 0.2f) }, new[] { 0f, 0.45f, 1f }));
+        // Lightest behind the picture and the amount, so the amount's coloured text reads on its own power's colour.
+        Ink.Fill(c, face, Ink.Radial(new SKPoint(110, 120), 170, new[] { Ink.Lighter(colour, 0.82f), Ink.Lighter(colour, 0.45f), Ink.Darker(colour, 0.15f) }, new[] { 0f, 0.5f, 1f }));
         Ink.InnerShadow(c, face, Ink.Alpha(Ink.Darker(colour, 0.6f), 0.6f), 0, 6, 5);
         using var lit = Ink.Stroke(Ink.Alpha(SKColors.White, 0.5f), 3);
         c.DrawRoundRect(SKRect.Inflate(rect, -5, -5), 31, 31, lit);

@@ -11,7 +11,7 @@ internal static class ShopPowersBuilder
 {
     public const string Title = "Powers shop";
     public const string ConfirmTitle = "Buy this?";
-    public static readonly Vector2 PanelSize = new(1240f, 780f);
+    public static readonly Vector2 PanelSize = new(1240f, 700f);
     public static readonly Vector2 OfferSize = new(240f, 320f);
     private static readonly Vector2 TabSize = new(300f, 130f);
     private static readonly TextGradient[] Gradients = [TextGradient.Blue, TextGradient.Green, TextGradient.Purple];
@@ -51,6 +51,8 @@ internal static class ShopPowersBuilder
             rects[i] = tabs[i].RectTransform;
             rects[i].SetAnchor(Alignment.Top);
             rects[i].AnchoredPosition = new Vector2((i - 1) * (TabSize.X + 30f), -130f);
+            // The selected tab's dark look is its own colour, not the disabled tint on top of it.
+            tabs[i].DisabledColor = Color.White;
             glows[i] = UiArt.Icon("Glow", rects[i], art.Get("ui_glow"), Alignment.Left, new Vector2(20f, 0f), new Vector2(150f));
             glows[i].RaycastTarget = false;
             icons[i] = UiArt.Icon("Icon", rects[i], art.Get($"ui_power_{i}"), Alignment.Left, new Vector2(40f, 0f), new Vector2(104f));
@@ -85,13 +87,13 @@ internal static class ShopPowersBuilder
         rect.AnchoredPosition = new Vector2(15f + index * (OfferSize.X + 30f), 0f);
         UiArt.CenterPivot(rect);
         var background = (Image)button.TargetGraphic!;
-        var picture = UiArt.Icon("Picture", rect, art.Get("ui_power_0"), Alignment.Top, new Vector2(0f, -100f), new Vector2(130f));
+        var picture = UiArt.Icon("Picture", rect, art.Get("ui_power_0"), Alignment.Top, new Vector2(0f, -20f), new Vector2(124f));
         picture.RaycastTarget = false;
-        var amount = UiArt.Label("Amount", rect, "X5", 60f, Alignment.Center, new Vector2(0f, -28f), new Vector2(210f, 72f));
+        var amount = UiArt.Label("Amount", rect, "X5", 60f, Alignment.Center, new Vector2(0f, -22f), new Vector2(210f, 68f));
         var plate = UIFactory.CreateImage("Buy", rect, art.Get("ui_buy_on"), ImageType.Sliced);
-        plate.RectTransform.SizeDelta = new Vector2(210f, 88f);
+        plate.RectTransform.SizeDelta = new Vector2(210f, 100f);
         plate.RectTransform.SetAnchor(Alignment.Bottom);
-        plate.RectTransform.AnchoredPosition = new Vector2(0f, 16f);
+        plate.RectTransform.AnchoredPosition = new Vector2(0f, 12f);
         var price = UiArt.Label("Price", plate.RectTransform, "100", 46f, Alignment.Center, new Vector2(28f, 4f), new Vector2(130f, 60f));
         button.TargetGraphic = plate;
         return new ButtonShopPower(button, background, picture, amount, price);
