@@ -18,6 +18,7 @@ internal static class ArtCatalog
         all.AddRange(UiIconArt.Recipes());
         all.AddRange(UiBadgeArt.Recipes());
         all.AddRange(UiCoinPileArt.Recipes());
+        all.AddRange(PowersArt.Recipes());
         all.AddRange(TerrainArt.Recipes());
         all.AddRange(BackgroundArt.Recipes());
         var seen = new HashSet<string>(StringComparer.Ordinal);
