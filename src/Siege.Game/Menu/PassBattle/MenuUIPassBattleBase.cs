@@ -9,19 +9,19 @@ namespace Siege.Game;
 /// </summary>
 public abstract class MenuUIPassBattleBase : Behaviour
 {
-    public ButtonBattlePass[] _buttonsPassBattleFree = [];
-    public ButtonBattlePass[] _buttonsPassBattlePaid = [];
-    public Transform _parentButtonsPassBattleFree = null!;
-    public Transform _parentButtonsPassBattlePaid = null!;
-    public SlotPassBattle[] _slotsPassBattle = [];
-    public Transform _parentSlots = null!;
-    public Slider _sliderLevel = null!;
-    public Button _buttonBack = null!;
-    public Button _buttonForward = null!;
-    public Button _buttonExit = null!;
-    public Button _buttonBuyPassBattle = null!;
-    public PassBattleViewSo _passBattleSo = null!;
-    public MenuConfirmPanel _panelConfirm = null!;
+    internal ButtonBattlePass[] _buttonsPassBattleFree = [];
+    internal ButtonBattlePass[] _buttonsPassBattlePaid = [];
+    internal Transform _parentButtonsPassBattleFree = null!;
+    internal Transform _parentButtonsPassBattlePaid = null!;
+    internal SlotPassBattle[] _slotsPassBattle = [];
+    internal Transform _parentSlots = null!;
+    internal Slider _sliderLevel = null!;
+    internal Button _buttonBack = null!;
+    internal Button _buttonForward = null!;
+    internal Button _buttonExit = null!;
+    internal Button _buttonBuyPassBattle = null!;
+    internal PassBattleViewSo _passBattleSo = null!;
+    internal MenuConfirmPanel _panelConfirm = null!;
     private Action? _eventButtonPanelConfirmAccept;
     private Action? _eventButtonExit;
     private Func<int, bool>? _claimFree;

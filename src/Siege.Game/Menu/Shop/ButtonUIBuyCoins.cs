@@ -6,12 +6,12 @@ namespace Siege.Game;
 /// <summary>One package button of the coin shop: background, coin picture, amount, and the price on a background that shows whether it is affordable.</summary>
 public sealed class ButtonUIBuyCoins : Component
 {
-    public Button _button = null!;
-    public Image _imageBackground = null!;
-    public Image _imageArticle = null!;
-    public Image _imageBackgroundPrice = null!;
-    public Text _textAmount = null!;
-    public Text _textPrice = null!;
+    internal Button _button = null!;
+    internal Image _imageBackground = null!;
+    internal Image _imageArticle = null!;
+    internal Image _imageBackgroundPrice = null!;
+    internal Text _textAmount = null!;
+    internal Text _textPrice = null!;
 
     public Button Button => _button;
 

@@ -10,11 +10,11 @@ public sealed class MenuUIShop : Behaviour
 {
     private const int UISoundExchanged = 3;
 
-    public Button _buttonBack = null!;
-    public Transform _parentButtonsBuyCoins = null!;
-    public MenuUIShopButtonsSo _menuUIShopButtonsSo = null!;
-    public Template _templateButtonBuyCoins = null!;
-    public MenuConfirmPanel _panelConfirm = null!;
+    internal Button _buttonBack = null!;
+    internal Transform _parentButtonsBuyCoins = null!;
+    internal MenuUIShopButtonsSo _menuUIShopButtonsSo = null!;
+    internal Template _templateButtonBuyCoins = null!;
+    internal MenuConfirmPanel _panelConfirm = null!;
     private SceneObject? _menuMain;
     private Action? _eventConfirm;
     private int _currentAmountReward;

@@ -8,13 +8,13 @@ public sealed class ButtonSkin : Component
 {
     private const float LockedAlpha = 0.7f;
 
-    public Button _buttonSkin = null!;
-    public Button _buttonBuySkin = null!;
-    public Image _imageSkin = null!;
-    public SceneObject _checkCurrentSkin = null!;
-    public SceneObject _block = null!;
-    public Text _priceText = null!;
-    public DataSkinsSo _dataSkinsSo = null!;
+    internal Button _buttonSkin = null!;
+    internal Button _buttonBuySkin = null!;
+    internal Image _imageSkin = null!;
+    internal SceneObject _checkCurrentSkin = null!;
+    internal SceneObject _block = null!;
+    internal Text _priceText = null!;
+    internal DataSkinsSo _dataSkinsSo = null!;
 
     /// <summary>The select button calls <paramref name="eventButtonSkins"/>, the buy button <paramref name="eventButtonBuySkins"/>, both with <paramref name="index"/>.</summary>
     public void RegisterCallBacks(Action<int> eventButtonSkins, Action<int> eventButtonBuySkins, int index)
