@@ -48,7 +48,8 @@ public sealed class MenuUIPassBattleListener : Behaviour, IPassBattleFeedback
     protected override void Awake()
     {
         _rewards = new PassBattleRewards(_passBattleSo.PassBattleSo, _menuUICoinsDiamonds, this);
-        _menuUIPassBattleBase = _passBattleSo.Init(_passBattle.Transform, PanelConfirmAccept, ButtonExit, _rewards.ClaimFree, _rewards.ClaimPaid);
+        _menuUIPassBattleBase = _passBattleSo.Init(_passBattle.Transform, PanelConfirmAccept, ButtonExit, step => Recounted(_rewards.ClaimFree(step)),
+            step => Recounted(_rewards.ClaimPaid(step)));
         MenuConfirmPanelBuilder.MoveTo(_menuUIPassBattleBase.PanelConfirm, _dialogs);
         _passBattle.SetActive(false);
         _entry.ButtonPassBattle.OnClick.AddListener(ButtonBattlePass);
@@ -56,6 +57,13 @@ public sealed class MenuUIPassBattleListener : Behaviour, IPassBattleFeedback
         _tweenAlertClaimed = _entry.ImageAlertClaimed.Transform.DOScale(PulseScale, PulseSeconds).SetLoops(-1, LoopType.Yoyo).Reusable();
         _rewards.AlertClaimed();
         _menuUIPassBattleBase.SetActiveButtonBuyPassBattle(!Main.PassBattle);
+    }
+
+    /// <summary>The badge follows every claim, so it is right however the screen is left (the shop opened over it hides it without its exit).</summary>
+    private bool Recounted(bool claimed)
+    {
+        if (claimed) _rewards.AlertClaimed();
+        return claimed;
     }
 
     public void ButtonBattlePass()

@@ -82,6 +82,30 @@ public sealed class CoinShopTests
         Assert.True(world.Parts.MenuMain.ActiveSelf);
     }
 
+    [Fact]
+    public void Leaving_the_shop_opened_over_a_screen_shows_what_was_chosen_and_claimed_there()
+    {
+        using var world = new MenuWorld();
+        var skins = SkinsScreenTests.OpenSkins(world);
+        world.Click(skins.Buttons[1]._buttonSkin);
+        world.Click(BuyButton(world));
+        world.Click(world.View.Shop.MenuUIShop.BackButton);
+        Assert.Equal("ui_sling_4", PlayButtonHonda(world).Sprite!.Name);
+
+        var pass = PassBattleScreenTests.OpenPass(world);
+        world.Click(pass.ButtonsFree[0].Button);
+        world.Click(BuyButton(world));
+        world.Click(world.View.Shop.MenuUIShop.BackButton);
+        Assert.False(world.View.PassBattle.Entry.ImageAlertClaimed.SceneObject.ActiveSelf);
+    }
+
+    private static Image PlayButtonHonda(MenuWorld world)
+    {
+        var images = new List<Image>();
+        world.View.ButtonMaps.SceneObject.GetComponentsInChildren(images, includeInactive: true);
+        return images.Single(i => i.Name == "Honda");
+    }
+
     internal static MenuUIShop OpenShop(MenuWorld world)
     {
         var entries = new List<Button>();
