@@ -44,8 +44,7 @@ switch (purchase)
         Click(menu.Skins.ButtonsSkinsHondas.PanelConfirm.ButtonConfirm);
         break;
     case "coins":
-        menu.Shop.ButtonShop();
-        host.Step();
+        Click(CurrencyBuyButton(menu));
         Click(menu.Shop.MenuUIShop.Buttons[0].Button);
         Click(menu.Shop.MenuUIShop.PanelConfirm.ButtonConfirm);
         break;
@@ -73,6 +72,13 @@ void Click(Button button)
     host.Step();
     host.Input.Release(at);
     host.Step();
+}
+
+Button CurrencyBuyButton(MenuView view)
+{
+    var buttons = new List<Button>();
+    view.Currency.SceneObject.GetComponentsInChildren(buttons);
+    return buttons.Single(b => b.Name == "BuyCoins");
 }
 
 MenuView? Menu()
