@@ -20,12 +20,15 @@ internal sealed class LevelDraft
     public const float HondaX = -14f;
     public const float CharacterRadius = 0.57f;
     public const int ShapeCount = 6;
+    public static readonly Vector2 TankSize = new(0.9f, 1.25f);
+    public static readonly Vector2 BalloonSize = new(0.85f, 0.95f);
 
     private readonly List<DataLevelBlocks> _blocks = new();
     private readonly List<DataLevelEnemies> _enemies = new();
     private readonly List<DataLevelCollectables> _collectables = new();
     private readonly List<DataLevelGrassInteractive> _grass = new();
     private readonly List<DataLevelBalloons> _balloons = new();
+    private readonly List<DataLevelTanksExplosives> _tanks = new();
     private TypeCharacter[] _characters = [TypeCharacter.BirdYellow];
 
     public LevelDraft(string theme, Terrain terrain)
@@ -101,6 +104,26 @@ internal sealed class LevelDraft
     public void Balloon(float x, float y, int type = 0) =>
         _balloons.Add(new DataLevelBalloons { Position = new Vector3(R(x), R(y), 0f), Type = type });
 
+    /// <summary>A balloon standing on <paramref name="bottom"/>: whatever rests on it falls when it pops.</summary>
+    public float BalloonOn(float x, float bottom, int type = 0)
+    {
+        Balloon(x, bottom + BalloonSize.Y * 0.5f, type);
+        return bottom + BalloonSize.Y;
+    }
+
+    /// <summary>An explosive tank standing on <paramref name="bottom"/>; a kinematic one hangs where it is put.</summary>
+    public float Tank(float x, float bottom, bool kinematic = false)
+    {
+        _tanks.Add(new DataLevelTanksExplosives { Position = new Vector3(R(x), R(bottom + TankSize.Y * 0.5f), 0f), RotationZ = 0f, IsKinematic = kinematic });
+        return bottom + TankSize.Y;
+    }
+
+    public int TankCount => _tanks.Count;
+
+    public int BalloonCount => _balloons.Count;
+
+    public int CollectableCount => _collectables.Count;
+
     /// <summary>A grass tuft on the ground at x.</summary>
     public void Grass(float x, int type = 0) =>
         _grass.Add(new DataLevelGrassInteractive { Position = new Vector3(R(x), R(GroundAt(x) + 0.2f), 0f), RotationZ = 0f, Type = type });
@@ -139,7 +162,7 @@ internal sealed class LevelDraft
         {
             DataLevelsBlocks = _blocks.ToArray(),
             DataLevelsEnemies = _enemies.ToArray(),
-            DataLevelsTanksExplosives = [],
+            DataLevelsTanksExplosives = _tanks.ToArray(),
             DataLevelsBalloons = _balloons.ToArray(),
             DataLevelsCollectables = _collectables.ToArray(),
             DataLevelsGrassInteractive = _grass.ToArray(),

@@ -15,6 +15,7 @@ internal static class LevelsCheck
         var levels = new List<int>();
         var jobs = Math.Max(1, Environment.ProcessorCount / 2);
         var verbose = false;
+        int? map = null;
         string? content = null;
         for (var i = 1; i < args.Length; i++)
         {
@@ -25,6 +26,10 @@ internal static class LevelsCheck
                         if (part.Split('-') is [var a, var b] && int.TryParse(a, out var from) && int.TryParse(b, out var to))
                             for (var l = from; l <= to; l++) levels.Add(l);
                         else if (int.TryParse(part, out var one)) levels.Add(one);
+                    break;
+                case "--map" when i + 1 < args.Length && int.TryParse(args[i + 1], out var m) && m is >= 0 and < LevelsBuild.Maps:
+                    map = m;
+                    i++;
                     break;
                 case "--jobs" when i + 1 < args.Length && int.TryParse(args[i + 1], out var j) && j > 0:
                     jobs = j;
@@ -37,7 +42,7 @@ internal static class LevelsCheck
                     verbose = true;
                     break;
                 default:
-                    Console.Error.WriteLine("usage: Siege.Tools levels-check [--level N|A-B,...] [--jobs J] [--content DIR] [--verbose]");
+                    Console.Error.WriteLine("usage: Siege.Tools levels-check [--map M] [--level N|A-B,...] [--jobs J] [--content DIR] [--verbose]");
                     return 2;
             }
         }
@@ -47,8 +52,11 @@ internal static class LevelsCheck
             Console.Error.WriteLine("levels-check: no content folder found above the current directory; pass --content DIR");
             return 1;
         }
+        // Levels are counted within the map, so "--map 1 --level 0" is the rainy map's first level.
+        var first = (map ?? 0) * LevelManagerSo.LevelsPerMap;
         if (levels.Count == 0)
             for (var l = 0; l < LevelManagerSo.LevelsPerMap; l++) levels.Add(l);
+        for (var i = 0; i < levels.Count; i++) levels[i] += first;
         return levels.Count == 1 || jobs == 1 ? CheckHere(levels, content, verbose) : CheckInChildren(levels, content, jobs, verbose);
     }
 
