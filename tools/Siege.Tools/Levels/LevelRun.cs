@@ -86,6 +86,25 @@ internal sealed class LevelRun : IDisposable
         return (moved, broken);
     }
 
+    /// <summary>How far the block that moved most is from where it was placed, its index, and how many blocks broke.</summary>
+    public (float Distance, int Block, int Broken) FurthestBlock()
+    {
+        var furthest = 0f;
+        var which = -1;
+        var broken = 0;
+        var blocks = Level.DataLevelsBlocks;
+        var pool = (PoolBlocksSo)_controller!.PoolsObjectsSo[1];
+        for (var i = 0; i < blocks.Length; i++)
+        {
+            var block = pool[i];
+            if (!block.SceneObject.ActiveSelf) { broken++; continue; }
+            var p = block.Transform.Position;
+            var distance = Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(blocks[i].Position.X, blocks[i].Position.Y));
+            if (distance > furthest) (furthest, which) = (distance, i);
+        }
+        return (furthest, which, broken);
+    }
+
     public void Step(int frames = 1)
     {
         _host.Step(frames);

@@ -22,10 +22,7 @@ internal static class LevelsCheck
             switch (args[i])
             {
                 case "--level" when i + 1 < args.Length:
-                    foreach (var part in args[++i].Split(','))
-                        if (part.Split('-') is [var a, var b] && int.TryParse(a, out var from) && int.TryParse(b, out var to))
-                            for (var l = from; l <= to; l++) levels.Add(l);
-                        else if (int.TryParse(part, out var one)) levels.Add(one);
+                    levels.AddRange(ParseLevels(args[++i]));
                     break;
                 case "--map" when i + 1 < args.Length && int.TryParse(args[i + 1], out var m) && m is >= 0 and < LevelsBuild.Maps:
                     map = m;
@@ -81,27 +78,40 @@ internal static class LevelsCheck
 
     private static int CheckInChildren(List<int> levels, string content, int jobs, bool verbose)
     {
-        var self = Environment.ProcessPath!;
-        var entry = typeof(LevelsCheck).Assembly.Location;
         var lines = new string[levels.Count];
         var codes = new int[levels.Count];
         Parallel.For(0, levels.Count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i =>
         {
-            var start = new ProcessStartInfo(self) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(entry);
-            foreach (var a in (string[])["levels-check", "--level", levels[i].ToString(), "--content", content]) start.ArgumentList.Add(a);
-            if (verbose) start.ArgumentList.Add("--verbose");
-            using var child = Process.Start(start)!;
-            var output = child.StandardOutput.ReadToEndAsync();
-            var errors = child.StandardError.ReadToEndAsync();
-            child.WaitForExit();
-            lines[i] = (output.Result + errors.Result).TrimEnd();
-            codes[i] = child.ExitCode;
+            string[] arguments = ["levels-check", "--level", levels[i].ToString(), "--content", content];
+            (codes[i], lines[i]) = RunChild(verbose ? [.. arguments, "--verbose"] : arguments);
             Console.WriteLine(lines[i]);
         });
         var passed = 0;
         foreach (var code in codes) if (code == 0) passed++;
         Console.WriteLine($"levels-check: {passed} passed, {levels.Count - passed} failed");
         return passed == levels.Count ? 0 : 1;
+    }
+
+    /// <summary>Level numbers from "N", "A-B" and comma-separated lists of them.</summary>
+    public static IEnumerable<int> ParseLevels(string text)
+    {
+        foreach (var part in text.Split(','))
+            if (part.Split('-') is [var a, var b] && int.TryParse(a, out var from) && int.TryParse(b, out var to))
+                for (var l = from; l <= to; l++) yield return l;
+            else if (int.TryParse(part, out var one)) yield return one;
+    }
+
+    /// <summary>Runs this tool again in a child process with <paramref name="arguments"/>; its exit code and everything it printed.</summary>
+    public static (int Code, string Output) RunChild(IEnumerable<string> arguments)
+    {
+        var self = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(self) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(typeof(LevelsCheck).Assembly.Location);
+        foreach (var a in arguments) start.ArgumentList.Add(a);
+        using var child = Process.Start(start)!;
+        var output = child.StandardOutput.ReadToEndAsync();
+        var errors = child.StandardError.ReadToEndAsync();
+        child.WaitForExit();
+        return (child.ExitCode, (output.Result + errors.Result).TrimEnd());
     }
 }

@@ -115,9 +115,9 @@ internal static class RainLevels
     // A green roof down in a pit: the green bird dives into it.
     private static LevelDraft SunkenRoof()
     {
-        var d = new LevelDraft("sunken roof: a green hut in a pit", GroundPlan.Start("pit").Pit(5f, 14f, 2.5f).Finish());
+        var d = new LevelDraft("sunken roof: a green hut in a pit", GroundPlan.Start("pit").Pit(5f, 14f, 1.5f).Finish());
         d.Characters(BirdGreen, BirdGreen, BirdYellow);
-        var floor = G - 2.5f;
+        var floor = G - 1.5f;
         var top = Hut(d, BlockGreen, 9.5f, floor, enemyType: 1);
         d.Block(BlockGreen, Shape.Rect, 9.5f, top);
         d.Collectable(12.8f, floor + 0.8f, 1);
@@ -213,7 +213,7 @@ internal static class RainLevels
         d.Enemy(10.75f, G + 2.5f, 2);
         var top = Column(d, BlockGreen, 16.5f, G, 3, Shape.Rect);
         d.Enemy(16.5f, top, 1);
-        d.Collectable(10f, G - 1.4f, 1);
+        d.Collectable(10f, G - 1.2f, 1);
         d.Balloon(10f, G + 5.5f, 2);
         d.Grass(4f);
         return d;
@@ -269,8 +269,8 @@ internal static class RainLevels
     // A glass vault with a tank sunk in a pit, a bridge of planks above it.
     private static LevelDraft FloodedVault()
     {
-        var floor = G - 3f;
-        var d = new LevelDraft("flooded vault: a tank in a glass box at the bottom of a pit", GroundPlan.Start("pit").Pit(6f, 15f, 3f).Finish());
+        var floor = G - 1.5f;
+        var d = new LevelDraft("flooded vault: a tank in a glass box at the bottom of a pit", GroundPlan.Start("pit").Pit(6f, 15f, 1.5f).Finish());
         d.Characters(BirdZebra, BirdYellow, BirdGreen);
         Column(d, BlockBlue, 8f, floor, 2);
         Column(d, BlockBlue, 12f, floor, 2);
@@ -347,7 +347,7 @@ internal static class RainLevels
         d.Enemy(9.3f, deck + 0.5f, 1);
         d.Enemy(10.7f, deck + 0.5f, 2);
         Bunker(d, BlockViolet, BlockViolet, 17f, G, 0);
-        d.Collectable(10f, G - 2f, 1);
+        d.Collectable(10f, G - 1.2f, 1);
         d.Grass(4f);
         d.Grass(14.5f, 2);
         return d;

@@ -57,9 +57,9 @@ internal static class RainLevelsLate
     private static LevelDraft SunkenCamp()
     {
         var d = new LevelDraft("sunken camp: a bunker and a hut in a hollow below a raised slingshot",
-            GroundPlan.Start("raised slingshot", 2.5f).Pit(2f, 19f, 2f).Finish());
+            GroundPlan.Start("raised slingshot", 2.5f).Pit(2f, 19f, 1.5f).Finish());
         d.Characters(BirdGreen, BirdZebra, BirdYellow);
-        var floor = G - 2f;
+        var floor = G - 1.5f;
         Bunker(d, BlockBrown, BlockBrown, 6.5f, floor, enemyType: 0, enemyOnRoof: true);
         var top = Hut(d, BlockBlue, 14f, floor, BlockBrown, enemyType: 2);
         d.Block(BlockBrown, Shape.Triangle, 14f, top);
@@ -117,8 +117,8 @@ internal static class RainLevelsLate
     // A castle with grey towers sits on the floor of a wide pit.
     private static LevelDraft PitCastle()
     {
-        var floor = G - 2f;
-        var d = new LevelDraft("pit castle: grey towers on a pit floor", GroundPlan.Start("pit").Pit(5f, 17f, 2f).Finish());
+        var floor = G - 1.5f;
+        var d = new LevelDraft("pit castle: grey towers on a pit floor", GroundPlan.Start("pit").Pit(5f, 17f, 1.5f).Finish());
         d.Characters(BirdZebra, BirdYellow, BirdWhiteChiken);
         Castle(d, BlockOrange, BlockGrey, 11f, floor, 5, towerEnemies: true);
         d.Enemy(19f, G, 0);
@@ -228,8 +228,8 @@ internal static class RainLevelsLate
     // Over a pit: an enemy on balloons on a pinned ledge, another on a high ledge, a third in the pit.
     private static LevelDraft LedgesOverPit()
     {
-        var floor = G - 3f;
-        var d = new LevelDraft("ledges over a pit: balloons, pins and a pit-dweller", GroundPlan.Start("pit").Pit(4f, 18f, 3f).Finish());
+        var floor = G - 1.5f;
+        var d = new LevelDraft("ledges over a pit: balloons, pins and a pit-dweller", GroundPlan.Start("pit").Pit(4f, 18f, 1.5f).Finish());
         d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdBlackGorilla, BirdGreen);
         BalloonLedge(d, BlockOrange, BlockViolet, 8f, G + 4f, enemyType: 1);
@@ -310,6 +310,8 @@ internal static class RainLevelsLate
         Bunker(d, BlockGrey, BlockYellow, 16f, G, 2);
         d.Collectable(4f, G + 2.5f, 1);
         d.Collectable(12f, G + 2.5f);
+        d.Grass(-6f, 1);
+        d.Grass(20f);
         return d;
     }
 
