@@ -43,7 +43,7 @@ internal static class Contraptions
     }
 
     /// <summary>A hut with an enemy and an explosive tank side by side inside. Width 4.</summary>
-    public static float TankHut(LevelDraft d, BlockTypeEnum walls, BlockTypeEnum roof, float cx, float y, int enemyType = 0, bool tankLeft = false)
+    public static float KegHut(LevelDraft d, BlockTypeEnum walls, BlockTypeEnum roof, float cx, float y, int enemyType = 0, bool tankLeft = false)
     {
         var side = tankLeft ? -1f : 1f;
         d.Block(walls, Shape.Rect, cx - 1.5f, y, upright: true);

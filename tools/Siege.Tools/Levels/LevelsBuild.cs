@@ -70,12 +70,12 @@ internal static class LevelsBuild
         var kinds = new SortedDictionary<string, int>();
         foreach (var b in d.Blocks)
         {
-            var name = ((BlockTypeEnum)(b.IndexType / LevelDraft.ShapeCount)).ToString()["Block".Length..].ToLowerInvariant();
+            var name = b.IndexType >= LevelDraft.AnchorKinds ? "anchor" : ((BlockTypeEnum)(b.IndexType / LevelDraft.ShapeCount)).ToString()["Block".Length..].ToLowerInvariant();
             kinds[name] = kinds.GetValueOrDefault(name) + 1;
         }
         var materials = string.Join(" ", kinds.Select(k => $"{k.Key} {k.Value}"));
         var characters = string.Join(" ", d.FlyingOrder.Select(c => c.ToString()["Bird".Length..]));
-        var extras = $"{(d.TankCount > 0 ? $" | tanks {d.TankCount}" : "")}{(d.BalloonCount > 0 ? $" | balloons {d.BalloonCount}" : "")}";
+        var extras = $"{(d.Tanks.Count > 0 ? $" | tanks {d.Tanks.Count}" : "")}{(d.Balloons.Count > 0 ? $" | balloons {d.Balloons.Count}" : "")}{(d.Collectables.Count > 0 ? $" | collectables {d.Collectables.Count}" : "")}";
         return $"level{level:00}  {d.Theme}  | characters {d.FlyingOrder.Count}: {characters} | enemies {d.Enemies.Count} | blocks {d.Blocks.Count}: {materials}{extras}";
     }
 }

@@ -87,7 +87,7 @@ internal static class RainLevels
     {
         var d = new LevelDraft("powder keg: a tank inside an orange hut", Terrain.Flat());
         d.Characters(BirdYellow, BirdYellow, BirdYellow);
-        var top = TankHut(d, BlockOrange, BlockOrange, 9f, G);
+        var top = KegHut(d, BlockOrange, BlockOrange, 9f, G);
         d.Enemy(9f, top, 2);
         d.Collectable(4f, G + 5f);
         d.Grass(-8f);
@@ -225,7 +225,7 @@ internal static class RainLevels
         var d = new LevelDraft("keg cellar: a tank under a three-floor tower", Terrain.Flat());
         d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdYellow, BirdWhiteChiken);
-        var y = TankHut(d, BlockYellow, BlockOrange, 11f, G, enemyType: 0);
+        var y = KegHut(d, BlockYellow, BlockOrange, 11f, G, enemyType: 0);
         y = Hut(d, BlockBlue, 11f, y, BlockOrange, enemyInside: false);
         y = Hut(d, BlockYellow, 11f, y, BlockOrange, enemyType: 2);
         d.Block(BlockBlue, Shape.Triangle, 11f, y);

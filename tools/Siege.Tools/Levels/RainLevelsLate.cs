@@ -133,9 +133,9 @@ internal static class RainLevelsLate
     {
         var d = new LevelDraft("powder huts: two huts with tanks inside", GroundPlan.Start("mesa").Mesa(13f, 19f, 1.5f).Finish());
         d.Characters(BirdYellow, BirdPinkPig, BirdYellow);
-        var top = TankHut(d, BlockGrey, BlockBrown, 5f, G, enemyType: 2);
+        var top = KegHut(d, BlockGrey, BlockBrown, 5f, G, enemyType: 2);
         d.Block(BlockGrey, Shape.Triangle, 5f, top);
-        top = TankHut(d, BlockGreen, BlockBlue, 16f, G + 1.5f, enemyType: 0, tankLeft: true);
+        top = KegHut(d, BlockGreen, BlockBlue, 16f, G + 1.5f, enemyType: 0, tankLeft: true);
         d.Enemy(16f, top, 1);
         d.Collectable(10.5f, G + 6f);
         d.Grass(-8f);
@@ -186,7 +186,7 @@ internal static class RainLevelsLate
         Column(d, BlockGrey, 14.5f, G, 4);
         d.Enemy(7.5f, towerTop, 0);
         d.Enemy(14.5f, towerTop, 2);
-        var top = TankHut(d, BlockBrown, BlockGrey, 11f, G, enemyType: 1);
+        var top = KegHut(d, BlockBrown, BlockGrey, 11f, G, enemyType: 1);
         d.Block(BlockBrown, Shape.Triangle, 11f, top);
         d.Collectable(11f, G + 6f, 1);
         d.Grass(1f);
@@ -321,7 +321,7 @@ internal static class RainLevelsLate
         var d = new LevelDraft("grey citadel: tanks under a grey tower and on a bunker", Terrain.Flat());
         d.FieldOfView = 104f;
         d.Characters(BirdZebra, BirdYellow, BirdPinkPig, BirdYellow);
-        var y = TankHut(d, BlockGrey, BlockBrown, 6f, G, enemyType: 2);
+        var y = KegHut(d, BlockGrey, BlockBrown, 6f, G, enemyType: 2);
         y = Hut(d, BlockGrey, 6f, y, BlockBrown, enemyType: 0);
         d.Block(BlockGrey, Shape.Triangle, 6f, y);
         Bunker(d, BlockGrey, BlockGrey, 16f, G, 1, tankOnRoof: true, enemyOnRoof: true);
@@ -356,7 +356,7 @@ internal static class RainLevelsLate
             GroundPlan.Start("plateau").Plateau(8f, 16f, 2f).Finish());
         d.FieldOfView = 106f;
         d.Characters(BirdBlackGorilla, BirdYellow, BirdZebra, BirdPinkPig, BirdBrowHorse);
-        TankHut(d, BlockBrown, BlockGrey, 3f, G, enemyType: 1);
+        KegHut(d, BlockBrown, BlockGrey, 3f, G, enemyType: 1);
         Castle(d, BlockGrey, BlockBrown, 12f, top, 5, towerEnemies: true);
         var tower = Shelves(d, BlockGreen, BlockBlue, 19.5f, G, 2, 0b01);
         BalloonShelf(d, BlockBlue, 19.5f, tower, enemyType: 0, balloonType: 2);

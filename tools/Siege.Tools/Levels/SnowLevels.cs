@@ -90,7 +90,7 @@ internal static class SnowLevels
     {
         var d = new LevelDraft("frost keg: a tank in a violet hut", Terrain.Flat());
         d.Characters(BirdYellow, BirdYellow, BirdBrowHorse);
-        var top = TankHut(d, BlockViolet, BlockBlue, 10f, G, enemyType: 1, tankLeft: true);
+        var top = KegHut(d, BlockViolet, BlockBlue, 10f, G, enemyType: 1, tankLeft: true);
         d.Block(BlockViolet, Shape.Triangle, 10f, top);
         d.Enemy(15f, G, 0);
         d.Collectable(12.5f, G + 4.5f, 1);
@@ -222,7 +222,7 @@ internal static class SnowLevels
         var d = new LevelDraft("ice cellar: a tank under three floors", Terrain.Flat());
         d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdWhiteChiken, BirdYellow);
-        var y = TankHut(d, BlockViolet, BlockBlue, 10f, G, enemyType: 2);
+        var y = KegHut(d, BlockViolet, BlockBlue, 10f, G, enemyType: 2);
         y = Hut(d, BlockBlue, 10f, y, BlockBlue, enemyType: 0);
         y = Hut(d, BlockBlue, 10f, y, BlockViolet, enemyInside: false);
         d.Enemy(10f, y, 1);
@@ -323,7 +323,7 @@ internal static class SnowLevels
         var top = Hut(d, BlockBrown, 7f, G, BlockBlue, enemyType: 2);
         d.Block(BlockBrown, Shape.Triangle, 7f, top);
         d.Tank(11f, G);
-        top = TankHut(d, BlockBrown, BlockBlue, 15.5f, G, enemyType: 0);
+        top = KegHut(d, BlockBrown, BlockBlue, 15.5f, G, enemyType: 0);
         d.Enemy(15.5f, top, 1);
         d.Collectable(11f, G + 4f, 1);
         d.Grass(0f);

@@ -112,7 +112,7 @@ internal static class SnowLevelsLate
     {
         var d = new LevelDraft("keg vault: a grey tank hut and a tank hung above", Terrain.Flat());
         d.Characters(BirdYellow, BirdZebra, BirdYellow);
-        var top = TankHut(d, BlockGrey, BlockGrey, 10f, G, enemyType: 0);
+        var top = KegHut(d, BlockGrey, BlockGrey, 10f, G, enemyType: 0);
         d.Block(BlockGrey, Shape.Rect, 10f, top);
         HangingTank(d, 10f, top + 1.9f);
         var hut = Hut(d, BlockGreen, 16.5f, G, BlockGrey, enemyType: 2);
@@ -186,7 +186,7 @@ internal static class SnowLevelsLate
         var d = new LevelDraft("ice citadel: a tower on a tank hut, a tank hung by its top", Terrain.Flat());
         d.FieldOfView = 106f;
         d.Characters(BirdYellow, BirdBrowHorse, BirdYellow, BirdWhiteChiken);
-        var y = TankHut(d, BlockGrey, BlockBrown, 12f, G, enemyType: 1);
+        var y = KegHut(d, BlockGrey, BlockBrown, 12f, G, enemyType: 1);
         y = Hut(d, BlockBlue, 12f, y, BlockBrown, enemyType: 0);
         y = Hut(d, BlockGrey, 12f, y, BlockBrown, enemyType: 2);
         d.Block(BlockBlue, Shape.Triangle, 12f, y);
@@ -280,7 +280,7 @@ internal static class SnowLevelsLate
         var top = G + 3f;
         var d = new LevelDraft("keg cliff: a tank hut at the cliff edge, a hut below", GroundPlan.Start("cliff").Plateau(2f, 11f, 3f).Finish());
         d.Characters(BirdYellow, BirdPinkPig, BirdYellow);
-        var hut = TankHut(d, BlockBrown, BlockViolet, 8.5f, top, enemyType: 0);
+        var hut = KegHut(d, BlockBrown, BlockViolet, 8.5f, top, enemyType: 0);
         d.Enemy(8.5f, hut, 2);
         var low = Hut(d, BlockBlue, 15.5f, G, BlockViolet, enemyType: 1);
         d.Block(BlockBlue, Shape.Triangle, 15.5f, low);
@@ -324,9 +324,9 @@ internal static class SnowLevelsLate
     {
         var d = new LevelDraft("powder citadel: grey tank huts with enemies on the roofs", GroundPlan.Start("shelf").Mesa(12f, 20f, 1.5f).Finish());
         d.Characters(BirdZebra, BirdYellow, BirdPinkPig, BirdYellow);
-        var top = TankHut(d, BlockGrey, BlockGrey, 4f, G, enemyType: 1);
+        var top = KegHut(d, BlockGrey, BlockGrey, 4f, G, enemyType: 1);
         d.Enemy(4f, top, 0);
-        top = TankHut(d, BlockGrey, BlockBrown, 16f, G + 1.5f, enemyType: 2, tankLeft: true);
+        top = KegHut(d, BlockGrey, BlockBrown, 16f, G + 1.5f, enemyType: 2, tankLeft: true);
         d.Enemy(16f, top, 1);
         d.Collectable(10f, G + 2f, 1);
         d.Grass(9f);
@@ -358,7 +358,7 @@ internal static class SnowLevelsLate
         d.FieldOfView = 106f;
         d.Characters(BirdBlackGorilla, BirdYellow, BirdZebra, BirdPinkPig, BirdGreen);
         d.Enemy(2.5f, G - 1.5f, 2);
-        TankHut(d, BlockBrown, BlockBlue, 7.5f, G, enemyType: 0);
+        KegHut(d, BlockBrown, BlockBlue, 7.5f, G, enemyType: 0);
         Castle(d, BlockGrey, BlockBlue, 15f, top, 5, towerEnemies: true);
         BalloonLedge(d, BlockGrey, BlockYellow, 4f, G + 7f, 1);
         d.Collectable(2.5f, G + 2f, 1);
