@@ -20,12 +20,15 @@ internal sealed class LevelDraft
     public const float HondaX = -14f;
     public const float CharacterRadius = 0.57f;
     public const int ShapeCount = 6;
+    public static readonly Vector2 TankSize = new(0.9f, TankHeight);
+    public static readonly Vector2 BalloonSize = new(0.85f, 0.95f);
 
     private readonly List<DataLevelBlocks> _blocks = new();
     private readonly List<DataLevelEnemies> _enemies = new();
     private readonly List<DataLevelCollectables> _collectables = new();
     private readonly List<DataLevelGrassInteractive> _grass = new();
     private readonly List<DataLevelBalloons> _balloons = new();
+    private readonly List<DataLevelTanksExplosives> _tanks = new();
     private TypeCharacter[] _characters = [TypeCharacter.BirdYellow];
 
     public LevelDraft(string theme, Terrain terrain)
@@ -82,6 +85,49 @@ internal sealed class LevelDraft
         return _blocks.Count - 1;
     }
 
+    /// <summary>First block kind of the iron anchors, after the 42 of the materials: square, rect, plank (static), plank (kinematic).</summary>
+    public const int AnchorKinds = 42;
+
+    public const float TankHeight = 1.25f;
+
+    /// <summary>
+    /// An iron anchor whose bounding box bottom is at <paramref name="bottom"/>: a static square, rect or plank, or a
+    /// kinematic plank; nothing moves or breaks it. Returns its index.
+    /// </summary>
+    public int Anchor(Shape shape, float x, float bottom, bool upright = false, bool kinematic = false)
+    {
+        var kind = shape switch
+        {
+            Shape.Square => AnchorKinds,
+            Shape.Rect => AnchorKinds + 1,
+            Shape.Plank => kinematic ? AnchorKinds + 3 : AnchorKinds + 2,
+            _ => throw new ArgumentException("anchors are squares, rects and planks", nameof(shape)),
+        };
+        _blocks.Add(new DataLevelBlocks
+        {
+            Position = new Vector3(R(x), R(bottom + Height(shape, upright) * 0.5f), 0f),
+            RotationZ = upright ? 90f : 0f,
+            IsKinematic = false,
+            IndexType = kind,
+            FreezeRotationZ = false,
+            HingeFrictionRigidbody = -1,
+        });
+        return _blocks.Count - 1;
+    }
+
+    /// <summary>An explosive tank standing on <paramref name="bottom"/>; a kinematic one stays put until it blows.</summary>
+    public float Tank(float x, float bottom, bool kinematic = false)
+    {
+        _tanks.Add(new DataLevelTanksExplosives { Position = new Vector3(R(x), R(bottom + TankHeight * 0.5f), 0f), RotationZ = 0f, IsKinematic = kinematic });
+        return bottom + TankHeight;
+    }
+
+    public IReadOnlyList<DataLevelTanksExplosives> Tanks => _tanks;
+
+    public IReadOnlyList<DataLevelBalloons> Balloons => _balloons;
+
+    public IReadOnlyList<DataLevelCollectables> Collectables => _collectables;
+
     /// <summary>An enemy standing on <paramref name="bottom"/>.</summary>
     public void Enemy(float x, float bottom, int type = 0, float size = 1f)
     {
@@ -100,6 +146,14 @@ internal sealed class LevelDraft
 
     public void Balloon(float x, float y, int type = 0) =>
         _balloons.Add(new DataLevelBalloons { Position = new Vector3(R(x), R(y), 0f), Type = type });
+
+    /// <summary>A balloon standing on <paramref name="bottom"/>: whatever rests on it falls when it pops.</summary>
+    public float BalloonOn(float x, float bottom, int type = 0)
+    {
+        Balloon(x, bottom + BalloonSize.Y * 0.5f, type);
+        return bottom + BalloonSize.Y;
+    }
+
 
     /// <summary>A grass tuft on the ground at x.</summary>
     public void Grass(float x, int type = 0) =>
@@ -139,7 +193,7 @@ internal sealed class LevelDraft
         {
             DataLevelsBlocks = _blocks.ToArray(),
             DataLevelsEnemies = _enemies.ToArray(),
-            DataLevelsTanksExplosives = [],
+            DataLevelsTanksExplosives = _tanks.ToArray(),
             DataLevelsBalloons = _balloons.ToArray(),
             DataLevelsCollectables = _collectables.ToArray(),
             DataLevelsGrassInteractive = _grass.ToArray(),

@@ -145,4 +145,59 @@ internal static class Structures
         }
         return y + 1.5f;
     }
+
+    /// <summary>
+    /// A hut that shelters an enemy beside an explosive tank: a hit on the tank blows the hut apart. Width 4.
+    /// </summary>
+    public static float TankHut(LevelDraft d, BlockTypeEnum m, float cx, float y, BlockTypeEnum? roof = null, int enemyType = 0)
+    {
+        d.Block(m, Shape.Rect, cx - 1.5f, y, upright: true);
+        d.Block(m, Shape.Rect, cx + 1.5f, y, upright: true);
+        d.Enemy(cx - 0.45f, y, enemyType);
+        d.Tank(cx + 0.52f, y);
+        d.Block(roof ?? m, Shape.Plank, cx, y + 2f);
+        return y + 2.5f;
+    }
+
+    /// <summary>
+    /// A plank that rests on two balloons on top of two columns, an enemy on it: pop a balloon and the plank tips the
+    /// enemy off. Width 4.
+    /// </summary>
+    public static float BalloonPerch(LevelDraft d, BlockTypeEnum m, float cx, float y, int height, int enemyType = 0, int balloonType = 0)
+    {
+        Column(d, m, cx - 1.5f, y, height);
+        Column(d, m, cx + 1.5f, y, height);
+        var top = y + height;
+        d.Balloon(cx - 1.5f, top + BalloonHeight * 0.5f, balloonType);
+        d.Balloon(cx + 1.5f, top + BalloonHeight * 0.5f, (balloonType + 1) % 3);
+        d.Block(m, Shape.Plank, cx, top + BalloonHeight);
+        d.Enemy(cx, top + BalloonHeight + 0.5f, enemyType);
+        return top + BalloonHeight + 1.5f;
+    }
+
+    /// <summary>A balloon's capsule height: what it holds up rests this far above what holds the balloon.</summary>
+    public const float BalloonHeight = 0.95f;
+
+    /// <summary>
+    /// An iron post that nothing moves, two uprights high, with an iron plank across its top and a hut of
+    /// <paramref name="m"/> on it sheltering an enemy: the shot must knock the hut off its fixed stand. Width 4.
+    /// </summary>
+    public static float IronStand(LevelDraft d, BlockTypeEnum m, float cx, float y, int enemyType = 0)
+    {
+        d.Anchor(Shape.Rect, cx, y, upright: true);
+        d.Anchor(Shape.Rect, cx, y + 2f, upright: true);
+        d.Anchor(Shape.Plank, cx, y + 4f);
+        return Hut(d, m, cx, y + 4.5f, enemyType: enemyType);
+    }
+
+    /// <summary>A kinematic iron shelf hanging in the air with an enemy on it between two small guards. Width 4.</summary>
+    public static float IronShelf(LevelDraft d, BlockTypeEnum guards, float cx, float y, int enemyType = 0)
+    {
+        d.Anchor(Shape.Plank, cx, y, kinematic: true);
+        d.Enemy(cx, y + 0.5f, enemyType);
+        d.Block(guards, Shape.Square, cx - 1.5f, y + 0.5f);
+        d.Block(guards, Shape.Square, cx + 1.5f, y + 0.5f);
+        d.Block(guards, Shape.Plank, cx, y + 1.5f);
+        return y + 2f;
+    }
 }

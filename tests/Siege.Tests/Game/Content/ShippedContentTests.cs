@@ -11,7 +11,7 @@ public sealed class ShippedContentTests
     public void Every_map_has_its_appearance_record_and_42_levels()
     {
         var levels = Content.LevelManager;
-        Assert.Equal(1, levels.MapCount);
+        Assert.Equal(3, levels.MapCount);
         Assert.Equal(LevelManagerSo.LevelsPerMap * levels.MapCount, levels.LevelsSo.Length);
         Assert.All(levels.LevelsSo, level =>
         {
