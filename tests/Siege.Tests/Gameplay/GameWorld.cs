@@ -152,6 +152,16 @@ internal sealed class GameWorld : IDisposable
         Step();
     }
 
+    /// <summary>Presses and releases the pointer on the middle of <paramref name="button"/>, as a finger does.</summary>
+    public void Click(Button button)
+    {
+        var centre = button.RectTransform.GetScreenRect().Center;
+        Input.Press(centre);
+        Step();
+        Input.Release(centre);
+        Step();
+    }
+
     public void Dispose()
     {
         Host.Dispose();
