@@ -42,6 +42,9 @@ public sealed class MapChangeTests
         for (var i = 0; i < environment.ParticleSystems.Count; i++)
             Assert.Equal(i == (int)weather, environment.ParticleSystems[i].SceneObject.ActiveSelf);
         Assert.Equal(label, world.Ui.TextMapLevel.Value);
+        var shapes = ActiveShapes(world, slab);
+        Assert.NotEmpty(shapes);
+        Assert.All(shapes, s => Assert.Same(to.SpriteShapeMap.SpriteShape.FillSprite, s.Profile!.FillSprite));
 
         WinWithOneShot(world);
         Assert.Equal(2, world.Ui.WinCount);
@@ -53,6 +56,14 @@ public sealed class MapChangeTests
         var wins = world.Ui.WinCount;
         world.Shoot(OntoTheEnemy);
         world.StepUntil(() => world.Ui.WinCount > wins, 5f, "the win");
+    }
+
+    private static List<SpriteShapeRenderer> ActiveShapes(GameWorld world, SpriteShapeRenderer slab)
+    {
+        var shapes = new List<SpriteShapeRenderer>();
+        foreach (var root in world.Runtime.Scenes.ActiveScene.RootObjects) root.GetComponentsInChildren(shapes);
+        shapes.Remove(slab);
+        return shapes;
     }
 
     private static SpriteShapeRenderer Slab(GameWorld world) =>
