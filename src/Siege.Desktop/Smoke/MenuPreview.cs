@@ -5,8 +5,8 @@ namespace Siege.Desktop;
 
 /// <summary>
 /// The real boot and menu scene over the shipped content, with an empty game scene, until the game's own boot is
-/// wired here. For screenshots, MENU_STAGE=main|maps|levels answers the consent dialog and opens that panel and
-/// MENU_PROGRESS=1 fakes nine won levels.
+/// wired here. For screenshots, MENU_STAGE=main|maps|levels answers the consent dialog and opens that panel,
+/// MENU_PROGRESS=1 fakes nine won levels and MENU_MAPS=3 shows all three authored map buttons.
 /// </summary>
 internal static class MenuPreview
 {
@@ -36,7 +36,25 @@ internal static class MenuPreview
             PassBattle = PassBattleSo.Load(Path.Combine(folder, "pass/passbattle.json")),
             Services = ServicesSettings.Load(folder),
         };
-        MenuScene.Register();
+        if (Setting("MENU_MAPS") == "3")
+        {
+            var shipped = MenuAssets.For(services);
+            var all = new MenuAssets
+            {
+                Sprites = sprites,
+                Maps = MenuMapsSo.Load(folder, sprites, 3),
+                TextNumbers = shipped.TextNumbers,
+                Skins = shipped.Skins,
+                Character = shipped.Character,
+                Backgrounds = [sprites.Get("background_0"), sprites.Get("background_1"), sprites.Get("background_2")],
+                LevelsLength = shipped.LevelsLength,
+            };
+            GameBoot.SceneBuilders.Register(SceneIndex.Menu, MenuScene.Name, (_, _) => MenuScene.Build(all));
+        }
+        else
+        {
+            MenuScene.Register();
+        }
         GameBoot.SceneBuilders.Register(SceneIndex.Game, "Game", (_, _) => { });
         GameBoot.Start(runtime, services);
         if (Setting("MENU_STAGE") is { } stage)
