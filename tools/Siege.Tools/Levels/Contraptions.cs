@@ -74,12 +74,13 @@ internal static class Contraptions
     public static void HangingTank(LevelDraft d, float x, float y) => d.Tank(x, y - LevelDraft.TankSize.Y * 0.5f, kinematic: true);
 
     /// <summary>
-    /// A pinned plank in the air with a balloon shelf on it: pop a balloon and the enemy tumbles off the height.
-    /// Width 4.
+    /// A pinned plank in the air, or an iron beam that nothing moves, with a balloon shelf on it: pop a balloon and the
+    /// enemy tumbles off the height. Width 4.
     /// </summary>
-    public static float BalloonLedge(LevelDraft d, BlockTypeEnum ledge, BlockTypeEnum plank, float cx, float y, int enemyType = 0)
+    public static float BalloonLedge(LevelDraft d, BlockTypeEnum ledge, BlockTypeEnum plank, float cx, float y, int enemyType = 0, bool iron = false)
     {
-        d.Block(ledge, Shape.Plank, cx, y, hold: Hold.Pinned);
+        if (iron) d.Anchor(Shape.Plank, cx, y, kinematic: true);
+        else d.Block(ledge, Shape.Plank, cx, y, hold: Hold.Pinned);
         return BalloonShelf(d, plank, cx, y + 0.5f, enemyType, balloonType: enemyType % 3);
     }
 }

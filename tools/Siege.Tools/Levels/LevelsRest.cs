@@ -57,13 +57,20 @@ internal static class LevelsRest
         var (furthest, which, broken) = run.FurthestBlock();
         var lost = enemies - run.EnemiesAlive;
         var after = run.Enemies();
+        // Each enemy still standing against the nearest place an enemy started from; the ones missing are named.
         var enemyDrift = 0f;
-        for (var i = 0; i < Math.Min(start.Count, after.Count); i++) enemyDrift = MathF.Max(enemyDrift, Vector2.Distance(start[i], after[i]));
+        var drifter = Vector2.Zero;
+        foreach (var e in after)
+        {
+            var from = start.MinBy(s => Vector2.Distance(s, e));
+            if (Vector2.Distance(from, e) > enemyDrift) (enemyDrift, drifter) = (Vector2.Distance(from, e), from);
+        }
+        var gone = start.Where(s => !after.Any(e => Vector2.Distance(s, e) < 0.5f)).Select(s => $"({s.X:0.0}, {s.Y:0.0})");
         var pass = lost == 0 && broken == 0 && furthest <= MostDrift && !run.Won;
         var map = level / LevelManagerSo.LevelsPerMap + 1;
         var inMap = level % LevelManagerSo.LevelsPerMap + 1;
         Console.WriteLine($"level {map}-{inMap,-2}  {(pass ? "REST" : "MOVED")}  enemies lost {lost}/{enemies}  blocks broken {broken}  " +
-            $"furthest block {furthest:0.000} (block {which})  enemy drift {enemyDrift:0.000}{(run.Won ? "  WON BY ITSELF" : "")}");
+            $"furthest block {furthest:0.000} (block {which})  enemy drift {enemyDrift:0.000}{(enemyDrift > MostDrift ? $" from ({drifter.X:0.0}, {drifter.Y:0.0})" : "")}{(lost > 0 ? "  lost from " + string.Join(" ", gone) : "")}{(run.Won ? "  WON BY ITSELF" : "")}");
         return pass;
     }
 }

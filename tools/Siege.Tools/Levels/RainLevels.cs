@@ -239,12 +239,11 @@ internal static class RainLevels
     private static LevelDraft TwinHills()
     {
         var terrain = GroundPlan.Start("hills").Mesa(2f, 6f, 1.5f).Hill(10f, 13f, 1.2f).Finish();
-        var d = new LevelDraft("twin hills: a hut on a mesa, shelves beyond a hill", terrain);
+        var d = new LevelDraft("twin hills: a hut on a mesa, a hut on an iron stand beyond a hill", terrain);
         d.Characters(BirdYellow, BirdBrowHorse, BirdBlackGorilla);
         var top = Hut(d, BlockViolet, 4f, G + 1.5f, enemyType: 1);
         d.Block(BlockViolet, Shape.Triangle, 4f, top);
-        Shelves(d, BlockGreen, BlockOrange, 17f, G, 2, 0b10);
-        d.Enemy(17f, G + 3f, 0);
+        IronStand(d, BlockGreen, 17f, G, enemyType: 0);
         d.Collectable(11.5f, G + 3.5f, 1);
         d.Grass(9.5f, 2);
         d.Grass(-8f);
@@ -326,8 +325,8 @@ internal static class RainLevels
         var d = new LevelDraft("stone vault: a tank on a grey bunker's roof", GroundPlan.Start("mesa").Mesa(8f, 14f, 1f).Finish());
         d.Characters(BirdYellow, BirdPinkPig, BirdZebra);
         Bunker(d, BlockGrey, BlockBrown, 11f, G + 1f, enemyType: 1, tankOnRoof: true, enemyOnRoof: true);
-        var top = Hut(d, BlockBlue, 18f, G, enemyType: 0);
-        d.Block(BlockBlue, Shape.Square, 18f, top);
+        var top = Hut(d, BlockBlue, 18.5f, G, enemyType: 0);
+        d.Block(BlockBlue, Shape.Square, 18.5f, top);
         d.Collectable(11f, G + 7f, 1);
         d.Grass(4f);
         d.Grass(-4f, 2);
@@ -359,7 +358,7 @@ internal static class RainLevels
         var top = G + 2f;
         var d = new LevelDraft("plateau castle: green walls above a steep face", GroundPlan.Start("plateau").Plateau(6f, 18f, 2f).Finish());
         d.Characters(BirdYellow, BirdGreen, BirdBrowHorse);
-        Castle(d, BlockGreen, BlockOrange, 12f, top, 5, towerEnemies: true);
+        Castle(d, BlockGreen, BlockOrange, 12f, top, 4, towerEnemies: true);
         d.Collectable(3f, G + 6f);
         d.Grass(0f, 1);
         d.Grass(19.5f);

@@ -120,7 +120,7 @@ internal static class RainLevelsLate
         var floor = G - 1.5f;
         var d = new LevelDraft("pit castle: grey towers on a pit floor", GroundPlan.Start("pit").Pit(5f, 17f, 1.5f).Finish());
         d.Characters(BirdZebra, BirdYellow, BirdWhiteChiken);
-        Castle(d, BlockOrange, BlockGrey, 11f, floor, 5, towerEnemies: true);
+        Castle(d, BlockOrange, BlockGrey, 11f, floor, 4, towerEnemies: true);
         d.Enemy(19f, G, 0);
         d.Block(BlockGrey, Shape.Square, 20f, G);
         d.Collectable(15.2f, floor + 0.6f, 1);
@@ -160,10 +160,10 @@ internal static class RainLevelsLate
     // A gondola: a pinned grey beam high up carries two enemies on balloons, a bunker waits below.
     private static LevelDraft Gondola()
     {
-        var d = new LevelDraft("gondola: enemies on balloons on a high beam", Terrain.Flat());
+        var d = new LevelDraft("gondola: enemies on balloons on a high iron beam", Terrain.Flat());
         d.FieldOfView = 104f;
         d.Characters(BirdWhiteChiken, BirdYellow, BirdBlackGorilla);
-        d.Block(BlockGrey, Shape.Plank, 9f, G + 7f, hold: Hold.Pinned);
+        d.Anchor(Shape.Plank, 9f, G + 7f, kinematic: true);
         d.BalloonOn(7.5f, G + 7.5f, 0);
         d.BalloonOn(10.5f, G + 7.5f, 1);
         d.Block(BlockBlue, Shape.Plank, 9f, G + 8.45f);
@@ -233,7 +233,7 @@ internal static class RainLevelsLate
         d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdBlackGorilla, BirdGreen);
         BalloonLedge(d, BlockOrange, BlockViolet, 8f, G + 4f, enemyType: 1);
-        Ledge(d, BlockBrown, 15f, G + 7f, 0);
+        IronShelf(d, BlockBrown, 15f, G + 6.5f, 0);
         var top = Bunker(d, BlockGreen, BlockGreen, 12f, floor, 2);
         d.Block(BlockGreen, Shape.Triangle, 12f, top);
         d.Collectable(5f, floor + 1f, 1);
@@ -357,7 +357,7 @@ internal static class RainLevelsLate
         d.FieldOfView = 106f;
         d.Characters(BirdBlackGorilla, BirdYellow, BirdZebra, BirdPinkPig, BirdBrowHorse);
         KegHut(d, BlockBrown, BlockGrey, 3f, G, enemyType: 1);
-        Castle(d, BlockGrey, BlockBrown, 12f, top, 5, towerEnemies: true);
+        Castle(d, BlockGrey, BlockBrown, 12f, top, 4, towerEnemies: true);
         var tower = Shelves(d, BlockGreen, BlockBlue, 19.5f, G, 2, 0b01);
         BalloonShelf(d, BlockBlue, 19.5f, tower, enemyType: 0, balloonType: 2);
         d.Collectable(7f, G + 9f, 1);

@@ -236,12 +236,11 @@ internal static class SnowLevels
     private static LevelDraft Snowdrifts()
     {
         var terrain = GroundPlan.Start("drifts").Hill(1f, 4.5f, 1.4f).Hill(11f, 14f, 1.2f).Finish();
-        var d = new LevelDraft("snowdrifts: two huts between the drifts", terrain);
+        var d = new LevelDraft("snowdrifts: a hut between the drifts, another on an iron stand", terrain);
         d.Characters(BirdBrowHorse, BirdYellow, BirdGreen);
         var top = Hut(d, BlockYellow, 7.5f, G, BlockBlue, enemyType: 0);
         d.Enemy(7.5f, top, 2);
-        top = Hut(d, BlockGreen, 17f, G, BlockBlue, enemyType: 1);
-        d.Block(BlockGreen, Shape.Triangle, 17f, top);
+        IronStand(d, BlockGreen, 17f, G, enemyType: 1);
         d.Collectable(12.5f, G + 3.5f, 1);
         d.Grass(-5f);
         return d;

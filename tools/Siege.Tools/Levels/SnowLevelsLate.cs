@@ -46,12 +46,12 @@ internal static class SnowLevelsLate
         var top = G + 4f;
         var d = new LevelDraft("avalanche: a boulder on a shelf above glass huts",
             GroundPlan.Start("shelf").Plateau(0f, 5f, 4f).Finish());
-        d.Characters(BirdBrowHorse, BirdYellow, BirdYellow);
+        d.Characters(BirdBrowHorse, BirdZebra, BirdYellow, BirdYellow);
         d.Block(BlockGrey, Shape.Circle, 4.2f, top);
         d.Block(BlockGrey, Shape.Circle, 2.8f, top);
-        Hut(d, BlockBlue, 8.5f, G, BlockBlue, enemyType: 0);
-        var hut = Hut(d, BlockBlue, 13f, G, BlockBlue, enemyType: 2);
-        d.Enemy(13f, hut, 1);
+        Hut(d, BlockBlue, 8f, G, BlockBlue, enemyType: 0);
+        var hut = Hut(d, BlockBlue, 12.5f, G, BlockBlue, enemyType: 2);
+        d.Enemy(12.5f, hut, 1);
         d.Collectable(2.5f, top + 3f, 1);
         d.Grass(17f);
         d.Grass(-4f, 2);
@@ -98,7 +98,7 @@ internal static class SnowLevelsLate
         d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdWhiteChiken, BirdBlackGorilla);
         BalloonLedge(d, BlockGrey, BlockBlue, 6f, G + 4f, 0);
-        BalloonLedge(d, BlockGrey, BlockBlue, 14f, G + 7f, 2);
+        BalloonLedge(d, BlockGrey, BlockBlue, 14f, G + 7f, 2, iron: true);
         d.Enemy(18.5f, G, 1);
         d.Block(BlockBlue, Shape.Square, 19.5f, G);
         d.Collectable(10f, G + 9f, 1);
@@ -128,7 +128,7 @@ internal static class SnowLevelsLate
         var floor = G - 1.5f;
         var d = new LevelDraft("crevasse fort: a castle down a crack in the ice", GroundPlan.Start("crevasse").Pit(4f, 14f, 1.5f).Finish());
         d.Characters(BirdZebra, BirdGreen, BirdYellow);
-        Castle(d, BlockBlue, BlockBrown, 9f, floor, 5, towerEnemies: true);
+        Castle(d, BlockBlue, BlockBrown, 9f, floor, 4, towerEnemies: true);
         var post = Column(d, BlockGrey, 17.5f, G, 3);
         d.Enemy(17.5f, post, 2);
         d.Collectable(13f, floor + 0.7f, 1);
@@ -169,14 +169,14 @@ internal static class SnowLevelsLate
     // Two traps of slabs on balloons, stone over one pair and ice over the other.
     private static LevelDraft TwinTraps()
     {
-        var d = new LevelDraft("twin traps: slabs on balloons over two pairs", Terrain.Flat());
+        var d = new LevelDraft("twin traps: slabs on balloons over a pair below and one on a mesa", GroundPlan.Start("mesa").Mesa(13f, 19f, 3f).Finish());
         d.Characters(BirdBlackGorilla, BirdYellow, BirdWhiteChiken);
-        BalloonTrap(d, BlockBrown, BlockGrey, 4f, G);
-        var top = BalloonTrap(d, BlockGrey, BlockBrown, 15f, G, 1, 1);
+        BalloonTrap(d, BlockBrown, BlockGrey, 3f, G);
+        var top = BalloonTrap(d, BlockGrey, BlockBrown, 16f, G + 3f, 1, 1);
         d.Block(BlockGrey, Shape.Triangle, 15f, top);
-        d.Collectable(9.5f, G + 1f, 1);
+        d.Collectable(8f, G + 1f, 1);
         d.Grass(-2f);
-        d.Grass(9.5f, 2);
+        d.Grass(8f, 2);
         return d;
     }
 
@@ -191,6 +191,8 @@ internal static class SnowLevelsLate
         y = Hut(d, BlockGrey, 12f, y, BlockBrown, enemyType: 2);
         d.Block(BlockBlue, Shape.Triangle, 12f, y);
         HangingTank(d, 15.2f, G + 6.5f);
+        var post = Column(d, BlockGrey, -4f, G, 3);
+        d.Enemy(-4f, post, 2);
         d.Collectable(7f, G + 8f, 1);
         d.Grass(3f);
         d.Grass(18f, 1);
@@ -237,7 +239,7 @@ internal static class SnowLevelsLate
         d.FieldOfView = 104f;
         d.Characters(BirdWhiteChiken, BirdYellow, BirdGreen);
         BalloonLedge(d, BlockViolet, BlockOrange, 6f, G + 5f, 1);
-        Ledge(d, BlockGrey, 13f, G + 8f, 0);
+        IronShelf(d, BlockGrey, 13f, G + 7.5f, 0);
         Bunker(d, BlockGrey, BlockBlue, 15f, G - 1.5f, 2);
         d.Collectable(18.5f, G - 0.8f, 1);
         d.Grass(2f);
@@ -247,13 +249,13 @@ internal static class SnowLevelsLate
     // A grey castle behind frozen pillars.
     private static LevelDraft FrozenFortress()
     {
-        var d = new LevelDraft("frozen fortress: a grey castle behind frozen pillars", Terrain.Flat());
+        var d = new LevelDraft("frozen fortress: a grey castle behind frozen pillars, a bunker on a shelf", GroundPlan.Start("shelf").Plateau(16f, 22f, 2f).Finish());
         d.Characters(BirdZebra, BirdBrowHorse, BirdYellow, BirdYellow);
         d.Block(BlockGrey, Shape.Rect, 5f, G, upright: true, hold: Hold.NoSpin);
         d.Block(BlockGrey, Shape.Rect, 5f, G + 2f, upright: true, hold: Hold.NoSpin);
-        Castle(d, BlockBrown, BlockGrey, 12f, G, 5, towerEnemies: true);
-        d.Enemy(18f, G, 0);
-        d.Block(BlockGrey, Shape.Square, 19f, G);
+        Castle(d, BlockBrown, BlockGrey, 11f, G, 4, towerEnemies: true);
+        var roof = Bunker(d, BlockGrey, BlockGrey, 18.5f, G + 2f, 0);
+        d.Block(BlockGrey, Shape.Triangle, 18.5f, roof);
         d.Collectable(7f, G + 0.8f, 1);
         d.Grass(0f);
         return d;
@@ -292,11 +294,11 @@ internal static class SnowLevelsLate
     // Two gondolas of enemies on balloons on pinned beams.
     private static LevelDraft Gondolas()
     {
-        var d = new LevelDraft("gondolas: enemies on balloons on two beams", Terrain.Flat());
+        var d = new LevelDraft("gondolas: enemies on balloons on two iron beams", Terrain.Flat());
         d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdBlackGorilla, BirdWhiteChiken);
-        BalloonLedge(d, BlockBrown, BlockBlue, 3f, G + 6f, 2);
-        BalloonLedge(d, BlockBrown, BlockBlue, 16f, G + 3f, 0);
+        BalloonLedge(d, BlockBrown, BlockBlue, 3f, G + 6f, 2, iron: true);
+        BalloonLedge(d, BlockBrown, BlockBlue, 17f, G + 8f, 0, iron: true);
         var post = Column(d, BlockGrey, 10f, G, 2);
         d.Enemy(10f, post, 1);
         d.Collectable(9.5f, G + 9f, 1);
@@ -322,12 +324,12 @@ internal static class SnowLevelsLate
     // Grey tank huts side by side with enemies on their roofs.
     private static LevelDraft PowderCitadel()
     {
-        var d = new LevelDraft("powder citadel: grey tank huts with enemies on the roofs", GroundPlan.Start("shelf").Mesa(12f, 20f, 1.5f).Finish());
+        var d = new LevelDraft("powder citadel: grey tank huts with enemies on the roofs", GroundPlan.Start("shelf").Plateau(13f, 20f, 3f).Finish());
         d.Characters(BirdZebra, BirdYellow, BirdPinkPig, BirdYellow);
         var top = KegHut(d, BlockGrey, BlockGrey, 4f, G, enemyType: 1);
         d.Enemy(4f, top, 0);
-        top = KegHut(d, BlockGrey, BlockBrown, 16f, G + 1.5f, enemyType: 2, tankLeft: true);
-        d.Enemy(16f, top, 1);
+        top = KegHut(d, BlockGrey, BlockBrown, 16.5f, G + 3f, enemyType: 2, tankLeft: true);
+        d.Enemy(16.5f, top, 1);
         d.Collectable(10f, G + 2f, 1);
         d.Grass(9f);
         return d;
@@ -359,7 +361,7 @@ internal static class SnowLevelsLate
         d.Characters(BirdBlackGorilla, BirdYellow, BirdZebra, BirdPinkPig, BirdGreen);
         d.Enemy(2.5f, G - 1.5f, 2);
         KegHut(d, BlockBrown, BlockBlue, 7.5f, G, enemyType: 0);
-        Castle(d, BlockGrey, BlockBlue, 15f, top, 5, towerEnemies: true);
+        Castle(d, BlockGrey, BlockBlue, 15f, top, 4, towerEnemies: true);
         BalloonLedge(d, BlockGrey, BlockYellow, 4f, G + 7f, 1);
         d.Collectable(2.5f, G + 2f, 1);
         d.Collectable(20.5f, top + 7f);

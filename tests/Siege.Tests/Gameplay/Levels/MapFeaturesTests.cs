@@ -26,7 +26,7 @@ public sealed class MapFeaturesTests
     public void Every_character_kind_and_block_material_appears(int map)
     {
         var characters = Map(map).SelectMany(l => l.Level.DataLevelCharacter.Select(c => c.TypeCharacter)).ToHashSet();
-        var materials = Map(map).SelectMany(l => l.Level.DataLevelsBlocks.Select(b => (BlockTypeEnum)(b.IndexType / 6))).ToHashSet();
+        var materials = Map(map).SelectMany(l => l.Level.DataLevelsBlocks.Where(b => b.IndexType < MaterialKinds).Select(b => (BlockTypeEnum)(b.IndexType / 6))).ToHashSet();
         Assert.Equal(Enum.GetValues<TypeCharacter>().ToHashSet(), characters);
         Assert.Equal(Enum.GetValues<BlockTypeEnum>().ToHashSet(), materials);
     }
@@ -52,6 +52,7 @@ public sealed class MapFeaturesTests
         Assert.True(levels.Count(l => l.Level.DataLevelsCollectables.Length > 0) >= 36, "most levels hide a pick-up");
         Assert.True(levels.Count(l => l.Level.DataLevelsBlocks.Any(b => b.IsKinematic || b.FreezeRotationZ) || l.Level.DataLevelsTanksExplosives.Any(t => t.IsKinematic)) >= 6,
             "pinned, frozen or hung pieces anchor structures in several levels");
+        Assert.True(levels.Count(l => l.Level.DataLevelsBlocks.Any(b => b.IndexType >= MaterialKinds)) >= 3, "iron anchors that nothing moves hold up a few structures");
         Assert.True(levels.Count(l => !Flat(l.Level)) >= 21, "at least half the levels have hills, pits, plateaus or steps");
     }
 
@@ -61,7 +62,7 @@ public sealed class MapFeaturesTests
         var top = balloon.Position.Y + 0.475f;
         foreach (var b in level.DataLevelsBlocks)
         {
-            var half = (b.IndexType % 6) switch { 1 => new Vector2(1f, 0.5f), 2 => new Vector2(2f, 0.25f), 5 => new Vector2(0.25f), _ => new Vector2(0.5f) };
+            var half = ShippedLevelLayoutTests.BlockSize(b.IndexType) * 0.5f;
             if (MathF.Abs(b.Position.Y - half.Y - top) < 0.02f && MathF.Abs(b.Position.X - balloon.Position.X) < half.X) return true;
         }
         return level.DataLevelsEnemies.Any(e => MathF.Abs(e.Position.Y - 0.5f * e.SizeEnemy.Y - top) < 0.05f && MathF.Abs(e.Position.X - balloon.Position.X) < 0.5f);
@@ -79,4 +80,7 @@ public sealed class MapFeaturesTests
         level.DataLevelEdgeCollider2DPoints.All(e => e.ColliderEdges.All(p => MathF.Abs(p.Y - FlatGround) < 0.01f));
 
     private const float FlatGround = -7f;
+
+    // Kinds 0 to 41 are the seven materials in six shapes; the iron anchors come after them.
+    private const int MaterialKinds = 42;
 }

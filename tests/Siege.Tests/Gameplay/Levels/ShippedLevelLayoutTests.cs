@@ -50,7 +50,7 @@ public sealed class ShippedLevelLayoutTests
         for (var i = 0; i < data.DataLevelsBlocks.Length; i++)
         {
             var b = data.DataLevelsBlocks[i];
-            var size = BlockSize(b.IndexType % 6);
+            var size = BlockSize(b.IndexType);
             if (MathF.Abs(b.RotationZ % 180f) > 1f) size = new Vector2(size.Y, size.X);
             var c = new Vector2(b.Position.X, b.Position.Y);
             boxes.Add(($"block {i}", c - size / 2f, c + size / 2f));
@@ -111,7 +111,8 @@ public sealed class ShippedLevelLayoutTests
 
     private static string Name(int level) => $"{level / LevelManagerSo.LevelsPerMap + 1}-{level % LevelManagerSo.LevelsPerMap + 1}";
 
-    private static Vector2 BlockSize(int shape) => shape switch
+    /// <summary>The bounding box of a block kind unturned: six shapes per material, then the iron square, rect and two planks.</summary>
+    internal static Vector2 BlockSize(int kind) => (kind >= 42 ? Math.Min(kind - 42, 2) : kind % 6) switch
     {
         1 => new Vector2(2f, 1f),
         2 => new Vector2(4f, 0.5f),
