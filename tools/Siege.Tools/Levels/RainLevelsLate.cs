@@ -45,7 +45,7 @@ internal static class RainLevelsLate
     {
         var d = new LevelDraft("hut pyramid: violet huts with a tank at the foot", Terrain.Flat());
         d.Characters(BirdYellow, BirdBlackGorilla, BirdPinkPig);
-        HutPyramid(d, BlockViolet, 12f, G, 2, 3, BlockOrange);
+        HutPyramid(d, BlockViolet, 12f, G, 2, 3, BlockOrange, firstEnemyType: 2);
         d.Tank(7f, G);
         d.Collectable(12f, G + 7.5f, 1);
         d.Grass(2f);
@@ -215,7 +215,7 @@ internal static class RainLevelsLate
     {
         var d = new LevelDraft("keg pyramid: brown huts flanked by tanks", Terrain.Flat());
         d.Characters(BirdYellow, BirdYellow, BirdWhiteChiken, BirdBlackGorilla);
-        HutPyramid(d, BlockBrown, 11f, G, 2, 3, BlockGreen);
+        HutPyramid(d, BlockBrown, 11f, G, 2, 3, BlockGreen, firstEnemyType: 2);
         d.Tank(6.2f, G);
         d.Tank(15.8f, G);
         d.Enemy(18f, G, 2);

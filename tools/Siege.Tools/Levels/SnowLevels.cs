@@ -164,10 +164,10 @@ internal static class SnowLevels
         var top = G + 3f;
         var d = new LevelDraft("cliff perch: balloons at the edge of a snow cliff", GroundPlan.Start("cliff").Plateau(6f, 13f, 3f).Finish());
         d.Characters(BirdYellow, BirdWhiteChiken, BirdYellow);
-        BalloonShelf(d, BlockOrange, 11f, top, enemyType: 1, balloonType: 2);
-        var hut = Hut(d, BlockBlue, 17f, G, BlockOrange, enemyType: 2);
-        d.Block(BlockBlue, Shape.Triangle, 17f, hut);
-        d.Collectable(14.5f, G + 1f, 1);
+        BalloonShelf(d, BlockOrange, 10f, top, enemyType: 1, balloonType: 2);
+        var hut = Hut(d, BlockBlue, 18.5f, G, BlockOrange, enemyType: 2);
+        d.Block(BlockBlue, Shape.Triangle, 18.5f, hut);
+        d.Collectable(15f, G + 1f, 1);
         d.Grass(2f, 2);
         d.Grass(7f);
         return d;

@@ -157,7 +157,7 @@ internal static class SnowLevelsLate
         var d = new LevelDraft("far igloo: a hut pyramid near, a grey pyramid far", Terrain.Flat());
         d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdZebra, BirdYellow, BirdGreen);
-        HutPyramid(d, BlockOrange, 2f, G, 2, 2, BlockBlue);
+        HutPyramid(d, BlockOrange, 2f, G, 2, 2, BlockBlue, firstEnemyType: 2);
         var top = Pyramid(d, BlockGrey, 16f, G, 5);
         d.Enemy(16f, top, 2);
         d.Enemy(12.5f, G, 1);
