@@ -70,7 +70,7 @@ public sealed class ContentValidationTests : IDisposable
         ["a 43rd level"] = new("levels/map0/level42.json", "$", "a map holds exactly 42 levels",
             c => File.Copy(c.PathOf(Level), c.PathOf("levels/map0/level42.json"))),
         ["appearance record without levels"] = new("levels/map1", "$", "the folder is missing: levels/maps.json has an appearance record for map 1",
-            c => c.Edit("levels/maps.json", n => n.AsArray().Add(n[0]!.DeepClone()))),
+            c => Directory.Delete(c.PathOf("levels/map1"), recursive: true)),
     };
 
     private static readonly Dictionary<string, Case> AssetCases = new()
