@@ -163,7 +163,7 @@ internal static class BackgroundArt
         var streaks = Enumerable.Range(0, 420).Select(_ => (X: rng.Range(0, Width), Y: rng.Range(150, 900), L: rng.Range(30, 70))).ToArray();
         Tiling.WrapX(c, Width, () =>
         {
-            using var rain = Ink.Stroke(Ink.Alpha(Ink.Rgb(0xE2ECF4), 0.22f), 2);
+            using var rain = Ink.Stroke(Ink.Alpha(Ink.Rgb(0xE2ECF4), 0.15f), 2);
             foreach (var (x, y, l) in streaks) c.DrawLine(x, y, x - l * 0.25f, y + l, rain);
         });
         var far = Tiling.Profile(rng, Width, 600, (2, 50f), (4, 24f), (9, 10f));
