@@ -210,10 +210,11 @@ internal static class BackgroundArt
         Hill(c, mid, Ink.Rgb(0xF6FBFF), Ink.Rgb(0xCFE0F2), Ink.Rgb(0x6C8CB4), 4);
         var near = Tiling.Profile(rng, Width, 850, (2, 28f), (4, 16f), (9, 6f));
         Hill(c, near, Ink.Rgb(0xFFFFFF), Ink.Rgb(0xC6D8EE), Ink.Rgb(0x6080A8), 5);
-        var flakes = Enumerable.Range(0, 260).Select(_ => (X: rng.Range(0, Width), Y: rng.Range(0, 900), R: rng.Range(1.5f, 4.2f))).ToArray();
+        // Distant flakes only: small and faint, so the falling snow in front reads as the near one.
+        var flakes = Enumerable.Range(0, 260).Select(_ => (X: rng.Range(0, Width), Y: rng.Range(0, 900), R: rng.Range(1f, 2.4f))).ToArray();
         Tiling.WrapX(c, Width, () =>
         {
-            using var flake = Ink.Solid(Ink.Alpha(SKColors.White, 0.85f));
+            using var flake = Ink.Solid(Ink.Alpha(SKColors.White, 0.5f));
             foreach (var (x, y, r) in flakes) c.DrawCircle(x, y, r, flake);
         });
     }
