@@ -324,7 +324,7 @@ internal static class RainLevelsLate
         var y = KegHut(d, BlockGrey, BlockBrown, 8f, G, enemyType: 2);
         y = Hut(d, BlockGrey, 8f, y, BlockBrown, enemyType: 0);
         d.Block(BlockGrey, Shape.Triangle, 8f, y);
-        Bunker(d, BlockGrey, BlockGrey, 17f, G, 1, tankOnRoof: true, enemyOnRoof: true);
+        Bunker(d, BlockGrey, BlockGrey, 17f, G, 1, tankOnRoof: true);
         d.Collectable(12.5f, G + 7f, 1);
         d.Grass(0f);
         d.Grass(12.5f, 2);
@@ -357,8 +357,8 @@ internal static class RainLevelsLate
         d.FieldOfView = 106f;
         d.Characters(BirdBlackGorilla, BirdYellow, BirdZebra, BirdPinkPig, BirdBrowHorse);
         KegHut(d, BlockBrown, BlockGrey, 5f, G, enemyType: 1);
-        Castle(d, BlockGrey, BlockBrown, 12f, top, 4, towerEnemies: true);
-        var tower = Shelves(d, BlockGreen, BlockBlue, 19.5f, G, 2, 0b01);
+        Castle(d, BlockGrey, BlockBrown, 12f, top, 4, towerEnemies: false);
+        var tower = Shelves(d, BlockGreen, BlockBlue, 19.5f, G, 1, 0b01);
         BalloonShelf(d, BlockBlue, 19.5f, tower, enemyType: 0, balloonType: 2);
         d.Collectable(6f, G + 9f, 1);
         d.Collectable(16.9f, G + 0.7f);

@@ -158,9 +158,9 @@ internal static class SnowLevelsLate
         d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdZebra, BirdYellow, BirdGreen);
         HutPyramid(d, BlockOrange, 2f, G, 2, 2, BlockBlue, firstEnemyType: 2);
-        var top = Pyramid(d, BlockGrey, 16f, G, 5);
+        var top = Pyramid(d, BlockGrey, 16f, G, 4);
         d.Enemy(16f, top, 2);
-        d.Enemy(12.5f, G, 1);
+        d.Enemy(13f, G, 1);
         d.Collectable(9f, G + 7f, 1);
         d.Grass(8f);
         return d;
@@ -187,10 +187,9 @@ internal static class SnowLevelsLate
         d.FieldOfView = 106f;
         d.Characters(BirdYellow, BirdBrowHorse, BirdYellow, BirdWhiteChiken);
         var y = KegHut(d, BlockGrey, BlockBrown, 12f, G, enemyType: 1);
-        y = Hut(d, BlockBlue, 12f, y, BlockBrown, enemyType: 0);
         y = Hut(d, BlockGrey, 12f, y, BlockBrown, enemyType: 2);
         d.Block(BlockBlue, Shape.Triangle, 12f, y);
-        HangingTank(d, 15.2f, G + 6.5f);
+        HangingTank(d, 15.2f, G + 4f);
         var post = Column(d, BlockGrey, 19.5f, G, 3);
         d.Enemy(19.5f, post, 2);
         d.Collectable(7f, G + 8f, 1);
@@ -328,7 +327,7 @@ internal static class SnowLevelsLate
         var d = new LevelDraft("powder citadel: grey tank huts with enemies on the roofs", GroundPlan.Start("shelf").Plateau(13f, 20f, 3f).Finish());
         d.Characters(BirdZebra, BirdYellow, BirdPinkPig, BirdYellow);
         var top = KegHut(d, BlockGrey, BlockGrey, 7f, G, enemyType: 1);
-        d.Enemy(7f, top, 0);
+        d.Block(BlockGrey, Shape.Triangle, 7f, top);
         top = KegHut(d, BlockGrey, BlockBrown, 16.5f, G + 3f, enemyType: 2, tankLeft: true);
         d.Enemy(16.5f, top, 1);
         d.Collectable(11f, G + 2f, 1);
@@ -363,7 +362,7 @@ internal static class SnowLevelsLate
         d.Enemy(9f, G - 1.5f, 2);
         KegHut(d, BlockBrown, BlockBlue, 5f, G, enemyType: 0);
         Castle(d, BlockGrey, BlockBlue, 15f, top, 4, towerEnemies: true);
-        BalloonLedge(d, BlockGrey, BlockYellow, 6f, G + 7f, 1);
+        BalloonLedge(d, BlockGrey, BlockYellow, 20.5f, G + 9f, 1);
         d.Collectable(9f, G + 2f, 1);
         d.Collectable(20.5f, top + 7f);
         d.Grass(-6f);
