@@ -18,20 +18,20 @@ internal static class RainLevels
 
     public static LevelDraft Build(int level) => level switch
     {
-        0 => Drizzle(),
-        1 => GlassShelves(),
-        2 => BalloonLift(),
-        3 => PowderKeg(),
-        4 => ThreeStilts(),
-        5 => SunkenRoof(),
-        6 => PigPen(),
-        7 => GreyPress(),
-        8 => LedgeBalloons(),
-        9 => HangingKeg(),
-        10 => Watchtowers(),
-        11 => PitBridge(),
-        12 => KegCellar(),
-        13 => TwinHills(),
+        0 => Drizzle().Nearer(8f),
+        1 => GlassShelves().Nearer(8f),
+        2 => BalloonLift().Nearer(7f),
+        3 => PowderKeg().Nearer(8f),
+        4 => ThreeStilts().Nearer(7f),
+        5 => SunkenRoof().Nearer(7f),
+        6 => PigPen().Nearer(7f),
+        7 => GreyPress().Nearer(8f),
+        8 => LedgeBalloons().Nearer(7f),
+        9 => HangingKeg().Nearer(7f),
+        10 => Watchtowers().Nearer(6f),
+        11 => PitBridge().Nearer(6f),
+        12 => KegCellar().Nearer(6f),
+        13 => TwinHills().Nearer(3f),
         14 => HighLift(),
         15 => FloodedVault(),
         16 => SteppedPosts(),
@@ -45,11 +45,11 @@ internal static class RainLevels
     // One enemy in a yellow hut on open ground.
     private static LevelDraft Drizzle()
     {
-        var d = new LevelDraft("drizzle: one enemy in a yellow hut", GroundPlan.Start("flat").Hill(-4f, 1f, 0.8f).Finish());
+        var d = new LevelDraft("drizzle: one enemy on a yellow hut", GroundPlan.Start("flat").Hill(2f, 6f, 0.8f).Finish());
         d.Characters(BirdYellow, BirdYellow, BirdYellow);
-        var top = Hut(d, BlockYellow, 8f, G);
-        d.Block(BlockYellow, Shape.Triangle, 8f, top);
-        d.Collectable(8f, 1f);
+        var top = Hut(d, BlockYellow, 10f, G, enemyInside: false);
+        d.Enemy(10f, top, 1);
+        d.Collectable(10f, 2f);
         d.Grass(-9f);
         d.Grass(13f, 1);
         return d;
@@ -58,10 +58,10 @@ internal static class RainLevels
     // The white hen's bomb through blue glass: two enemies on two shelves.
     private static LevelDraft GlassShelves()
     {
-        var d = new LevelDraft("glass shelves: two enemies behind blue glass", Terrain.Flat());
+        var d = new LevelDraft("glass shelves: enemies behind blue glass and one on top", Terrain.Flat());
         d.Characters(BirdWhiteChiken, BirdYellow, BirdYellow);
         var top = Shelves(d, BlockBlue, BlockBlue, 9f, G, 2, 0b11);
-        d.Block(BlockBlue, Shape.Small, 9f, top);
+        d.Enemy(9f, top, 2);
         d.Collectable(9f, top + 3.5f, 1);
         d.Grass(-6f, 2);
         d.Grass(15f);
@@ -135,7 +135,8 @@ internal static class RainLevels
         d.Characters(BirdPinkPig, BirdPinkPig, BirdYellow);
         Shelves(d, BlockBrown, BlockYellow, 8f, top, 2, 0b11);
         d.Tank(11f, top);
-        Shelves(d, BlockBrown, BlockYellow, 14f, top, 1, 0b1);
+        var crate = Shelves(d, BlockBrown, BlockYellow, 14f, top, 1, 0b1);
+        d.Enemy(14f, crate, 2);
         d.Collectable(11f, top + 4f);
         d.Grass(0f, 2);
         d.Grass(20f, 1);
@@ -181,8 +182,8 @@ internal static class RainLevels
         var d = new LevelDraft("hanging keg: a tank in the air beside a tower", Terrain.Flat());
         d.Characters(BirdYellow, BirdBrowHorse, BirdYellow);
         HangingTank(d, 9.3f, G + 3.5f);
-        var top = Tower(d, BlockOrange, 12f, G, 2, 0b11, BlockYellow);
-        d.Block(BlockOrange, Shape.Triangle, 12f, top);
+        var top = Tower(d, BlockOrange, 12f, G, 2, 0b01, BlockYellow);
+        d.Enemy(12f, top, 2);
         d.Collectable(5f, G + 6.5f, 1);
         d.Grass(0f);
         d.Grass(17f, 2);
@@ -242,7 +243,7 @@ internal static class RainLevels
         var d = new LevelDraft("twin hills: a hut on a mesa, a hut on an iron stand beyond a hill", terrain);
         d.Characters(BirdYellow, BirdBrowHorse, BirdBlackGorilla);
         var top = Hut(d, BlockViolet, 4f, G + 1.5f, enemyType: 1);
-        d.Block(BlockViolet, Shape.Triangle, 4f, top);
+        d.Enemy(4f, top, 2);
         IronStand(d, BlockGreen, 17f, G, enemyType: 0);
         d.Collectable(11.5f, G + 3.5f, 1);
         d.Grass(9.5f, 2);

@@ -148,12 +148,12 @@ internal static class RainLevelsLate
     {
         var d = new LevelDraft("two forts: a castle near and a tower far", Terrain.Flat());
         d.Characters(BirdBlackGorilla, BirdBrowHorse, BirdYellow, BirdYellow);
-        Castle(d, BlockViolet, BlockBrown, -1f, G, 4, towerEnemies: true);
-        var top = Tower(d, BlockBrown, 17f, G, 2, 0b11, BlockGrey, 1);
-        d.Block(BlockGrey, Shape.Triangle, 17f, top);
-        d.Collectable(8f, G + 8f, 1);
-        d.Grass(5f);
-        d.Grass(11f, 1);
+        Castle(d, BlockViolet, BlockBrown, 4f, G, 4, towerEnemies: true);
+        var top = Tower(d, BlockBrown, 18.5f, G, 2, 0b11, BlockGrey, 1);
+        d.Block(BlockGrey, Shape.Triangle, 18.5f, top);
+        d.Collectable(11.5f, G + 8f, 1);
+        d.Grass(-2f);
+        d.Grass(11.5f, 1);
         return d;
     }
 
@@ -182,13 +182,13 @@ internal static class RainLevelsLate
     {
         var d = new LevelDraft("keep of powder: a tank hut between grey towers", Terrain.Flat());
         d.Characters(BirdYellow, BirdZebra, BirdPinkPig, BirdYellow);
-        var towerTop = Column(d, BlockGrey, 7.5f, G, 4);
-        Column(d, BlockGrey, 14.5f, G, 4);
-        d.Enemy(7.5f, towerTop, 0);
-        d.Enemy(14.5f, towerTop, 2);
-        var top = KegHut(d, BlockBrown, BlockGrey, 11f, G, enemyType: 1);
-        d.Block(BlockBrown, Shape.Triangle, 11f, top);
-        d.Collectable(11f, G + 6f, 1);
+        var towerTop = Column(d, BlockGrey, 10.5f, G, 4);
+        Column(d, BlockGrey, 17.5f, G, 4);
+        d.Enemy(10.5f, towerTop, 2);
+        d.Enemy(17.5f, towerTop, 2);
+        var top = KegHut(d, BlockBrown, BlockGrey, 14f, G, enemyType: 1);
+        d.Block(BlockBrown, Shape.Triangle, 14f, top);
+        d.Collectable(14f, G + 6f, 1);
         d.Grass(1f);
         d.Grass(18f, 1);
         return d;
@@ -303,13 +303,13 @@ internal static class RainLevelsLate
     // Three redoubts in a row, each of its own material, pick-ups between them.
     private static LevelDraft ThreeRedoubts()
     {
-        var d = new LevelDraft("three redoubts", GroundPlan.Start("hills").Hill(2.5f, 5.5f, 1f).Hill(10.5f, 13.5f, 1f).Finish());
+        var d = new LevelDraft("three redoubts", GroundPlan.Start("hills").Hill(6.3f, 8.7f, 0.8f).Hill(13.3f, 15.7f, 0.8f).Finish());
         d.Characters(BirdYellow, BirdBrowHorse, BirdGreen, BirdBlackGorilla);
-        Bunker(d, BlockGreen, BlockOrange, 0f, G, 0);
-        Bunker(d, BlockBrown, BlockViolet, 8f, G, 1, enemyOnRoof: true);
-        Bunker(d, BlockGrey, BlockYellow, 16f, G, 2);
-        d.Collectable(4f, G + 2.5f, 1);
-        d.Collectable(12f, G + 2.5f);
+        Bunker(d, BlockGreen, BlockOrange, 4f, G, 0);
+        Bunker(d, BlockBrown, BlockViolet, 11f, G, 1, enemyOnRoof: true);
+        Bunker(d, BlockGrey, BlockYellow, 18f, G, 2);
+        d.Collectable(7.5f, G + 2.5f, 1);
+        d.Collectable(14.5f, G + 2.5f);
         d.Grass(-6f, 1);
         d.Grass(20f);
         return d;
@@ -321,13 +321,13 @@ internal static class RainLevelsLate
         var d = new LevelDraft("grey citadel: tanks under a grey tower and on a bunker", Terrain.Flat());
         d.FieldOfView = 104f;
         d.Characters(BirdZebra, BirdYellow, BirdPinkPig, BirdYellow);
-        var y = KegHut(d, BlockGrey, BlockBrown, 6f, G, enemyType: 2);
-        y = Hut(d, BlockGrey, 6f, y, BlockBrown, enemyType: 0);
-        d.Block(BlockGrey, Shape.Triangle, 6f, y);
-        Bunker(d, BlockGrey, BlockGrey, 16f, G, 1, tankOnRoof: true, enemyOnRoof: true);
-        d.Collectable(11f, G + 7f, 1);
+        var y = KegHut(d, BlockGrey, BlockBrown, 8f, G, enemyType: 2);
+        y = Hut(d, BlockGrey, 8f, y, BlockBrown, enemyType: 0);
+        d.Block(BlockGrey, Shape.Triangle, 8f, y);
+        Bunker(d, BlockGrey, BlockGrey, 17f, G, 1, tankOnRoof: true);
+        d.Collectable(12.5f, G + 7f, 1);
         d.Grass(0f);
-        d.Grass(11f, 2);
+        d.Grass(12.5f, 2);
         return d;
     }
 
@@ -356,11 +356,11 @@ internal static class RainLevelsLate
             GroundPlan.Start("plateau").Plateau(8f, 16f, 2f).Finish());
         d.FieldOfView = 106f;
         d.Characters(BirdBlackGorilla, BirdYellow, BirdZebra, BirdPinkPig, BirdBrowHorse);
-        KegHut(d, BlockBrown, BlockGrey, 3f, G, enemyType: 1);
-        Castle(d, BlockGrey, BlockBrown, 12f, top, 4, towerEnemies: true);
-        var tower = Shelves(d, BlockGreen, BlockBlue, 19.5f, G, 2, 0b01);
+        KegHut(d, BlockBrown, BlockGrey, 5f, G, enemyType: 1);
+        Castle(d, BlockGrey, BlockBrown, 12f, top, 4, towerEnemies: false);
+        var tower = Shelves(d, BlockGreen, BlockBlue, 19.5f, G, 1, 0b01);
         BalloonShelf(d, BlockBlue, 19.5f, tower, enemyType: 0, balloonType: 2);
-        d.Collectable(7f, G + 9f, 1);
+        d.Collectable(6f, G + 9f, 1);
         d.Collectable(16.9f, G + 0.7f);
         d.Grass(-7f);
         return d;

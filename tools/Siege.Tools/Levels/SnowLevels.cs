@@ -18,20 +18,20 @@ internal static class SnowLevels
 
     public static LevelDraft Build(int level) => level switch
     {
-        0 => FirstSnow(),
-        1 => Igloo(),
-        2 => Sleigh(),
-        3 => FrostKeg(),
-        4 => Icicles(),
-        5 => SnowHollow(),
-        6 => PigDrift(),
-        7 => FrozenPillars(),
-        8 => CliffPerch(),
-        9 => KegOnIce(),
-        10 => SnowFort(),
-        11 => Crevasse(),
-        12 => IceCellar(),
-        13 => Snowdrifts(),
+        0 => FirstSnow().Nearer(7f),
+        1 => Igloo().Nearer(8f),
+        2 => Sleigh().Nearer(7f),
+        3 => FrostKeg().Nearer(7f),
+        4 => Icicles().Nearer(4f),
+        5 => SnowHollow().Nearer(6f),
+        6 => PigDrift().Nearer(6f),
+        7 => FrozenPillars().Nearer(8f),
+        8 => CliffPerch().Nearer(6f),
+        9 => KegOnIce().Nearer(7f),
+        10 => SnowFort().Nearer(6f),
+        11 => Crevasse().Nearer(6f),
+        12 => IceCellar().Nearer(5f),
+        13 => Snowdrifts().Nearer(3f),
         14 => Lantern(),
         15 => FrozenLake(),
         16 => IceStairs(),
@@ -45,7 +45,7 @@ internal static class SnowLevels
     // An enemy on two ice blocks in the open.
     private static LevelDraft FirstSnow()
     {
-        var d = new LevelDraft("first snow: an enemy on two ice blocks", GroundPlan.Start("drifts").Hill(-6f, -1f, 0.6f).Finish());
+        var d = new LevelDraft("first snow: an enemy on two ice blocks", GroundPlan.Start("drifts").Hill(11f, 15f, 0.6f).Finish());
         d.Characters(BirdYellow, BirdYellow, BirdYellow);
         var top = Column(d, BlockBlue, 7f, G, 2);
         d.Enemy(7f, top, 0);

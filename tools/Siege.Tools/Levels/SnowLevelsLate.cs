@@ -158,9 +158,9 @@ internal static class SnowLevelsLate
         d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdZebra, BirdYellow, BirdGreen);
         HutPyramid(d, BlockOrange, 2f, G, 2, 2, BlockBlue, firstEnemyType: 2);
-        var top = Pyramid(d, BlockGrey, 16f, G, 5);
+        var top = Pyramid(d, BlockGrey, 16f, G, 4);
         d.Enemy(16f, top, 2);
-        d.Enemy(12.5f, G, 1);
+        d.Enemy(13f, G, 1);
         d.Collectable(9f, G + 7f, 1);
         d.Grass(8f);
         return d;
@@ -171,7 +171,7 @@ internal static class SnowLevelsLate
     {
         var d = new LevelDraft("twin traps: slabs on balloons over a pair below and one on a mesa", GroundPlan.Start("mesa").Mesa(13f, 19f, 3f).Finish());
         d.Characters(BirdBlackGorilla, BirdYellow, BirdWhiteChiken);
-        BalloonTrap(d, BlockBrown, BlockGrey, 3f, G);
+        BalloonTrap(d, BlockBrown, BlockGrey, 5f, G);
         var top = BalloonTrap(d, BlockGrey, BlockBrown, 16f, G + 3f, 1, 1);
         d.Block(BlockGrey, Shape.Triangle, 15f, top);
         d.Collectable(8f, G + 1f, 1);
@@ -187,12 +187,11 @@ internal static class SnowLevelsLate
         d.FieldOfView = 106f;
         d.Characters(BirdYellow, BirdBrowHorse, BirdYellow, BirdWhiteChiken);
         var y = KegHut(d, BlockGrey, BlockBrown, 12f, G, enemyType: 1);
-        y = Hut(d, BlockBlue, 12f, y, BlockBrown, enemyType: 0);
         y = Hut(d, BlockGrey, 12f, y, BlockBrown, enemyType: 2);
         d.Block(BlockBlue, Shape.Triangle, 12f, y);
-        HangingTank(d, 15.2f, G + 6.5f);
-        var post = Column(d, BlockGrey, -4f, G, 3);
-        d.Enemy(-4f, post, 2);
+        HangingTank(d, 15.2f, G + 4f);
+        var post = Column(d, BlockGrey, 19.5f, G, 3);
+        d.Enemy(19.5f, post, 2);
         d.Collectable(7f, G + 8f, 1);
         d.Grass(3f);
         d.Grass(18f, 1);
@@ -220,14 +219,15 @@ internal static class SnowLevelsLate
     private static LevelDraft KegChain()
     {
         var d = new LevelDraft("keg chain: tanks in a row between bunkers", Terrain.Flat());
+        d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdPinkPig, BirdBlackGorilla, BirdYellow);
-        Bunker(d, BlockGreen, BlockGrey, 3f, G, 0);
-        d.Tank(6f, G);
-        d.Tank(7.4f, G);
-        Bunker(d, BlockViolet, BlockGrey, 11f, G, 1, enemyOnRoof: true);
-        d.Tank(14f, G);
-        Bunker(d, BlockBrown, BlockGrey, 17.5f, G, 2);
-        d.Collectable(7f, G + 5f, 1);
+        Bunker(d, BlockGreen, BlockGrey, 5f, G, 0);
+        d.Tank(8f, G);
+        d.Tank(9.4f, G);
+        Bunker(d, BlockViolet, BlockGrey, 13f, G, 1, enemyOnRoof: true);
+        d.Tank(16f, G);
+        Bunker(d, BlockBrown, BlockGrey, 19.5f, G, 2);
+        d.Collectable(9f, G + 5f, 1);
         d.Grass(-4f);
         return d;
     }
@@ -238,7 +238,7 @@ internal static class SnowLevelsLate
         var d = new LevelDraft("lantern ledges: balloons on a ledge, a guarded ledge above", GroundPlan.Start("hollow").Pit(8f, 20f, 1.5f).Finish());
         d.FieldOfView = 104f;
         d.Characters(BirdWhiteChiken, BirdYellow, BirdGreen);
-        BalloonLedge(d, BlockViolet, BlockOrange, 6f, G + 5f, 1);
+        BalloonLedge(d, BlockViolet, BlockOrange, 8f, G + 5f, 1);
         IronShelf(d, BlockGrey, 13f, G + 7.5f, 0);
         Bunker(d, BlockGrey, BlockBlue, 15f, G - 1.5f, 2);
         d.Collectable(18.5f, G - 0.8f, 1);
@@ -267,12 +267,12 @@ internal static class SnowLevelsLate
         var d = new LevelDraft("twin spires: two tall towers far apart", Terrain.Flat());
         d.FieldOfView = 106f;
         d.Characters(BirdBlackGorilla, BirdYellow, BirdWhiteChiken, BirdYellow);
-        var top = Tower(d, BlockBlue, 0f, G, 3, 0b101, BlockGreen, 0);
-        d.Block(BlockBlue, Shape.Triangle, 0f, top);
-        top = Tower(d, BlockGreen, 17f, G, 3, 0b110, BlockBlue, 1);
-        d.Block(BlockGreen, Shape.Triangle, 17f, top);
-        d.Collectable(8.5f, G + 10f, 1);
-        d.Grass(8.5f);
+        var top = Tower(d, BlockBlue, 5f, G, 3, 0b101, BlockGreen, 0);
+        d.Block(BlockBlue, Shape.Triangle, 5f, top);
+        top = Tower(d, BlockGreen, 18.5f, G, 3, 0b110, BlockBlue, 1);
+        d.Block(BlockGreen, Shape.Triangle, 18.5f, top);
+        d.Collectable(11.75f, G + 10f, 1);
+        d.Grass(11.75f);
         return d;
     }
 
@@ -297,12 +297,12 @@ internal static class SnowLevelsLate
         var d = new LevelDraft("gondolas: enemies on balloons on two iron beams", Terrain.Flat());
         d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdBlackGorilla, BirdWhiteChiken);
-        BalloonLedge(d, BlockBrown, BlockBlue, 3f, G + 6f, 2, iron: true);
+        BalloonLedge(d, BlockBrown, BlockBlue, 6f, G + 6f, 2, iron: true);
         BalloonLedge(d, BlockBrown, BlockBlue, 17f, G + 8f, 0, iron: true);
-        var post = Column(d, BlockGrey, 10f, G, 2);
-        d.Enemy(10f, post, 1);
-        d.Collectable(9.5f, G + 9f, 1);
-        d.Grass(6f);
+        var post = Column(d, BlockGrey, 11.5f, G, 2);
+        d.Enemy(11.5f, post, 1);
+        d.Collectable(11.5f, G + 9f, 1);
+        d.Grass(2f);
         d.Grass(20f, 2);
         return d;
     }
@@ -310,13 +310,13 @@ internal static class SnowLevelsLate
     // Castles up two glacier steps.
     private static LevelDraft GlacierSteps()
     {
-        var terrain = GroundPlan.Start("steps").Step(8f, 2f).Finish();
+        var terrain = GroundPlan.Start("steps").Step(9.5f, 2f).Finish();
         var d = new LevelDraft("glacier steps: a castle on each step", terrain);
         d.FieldOfView = 106f;
         d.Characters(BirdBrowHorse, BirdZebra, BirdYellow, BirdBlackGorilla);
-        Castle(d, BlockGreen, BlockBlue, 2f, G, 4, towerEnemies: true);
-        Castle(d, BlockGrey, BlockViolet, 15f, G + 2f, 4, towerEnemies: false);
-        d.Collectable(8.5f, G + 8f, 1);
+        Castle(d, BlockGreen, BlockBlue, 4.5f, G, 4, towerEnemies: true);
+        Castle(d, BlockGrey, BlockViolet, 16.5f, G + 2f, 4, towerEnemies: false);
+        d.Collectable(10.5f, G + 8f, 1);
         d.Grass(-6f);
         return d;
     }
@@ -326,12 +326,12 @@ internal static class SnowLevelsLate
     {
         var d = new LevelDraft("powder citadel: grey tank huts with enemies on the roofs", GroundPlan.Start("shelf").Plateau(13f, 20f, 3f).Finish());
         d.Characters(BirdZebra, BirdYellow, BirdPinkPig, BirdYellow);
-        var top = KegHut(d, BlockGrey, BlockGrey, 4f, G, enemyType: 1);
-        d.Enemy(4f, top, 0);
+        var top = KegHut(d, BlockGrey, BlockGrey, 7f, G, enemyType: 1);
+        d.Block(BlockGrey, Shape.Triangle, 7f, top);
         top = KegHut(d, BlockGrey, BlockBrown, 16.5f, G + 3f, enemyType: 2, tankLeft: true);
         d.Enemy(16.5f, top, 1);
-        d.Collectable(10f, G + 2f, 1);
-        d.Grass(9f);
+        d.Collectable(11f, G + 2f, 1);
+        d.Grass(10.5f);
         return d;
     }
 
@@ -356,14 +356,14 @@ internal static class SnowLevelsLate
     {
         var top = G + 2f;
         var d = new LevelDraft("ice palace: a castle on a shelf, tank hut, balloons and a crevasse",
-            GroundPlan.Start("palace").Pit(1f, 4f, 1.5f).Plateau(11f, 19f, 2f).Finish());
+            GroundPlan.Start("palace").Pit(7.5f, 10.6f, 1.5f).Plateau(11.4f, 19f, 2f).Finish());
         d.FieldOfView = 106f;
         d.Characters(BirdBlackGorilla, BirdYellow, BirdZebra, BirdPinkPig, BirdGreen);
-        d.Enemy(2.5f, G - 1.5f, 2);
-        KegHut(d, BlockBrown, BlockBlue, 7.5f, G, enemyType: 0);
+        d.Enemy(9f, G - 1.5f, 2);
+        KegHut(d, BlockBrown, BlockBlue, 5f, G, enemyType: 0);
         Castle(d, BlockGrey, BlockBlue, 15f, top, 4, towerEnemies: true);
-        BalloonLedge(d, BlockGrey, BlockYellow, 4f, G + 7f, 1);
-        d.Collectable(2.5f, G + 2f, 1);
+        BalloonLedge(d, BlockGrey, BlockYellow, 20.5f, G + 9f, 1);
+        d.Collectable(9f, G + 2f, 1);
         d.Collectable(20.5f, top + 7f);
         d.Grass(-6f);
         return d;
