@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Siege.Game;
 
 /// <summary>How one record type is stored: its file name (without ".dat") and whether the file is scrambled.</summary>
@@ -11,8 +9,6 @@ public sealed record SaveFileSettings(string FileName, bool UseEncryption);
 /// </summary>
 public sealed class SaveSettings
 {
-    private static readonly string[] RecordMembers = ["main", "game", "levels", "skins"];
-
     public SaveSettings(string keyEncryption, SaveFileSettings main, SaveFileSettings game, SaveFileSettings levels, SaveFileSettings skins)
     {
         if (!IsKey(keyEncryption)) throw new ArgumentException("The scrambling key must be three ASCII letters.", nameof(keyEncryption));
@@ -30,53 +26,27 @@ public sealed class SaveSettings
     public SaveFileSettings Levels { get; }
     public SaveFileSettings Skins { get; }
 
-    /// <summary>Reads the settings file; a malformed file fails naming the file, the place inside it and what was expected.</summary>
+    /// <summary>Reads the settings file in the content dialect; a malformed file fails naming the file, the place inside it and what was expected.</summary>
+    /// <exception cref="ContentException">The file is missing or malformed, or a value breaks its rule.</exception>
     public static SaveSettings Load(string path)
     {
-        JsonDocument document;
-        try
-        {
-            document = JsonDocument.Parse(File.ReadAllBytes(path));
-        }
-        catch (JsonException e)
-        {
-            throw new InvalidDataException($"{path}: {e.Path ?? "$"}: not valid JSON ({e.Message})", e);
-        }
-        using (document)
-        {
-            var root = document.RootElement;
-            Expect(root.ValueKind == JsonValueKind.Object, path, "$", "an object");
-            foreach (var member in root.EnumerateObject())
-                Expect(member.Name == "keyEncryption" || RecordMembers.Contains(member.Name), path, $"$.{member.Name}", "no such setting (keyEncryption, main, game, levels, skins)");
-            Expect(root.TryGetProperty("keyEncryption", out var key) && key.ValueKind == JsonValueKind.String && IsKey(key.GetString()!),
-                path, "$.keyEncryption", "three ASCII letters");
-            var files = RecordMembers.Select(name => ReadFile(root, name, path)).ToArray();
-            var names = files.Select(f => f.FileName).Distinct(StringComparer.OrdinalIgnoreCase).Count();
-            Expect(names == files.Length, path, "$", "a different fileName for each record");
-            return new SaveSettings(key.GetString()!, files[0], files[1], files[2], files[3]);
-        }
-    }
-
-    private static SaveFileSettings ReadFile(JsonElement root, string name, string path)
-    {
-        var at = $"$.{name}";
-        Expect(root.TryGetProperty(name, out var record) && record.ValueKind == JsonValueKind.Object, path, at, "an object with fileName and useEncryption");
-        foreach (var member in record.EnumerateObject())
-            Expect(member.Name is "fileName" or "useEncryption", path, $"{at}.{member.Name}", "no such setting (fileName, useEncryption)");
-        Expect(record.TryGetProperty("fileName", out var file) && file.ValueKind == JsonValueKind.String && IsPlainFileName(file.GetString()!),
-            path, $"{at}.fileName", "a file name of letters, digits, '_' or '-'");
-        Expect(record.TryGetProperty("useEncryption", out var scramble) && scramble.ValueKind is JsonValueKind.True or JsonValueKind.False,
-            path, $"{at}.useEncryption", "true or false");
-        return new SaveFileSettings(file.GetString()!, scramble.GetBoolean());
+        var reader = StandaloneContent.Reader(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var name = Path.GetFileName(path);
+        var settings = reader.Read<SaveSettingsFile>(name);
+        var file = reader.Display(name);
+        ContentRules.Require(IsKey(settings.KeyEncryption), file, "$.keyEncryption", $"expected three ASCII letters, found \"{settings.KeyEncryption}\"");
+        var entries = new[] { ("main", settings.Main), ("game", settings.Game), ("levels", settings.Levels), ("skins", settings.Skins) };
+        foreach (var (member, entry) in entries)
+            ContentRules.Require(IsPlainFileName(entry.FileName), file, $"$.{member}.fileName",
+                $"expected a file name of letters, digits, '_' or '-', found \"{entry.FileName}\"");
+        var distinct = entries.Select(e => e.Item2.FileName).Distinct(StringComparer.OrdinalIgnoreCase).Count();
+        ContentRules.Require(distinct == entries.Length, file, "$", "expected a different fileName for each record");
+        var files = entries.Select(e => new SaveFileSettings(e.Item2.FileName, e.Item2.UseEncryption)).ToArray();
+        return new SaveSettings(settings.KeyEncryption, files[0], files[1], files[2], files[3]);
     }
 
     private static bool IsKey(string? key) => key is { Length: 3 } && key.All(char.IsAsciiLetter);
 
     private static bool IsPlainFileName(string name) =>
         name.Length is > 0 and <= 64 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-');
-
-    private static void Expect(bool condition, string path, string at, string expected)
-    {
-        if (!condition) throw new InvalidDataException($"{path}: {at}: expected {expected}.");
-    }
 }

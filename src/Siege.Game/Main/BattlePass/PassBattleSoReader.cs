@@ -1,99 +1,45 @@
-using System.Text.Json;
+using static Siege.Game.ContentRules;
 
 namespace Siege.Game;
 
-/// <summary>Reads the pass file strictly: every member known, every value of the expected kind.</summary>
+/// <summary>Reads the pass file in the content dialect (every member known and present, values of their kind), then checks its rules.</summary>
 internal static class PassBattleSoReader
 {
+    /// <exception cref="ContentException">The file is missing or malformed, or a value breaks its rule.</exception>
     public static PassBattleSo Read(string path)
     {
-        JsonDocument document;
+        var reader = StandaloneContent.Reader(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var name = Path.GetFileName(path);
+        var pass = reader.Read<PassBattleFile>(name);
+        var file = reader.Display(name);
+        for (var i = 0; i < pass.EventRewards.Length; i++)
+        {
+            Require(pass.EventRewards[i].NameReward.Length > 0, file, $"$.eventRewards[{i}].nameReward", "expected a non-empty string");
+            Require(pass.EventRewards[i].SpriteReward.Length > 0, file, $"$.eventRewards[{i}].spriteReward", "expected a non-empty string");
+        }
+        var free = Steps(pass.ListPassBattleFree, file, "$.listPassBattleFree");
+        var paid = Steps(pass.ListPassBattlePaid, file, "$.listPassBattlePaid");
+        var kinds = pass.EventRewards.Select(k => new EventRewards(k.NameReward, k.SpriteReward)).ToArray();
         try
         {
-            document = JsonDocument.Parse(File.ReadAllBytes(path));
+            return new PassBattleSo(free, paid, kinds, pass.AmountIntances, pass.AmountArticles);
         }
-        catch (JsonException e)
+        catch (ArgumentException e)
         {
-            throw new InvalidDataException($"{path}: {e.Path ?? "$"}: not valid JSON ({e.Message})", e);
-        }
-        using (document)
-        {
-            var file = new Reader(path);
-            var root = document.RootElement;
-            file.ExpectMembers(root, "$", "amountIntances", "amountArticles", "eventRewards", "listPassBattleFree", "listPassBattlePaid");
-            var amountIntances = file.Int(root, "$", "amountIntances");
-            var amountArticles = file.Int(root, "$", "amountArticles");
-            var kinds = file.Array(root, "$", "eventRewards", (kind, at) =>
-            {
-                file.ExpectMembers(kind, at, "nameReward", "spriteReward");
-                return new EventRewards(file.String(kind, at, "nameReward"), file.String(kind, at, "spriteReward"));
-            });
-            var free = file.Array(root, "$", "listPassBattleFree", file.Step);
-            var paid = file.Array(root, "$", "listPassBattlePaid", file.Step);
-            try
-            {
-                return new PassBattleSo(free, paid, kinds, amountIntances, amountArticles);
-            }
-            catch (ArgumentException e)
-            {
-                throw new InvalidDataException($"{path}: $: {e.Message}", e);
-            }
+            throw new ContentException(file, "$", e.Message, e);
         }
     }
 
-    private sealed class Reader(string path)
+    private static ListPassBattle[] Steps(PassStepEntry[] steps, string file, string at)
     {
-        public void ExpectMembers(JsonElement element, string at, params string[] names)
+        var list = new ListPassBattle[steps.Length];
+        for (var i = 0; i < steps.Length; i++)
         {
-            Expect(element.ValueKind == JsonValueKind.Object, at, $"an object with {string.Join(", ", names)}");
-            foreach (var member in element.EnumerateObject())
-                Expect(names.Contains(member.Name), $"{at}.{member.Name}", $"one of {string.Join(", ", names)}");
-            foreach (var name in names)
-                Expect(element.TryGetProperty(name, out _), $"{at}.{name}", "a value");
+            var type = steps[i].TypeReward;
+            Require(type is >= 0 and < PassBattleSo.RewardKindCount, file, $"{at}[{i}].typeReward",
+                $"expected 0 coins, 1 diamonds, 2 power 1, 3 power 2 or 4 power 3, found {type}");
+            list[i] = new ListPassBattle(type, steps[i].AmountPassBattle);
         }
-
-        public int Int(JsonElement element, string at, string name)
-        {
-            var value = element.GetProperty(name);
-            Expect(value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out _), $"{at}.{name}", "a whole number");
-            return value.GetInt32();
-        }
-
-        public string String(JsonElement element, string at, string name)
-        {
-            var value = element.GetProperty(name);
-            Expect(value.ValueKind == JsonValueKind.String && value.GetString()!.Length > 0, $"{at}.{name}", "a non-empty string");
-            return value.GetString()!;
-        }
-
-        public T[] Array<T>(JsonElement element, string at, string name, Func<JsonElement, string, T> read)
-        {
-            var value = element.GetProperty(name);
-            Expect(value.ValueKind == JsonValueKind.Array, $"{at}.{name}", "an array");
-            var items = new T[value.GetArrayLength()];
-            var i = 0;
-            foreach (var item in value.EnumerateArray())
-            {
-                items[i] = read(item, $"{at}.{name}[{i}]");
-                i++;
-            }
-            return items;
-        }
-
-        public ListPassBattle Step(JsonElement step, string at)
-        {
-            ExpectMembers(step, at, "typeReward", "amountPassBattle");
-            var type = Int(step, at, "typeReward");
-            Expect(type is >= 0 and < PassBattleSo.RewardKindCount, $"{at}.typeReward", "0 coins, 1 diamonds, 2 power 1, 3 power 2 or 4 power 3");
-            var amount = String(step, at, "amountPassBattle");
-            Expect(amount.StartsWith('x') && Enum.TryParse<AmountPassBattle>(amount, out var value) && Enum.IsDefined(value),
-                $"{at}.amountPassBattle", $"one of {string.Join(", ", Enum.GetNames<AmountPassBattle>())}");
-            return new ListPassBattle(type, Enum.Parse<AmountPassBattle>(amount));
-        }
-
-        private void Expect(bool condition, string at, string expected)
-        {
-            if (!condition) throw new InvalidDataException($"{path}: {at}: expected {expected}.");
-        }
+        return list;
     }
 }

@@ -76,8 +76,8 @@ public sealed class PassBattleRulesTests
     [Theory]
     [InlineData("\"typeReward\": 0,", "\"typeReward\": 5,", "$.listPassBattleFree[0].typeReward")]
     [InlineData("\"amountPassBattle\": \"x25\"", "\"amountPassBattle\": \"x4\"", "$.listPassBattleFree[0].amountPassBattle")]
-    [InlineData("\"amountPassBattle\": \"x25\"", "\"amountPassBattle\": -25", "$.listPassBattleFree[0].amountPassBattle: expected a non-empty string")]
-    [InlineData(", \"amountPassBattle\": \"x25\"", "", "$.listPassBattleFree[0].amountPassBattle: expected a value")]
+    [InlineData("\"amountPassBattle\": \"x25\"", "\"amountPassBattle\": -25", "$.listPassBattleFree[0].amountPassBattle: expected the name of a AmountPassBattle")]
+    [InlineData(", \"amountPassBattle\": \"x25\"", "", "$.listPassBattleFree[0]: JSON deserialization for type 'Siege.Game.PassStepEntry' was missing required properties including: 'amountPassBattle'")]
     [InlineData("\"typeReward\": 0,", "\"typeReward\": -1,", "$.listPassBattleFree[0].typeReward")]
     [InlineData("\"amountIntances\": 5", "\"amountIntances\": 7", "multiple of the steps per page")]
     [InlineData("\"amountArticles\": 30", "\"amountArticles\": 29", "at least as long as the pass")]
@@ -91,8 +91,8 @@ public sealed class PassBattleRulesTests
         Assert.True(at >= 0);
         var path = folder.File("passbattle.json");
         File.WriteAllText(path, text[..at] + replace + text[(at + find.Length)..]);
-        var error = Assert.Throws<InvalidDataException>(() => PassBattleSo.Load(path));
-        Assert.Contains(path, error.Message);
+        var error = Assert.Throws<ContentException>(() => PassBattleSo.Load(path));
+        Assert.EndsWith("/" + Path.GetFileName(path), error.File);
         Assert.Contains(place, error.Message);
     }
 

@@ -168,14 +168,15 @@ public sealed class SaveStoreTests
     [InlineData("""{"keyEncryption":"abc","main":{"fileName":"../m","useEncryption":true},"game":{"fileName":"g","useEncryption":true},"levels":{"fileName":"l","useEncryption":true},"skins":{"fileName":"s","useEncryption":true}}""", "$.main.fileName")]
     [InlineData("""{"keyEncryption":"abc","main":{"fileName":"m","useEncryption":1},"game":{"fileName":"g","useEncryption":true},"levels":{"fileName":"l","useEncryption":true},"skins":{"fileName":"s","useEncryption":true}}""", "$.main.useEncryption")]
     [InlineData("""{"keyEncryption":"abc","main":{"fileName":"m","useEncryption":true},"game":{"fileName":"m","useEncryption":true},"levels":{"fileName":"l","useEncryption":true},"skins":{"fileName":"s","useEncryption":true}}""", "a different fileName")]
-    [InlineData("""{"keyEncryption":"abc","main":{"fileName":"m","useEncryption":true}}""", "$.game")]
+    [InlineData("""{"keyEncryption":"abc","main":{"fileName":"m","useEncryption":true}}""", "missing required properties including: 'game'")]
+    [InlineData("""{"keyEncryption":"abc","main":{"fileName":"m","useEncryption":true,"scramble":1},"game":{"fileName":"g","useEncryption":true},"levels":{"fileName":"l","useEncryption":true},"skins":{"fileName":"s","useEncryption":true}}""", "$.main.scramble")]
     public void Malformed_settings_fail_naming_the_file_and_the_place(string json, string place)
     {
         using var folder = new TempFolder();
         var path = folder.File("save.json");
         File.WriteAllText(path, json);
-        var error = Assert.Throws<InvalidDataException>(() => SaveSettings.Load(path));
-        Assert.Contains(path, error.Message);
+        var error = Assert.Throws<ContentException>(() => SaveSettings.Load(path));
+        Assert.EndsWith("/" + Path.GetFileName(path), error.File);
         Assert.Contains(place, error.Message);
     }
 }
