@@ -121,6 +121,28 @@ public sealed class FlightRulesTests
         Assert.Equal(RigidbodyType2D.Kinematic, bomb.BodyType);
     }
 
+    [Theory]
+    [InlineData(29f, false)]
+    [InlineData(31f, true)]
+    public void Only_a_hit_above_30_squared_throws_feathers(float speedSquared, bool feathers)
+    {
+        using var edits = LevelEdits.WithCharacters(TypeCharacter.BirdYellow, TypeCharacter.BirdYellow);
+        using var world = new GameWorld(level: 0, contentFolder: edits.Folder);
+        world.WaitUntilPickable();
+        var character = world.Shoot(Lob);
+        var particles = world.Characters.PoolParticles;
+        Physics2D.Gravity = Vector2.Zero;
+        // Straight down onto the flat ground at y = -7, from well clear of everything else.
+        character.Transform.Position = new Vector3(-10f, -4f, 0f);
+        character.Rb.Velocity = new Vector2(0f, -MathF.Sqrt(speedSquared));
+        world.StepUntil(() => !character.IsRotation, 2f, "the character to hit the ground");
+
+        var thrown = 0;
+        for (var i = 0; i < particles.Count; i++)
+            if (particles[i].SceneObject.ActiveSelf && Vector3.Distance(particles[i].Transform.Position, character.Transform.Position) < 1.5f) thrown++;
+        Assert.Equal(feathers ? 1 : 0, thrown);
+    }
+
     /// <summary>Where the character (or its bomb, dropped by a tap half a second in) is that long into a lob of the plain fixture.</summary>
     private static Vector2 PointOnLob(TypeCharacter kind, float afterSeconds, bool bomb)
     {
