@@ -58,9 +58,6 @@ public sealed class GameWindowTests : IDisposable
         var png = Path.Combine(_folder, name + ".png");
         string[] arguments = ["--level", "0", "--frames", "200", "--window", $"{Width}x{Height}", "--data-dir", DataDir, "--screenshot", png, .. extra];
         var result = DesktopProcess.Run(arguments, underXvfb: true);
-        // xvfb-run -a can hand out a display number another server takes first, and the window then never opens; that says nothing about the game.
-        if (result.ExitCode != 0 && result.Errors.Contains("GLFW", StringComparison.Ordinal))
-            result = DesktopProcess.Run(arguments, underXvfb: true);
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Errors}");
         var shot = new Screenshot(png);
         Assert.Equal((Width, Height), (shot.Width, shot.Height));
