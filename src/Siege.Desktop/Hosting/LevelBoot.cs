@@ -5,8 +5,8 @@ using Siege.Game;
 namespace Siege.Desktop;
 
 /// <summary>
-/// Opens the game scene straight at a level (--level N), with the developer keys R (restart) and N (next level) going
-/// through the in-level controller's own commands. An optional scripted pull drives the pointer like a player would.
+/// Opens the game scene straight at a level (--level N), with the developer key N (next level) going through the in-level
+/// controller's own commands (R, the game's restart control, works there as in any level). An optional scripted pull drives the pointer like a player would.
 /// </summary>
 internal static class LevelBoot
 {
@@ -22,14 +22,13 @@ internal static class LevelBoot
         if (pull is { } script) runtime.Input.Source = new ScriptedPull(runtime.Input.Source, script);
     };
 
-    /// <summary>R restarts the level; N goes to the next one, as the results screen's buttons would.</summary>
+    /// <summary>N goes to the next level, as the results screen's buttons would.</summary>
     private sealed class LevelKeys(int levels) : Behaviour
     {
         protected override void Update()
         {
             var ui = MenuUIController.Instance;
-            if (Input.GetKeyDown(KeyCode.R)) ui.Restart();
-            else if (Input.GetKeyDown(KeyCode.N) && Level.LevelCurrent + 1 < levels)
+            if (Input.GetKeyDown(KeyCode.N) && Level.LevelCurrent + 1 < levels)
             {
                 ui.Next();
                 ui.NextLevel();
