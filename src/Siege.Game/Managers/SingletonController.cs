@@ -54,10 +54,12 @@ public sealed class SingletonController : Behaviour
         _saveDataLevels.LoadData();
         _saveDataSkins.LoadData();
 
+        GameSettings.LoadAndApply(Runtime.Current.StorageNotices.Output);
         _audioManager.Init();
         _templateServices.Instantiate();
         _adsController.Initialize();
         _templateTransitionScene.Instantiate();
+        GameControls.Install();
     }
 }
 

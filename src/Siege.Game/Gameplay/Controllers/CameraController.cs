@@ -17,6 +17,8 @@ public sealed class CameraController : Behaviour
     private const float FollowSpeed = 15f;
     private const float ZoomSpeed = 100f;
     private const float PinchFactor = 0.0001f;
+    private const float KeyPanSpeed = 12f;
+    private const float KeyZoomSpeed = 30f;
     private const float FramingMoveSeconds = 1f;
     private const float FramingZoomSeconds = 1.1f;
     private const float FollowInputPause = 0.1f;
@@ -124,6 +126,7 @@ public sealed class CameraController : Behaviour
                 _zoomSmooth = mainCamera.FieldOfView - PinchFactor * (now - before);
             }
         }
+        ControlsPanZoom();
         if (_target is { } target && EnableMove)
         {
             var x = Transform.LocalPosition.X;
@@ -246,6 +249,17 @@ public sealed class CameraController : Behaviour
 
     private float AdaptToAspect(float fieldOfView) =>
         mainCamera.Aspect < NarrowAspect ? CameraUtils.CalculateFOV(fieldOfView, BaseResolution, mainCamera.Aspect) : fieldOfView;
+
+    // Keys, buttons and the right stick pan and zoom like a finger would, at a steady pace in real time.
+    private void ControlsPanZoom()
+    {
+        var pan = GameControls.Pan();
+        var zoom = GameControls.Zoom();
+        if (pan == 0f && zoom == 0f) return;
+        EnableMove = false;
+        if (pan != 0f) _pX = Transform.LocalPosition.X + pan * KeyPanSpeed * Time.UnscaledDeltaTime;
+        _zoomSmooth = Math.Clamp(mainCamera.FieldOfView - zoom * KeyZoomSpeed * Time.UnscaledDeltaTime, _minSizeFieldOfView, _maxSizeFieldOfView);
+    }
 
     private float PointerViewportX() => Input.MousePosition.X / mainCamera.PixelWidth;
 }

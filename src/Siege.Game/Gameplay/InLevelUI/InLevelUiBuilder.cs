@@ -26,6 +26,7 @@ public static class InLevelUiBuilder
         var pause = PausePanelBuilder.Build(root, art);
         winner.Views.PanelWinner.SetActive(false);
         pause.PanelPause.SetActive(false);
+        LevelShortcuts.Add(hud, pause, buttons);
 
         var levels = context.LevelManager;
         var tutorial = TutorialBuilder.Build(context.TutorialParent, art, levels, context.TutorialSortingOrder);
