@@ -33,6 +33,9 @@ public sealed class MenuFocus : Behaviour
     /// <summary>The running game's focus, when the controls are installed.</summary>
     public static MenuFocus? Instance { get; private set; }
 
+    /// <summary>True while a page reads keys for itself (the controls page waiting for a new binding).</summary>
+    public bool Suspended { get; set; }
+
     /// <summary>Gives the focus to <paramref name="selectable"/> and shows it.</summary>
     public void Focus(Selectable selectable)
     {
@@ -62,7 +65,7 @@ public sealed class MenuFocus : Behaviour
             _frame!.Hide();
             return;
         }
-        if (!RunShortcuts() && !InPlay()) Navigate();
+        if (!Suspended && !RunShortcuts() && !InPlay()) Navigate();
         ShowFrame();
     }
 
