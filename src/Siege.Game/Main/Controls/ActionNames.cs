@@ -7,7 +7,7 @@ public static class ActionNames
 {
     private static readonly string[] Names =
     [
-        "Aim (hold) and launch (let go)", "Pull left", "Pull right", "Pull up", "Pull down", "Fine aim (hold)", "Skill",
+        "Aim (hold)", "Pull left", "Pull right", "Pull up", "Pull down", "Fine aim (hold)", "Skill",
         "Pan left", "Pan right", "Zoom in", "Zoom out", "Pause", "Restart", "Back",
     ];
 

@@ -49,6 +49,8 @@ public sealed class MenuUIOptions : Component
     private void ShowControls()
     {
         PageOptions.SetActive(false);
+        // The page's own back button leads back here; the panel's close button would skip the options.
+        ButtonExit.SceneObject.SetActive(false);
         MenuUIControls.Show(true);
     }
 
@@ -56,6 +58,7 @@ public sealed class MenuUIOptions : Component
     {
         MenuUIControls.Show(false);
         PageOptions.SetActive(true);
+        ButtonExit.SceneObject.SetActive(true);
     }
 
     private static void ToggleFrames() => MenuSounds.PlayUI(MenuSounds.Click);

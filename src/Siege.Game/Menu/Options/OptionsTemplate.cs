@@ -77,28 +77,28 @@ public static class OptionsTemplate
         var perColumn = (actions.Length + 1) / 2;
         for (var i = 0; i < actions.Length; i++)
         {
-            var column = i / perColumn;
-            var x = column == 0 ? -410f : 410f;
-            var y = 270f - (i % perColumn) * 82f;
+            var x = i / perColumn == 0 ? -410f : 410f;
+            var y = 268f - (i % perColumn) * 74f;
             if (i % perColumn == 0)
             {
-                Header(page, "Keyboard", new Vector2(x + 95f, 340f));
-                Header(page, "Gamepad", new Vector2(x + 330f, 340f));
+                Header(page, "Keyboard", new Vector2(x + 60f, 326f));
+                Header(page, "Gamepad", new Vector2(x + 280f, 326f));
             }
-            var name = UiArt.Label($"Action{actions[i]}", page, ActionNames.Long(actions[i]), 34f, Alignment.Center, new Vector2(x - 225f, y), new Vector2(340f, 72f), Alignment.Left);
+            var name = UiArt.Label($"Action{actions[i]}", page, ActionNames.Long(actions[i]), 34f, Alignment.Center, new Vector2(x - 230f, y), new Vector2(340f, 68f), Alignment.Left);
             Ink(name);
-            var (key, keyLabel) = Slot(page, art, $"Key{actions[i]}", new Vector2(x + 95f, y));
-            var (pad, padLabel) = Slot(page, art, $"Pad{actions[i]}", new Vector2(x + 330f, y));
+            var (key, keyLabel) = Slot(page, art, $"Key{actions[i]}", new Vector2(x + 60f, y));
+            var (pad, padLabel) = Slot(page, art, $"Pad{actions[i]}", new Vector2(x + 280f, y));
             rows[i] = new ControlsRow(actions[i], key, keyLabel, pad, padLabel);
         }
-        var notes = UiArt.Label("Notes", page, "Esc always goes back. Arrows, Tab and Enter (D-pad and A) move through menus. " +
-            "The left stick pulls, the right stick pans and zooms.", 32f, Alignment.Bottom, new Vector2(0f, 250f), new Vector2(1500f, 50f));
+        var notes = UiArt.Label("Notes", page, "Hold Aim and pull, let go to launch. Esc always goes back; arrows, Tab and Enter (D-pad and A) move through menus. " +
+            "The left stick pulls, the right stick pans and zooms.", 30f, Alignment.Bottom, new Vector2(0f, 200f), new Vector2(1560f, 80f));
+        notes.Wrap = true;
         Ink(notes);
-        var message = UiArt.Label("Message", page, MenuUIControls.HintText, 38f, Alignment.Bottom, new Vector2(0f, 185f), new Vector2(1500f, 60f));
+        var message = UiArt.Label("Message", page, MenuUIControls.HintText, 38f, Alignment.Bottom, new Vector2(0f, 140f), new Vector2(1500f, 56f));
         message.Color = UiArt.TextDark;
         message.OutlineWidth = 0f;
-        var reset = Wide(page, art, "ButtonResetControls", "Reset controls", "ui_button_blue", new Vector2(-220f, 60f));
-        var back = Wide(page, art, "ButtonBack", "Back", "ui_button_green", new Vector2(220f, 60f));
+        var reset = Wide(page, art, "ButtonResetControls", "Reset controls", "ui_button_blue", new Vector2(-220f, 36f));
+        var back = Wide(page, art, "ButtonBack", "Back", "ui_button_green", new Vector2(220f, 36f));
         var controls = page.SceneObject.AddComponent(new MenuUIControls(rows, message, reset, back));
         page.SceneObject.SetActive(false);
         return controls;
@@ -106,7 +106,7 @@ public static class OptionsTemplate
 
     private static (Button, Text) Slot(RectTransform page, ISpriteSource art, string name, Vector2 position)
     {
-        var button = UIFactory.CreateButton(name, page, art.Get("ui_button_blue"), new Vector2(220f, 70f), "-", 34f);
+        var button = UIFactory.CreateButton(name, page, art.Get("ui_button_blue"), new Vector2(200f, 64f), "-", 32f);
         button.RectTransform.SetAnchor(Alignment.Center);
         button.RectTransform.AnchoredPosition = position;
         var label = button.RectTransform.Find<Text>("Label");
@@ -115,7 +115,7 @@ public static class OptionsTemplate
     }
 
     private static void Header(RectTransform page, string value, Vector2 position) =>
-        Ink(UiArt.Label($"Header{value}{position.X}", page, value, 36f, Alignment.Center, position, new Vector2(230f, 56f)));
+        Ink(UiArt.Label($"Header{value}{position.X}", page, value, 36f, Alignment.Center, position, new Vector2(220f, 56f)));
 
     private static void SectionLabel(RectTransform page, string value, Vector2 position) =>
         Ink(UiArt.Label($"Label{value}", page, value, 46f, Alignment.Center, position, new Vector2(720f, 64f)));
