@@ -32,6 +32,8 @@ public sealed class CameraController : Behaviour
     private float _minSizeFieldOfView = MinFieldOfView;
     private float _maxSizeFieldOfView = MaxFieldOfView;
     private float _hondaPositionX;
+    private int _fitWidth;
+    private int _fitHeight;
     private readonly float _boundsLeft = 14f;
     private readonly float _boundsRight = 2f;
     private Vector3 _positionClamp;
@@ -77,6 +79,8 @@ public sealed class CameraController : Behaviour
     protected override void Awake()
     {
         Instance = this;
+        _fitWidth = mainCamera.PixelWidth;
+        _fitHeight = mainCamera.PixelHeight;
         _minSizeFieldOfView = AdaptToAspect(MinFieldOfView);
         _maxSizeFieldOfView = AdaptToAspect(MaxFieldOfView);
         mainCamera.FieldOfView = _minSizeFieldOfView;
@@ -103,6 +107,7 @@ public sealed class CameraController : Behaviour
 
     protected override void Update()
     {
+        if (mainCamera.PixelWidth != _fitWidth || mainCamera.PixelHeight != _fitHeight) Refit();
         if (GameState.ModeInPause || Honda.UsingHonda || !_enableInput) return;
         if (!CheckActionButton())
         {
@@ -249,6 +254,36 @@ public sealed class CameraController : Behaviour
 
     private float AdaptToAspect(float fieldOfView) =>
         mainCamera.Aspect < NarrowAspect ? CameraUtils.CalculateFOV(fieldOfView, BaseResolution, mainCamera.Aspect) : fieldOfView;
+
+    /// <summary>
+    /// The window changed size: the zoom range is worked out again for the new shape and the view keeps its place in
+    /// it, so the level stays framed the same (a framing under way aims at the new shape's framing).
+    /// </summary>
+    private void Refit()
+    {
+        _fitWidth = mainCamera.PixelWidth;
+        _fitHeight = mainCamera.PixelHeight;
+        var (oldMin, oldMax) = (_minSizeFieldOfView, _maxSizeFieldOfView);
+        _minSizeFieldOfView = AdaptToAspect(MinFieldOfView);
+        _maxSizeFieldOfView = AdaptToAspect(MaxFieldOfView);
+        float Keep(float fov) => oldMax == oldMin ? _minSizeFieldOfView
+            : _minSizeFieldOfView + (fov - oldMin) / (oldMax - oldMin) * (_maxSizeFieldOfView - _minSizeFieldOfView);
+        if (_tweenFramingZoom is { IsActive: true })
+        {
+            var f = AdaptToAspect(_levelManagerSo.GetLevel(Level.LevelCurrent).SizeCamera);
+            _zoomSmooth = f;
+            mainCamera.FieldOfView = Keep(mainCamera.FieldOfView);
+            _tweenFramingZoom.Kill();
+            _tweenFramingZoom = Tween.To(mainCamera, static c => c.FieldOfView, static (c, v) => c.FieldOfView = v, f, FramingZoomSeconds)
+                .SetEase(Ease.InSine).OnComplete(_cameraInit);
+        }
+        else
+        {
+            mainCamera.FieldOfView = Keep(mainCamera.FieldOfView);
+            _zoomSmooth = Keep(_zoomSmooth);
+        }
+        PositionClamp();
+    }
 
     // Keys, buttons and the right stick pan and zoom like a finger would, at a steady pace in real time.
     private void ControlsPanZoom()

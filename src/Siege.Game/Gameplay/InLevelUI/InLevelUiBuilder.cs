@@ -35,7 +35,7 @@ public static class InLevelUiBuilder
         MenuUIController controller = null!;
         var menuUIPause = canvas.SceneObject.AddComponent(new MenuUIPause(
             new MenuUIPauseViews(pause.PanelPause, buttons.Holder.SceneObject, hud.PanelTopLeft.SceneObject, hud.PanelTopRight.SceneObject,
-                hud.ButtonPause, pause.Resume, pause.Restart, pause.Exit),
+                hud.ButtonPause, pause.Resume, pause.Restart, pause.Exit) { FocusNotice = pause.FocusNotice },
             sound, () => controller.Restart(), () => controller.Exit()));
 
         var parts = new MenuUIControllerParts(

@@ -11,10 +11,13 @@ public sealed class MenuUIOptionsTerms
     private readonly Button _buttonTermsService;
     private readonly Button _buttonPrivacyPolicy;
     private readonly Uri _host;
+    private readonly Func<string, bool> _openUrl;
 
     /// <param name="host">The pages' site, an absolute http or https address (checked when the services settings load).</param>
-    public MenuUIOptionsTerms(Button buttonTermsService, Button buttonPrivacyPolicy, Uri host)
+    /// <param name="openUrl">Opens a page in the browser: the runtime's own, which takes http and https only and starts no shell.</param>
+    public MenuUIOptionsTerms(Button buttonTermsService, Button buttonPrivacyPolicy, Uri host, Func<string, bool> openUrl)
     {
+        _openUrl = openUrl ?? throw new ArgumentNullException(nameof(openUrl));
         _buttonTermsService = buttonTermsService ?? throw new ArgumentNullException(nameof(buttonTermsService));
         _buttonPrivacyPolicy = buttonPrivacyPolicy ?? throw new ArgumentNullException(nameof(buttonPrivacyPolicy));
         _host = AppServices.ParseWebAddress((host ?? throw new ArgumentNullException(nameof(host))).AbsoluteUri);
@@ -33,9 +36,9 @@ public sealed class MenuUIOptionsTerms
 
     public void ButtonPrivacyPolicy() => Open(PrivacyPolicyUrl);
 
-    private static void Open(Uri page)
+    private void Open(Uri page)
     {
         MenuSounds.PlayUI(MenuSounds.Click);
-        Runtime.Current.App.OpenUrl(page.AbsoluteUri);
+        _openUrl(page.AbsoluteUri);
     }
 }

@@ -26,7 +26,7 @@ public static class OptionsEntry
         var holder = UIFactory.CreateRect("PanelOptions", view.Canvas.RectTransform);
         holder.Stretch();
         var soundIcons = SpritesSo.Load(services.Content.Folder, InLevelUiAssets.SoundIconsPath, art, 4);
-        var template = OptionsTemplate.Create(art, soundIcons, AudioManager.Instance, AppServices.ParseWebAddress(services.Services.policyPagesHost));
+        var template = OptionsTemplate.Create(art, soundIcons, AudioManager.Instance, AppServices.ParseWebAddress(services.Services.policyPagesHost), services.OpenUrl);
         return new SceneObject("MenuUIOptionsListener", view.Canvas.Transform)
             .AddComponent(new MenuUIOptionsListener(holder.SceneObject, parts.MenuMain, parts.MenuShop, template, button));
     }

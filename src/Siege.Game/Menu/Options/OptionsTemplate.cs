@@ -21,7 +21,7 @@ public static class OptionsTemplate
     public static readonly string[] DisplayNames = ["Window", "Borderless", "Fullscreen"];
     public static readonly string[] OnOffNames = ["Off", "On"];
 
-    public static Template Create(ISpriteSource art, SpritesSo soundIcons, AudioManager audioManager, Uri policyHost) =>
+    public static Template Create(ISpriteSource art, SpritesSo soundIcons, AudioManager audioManager, Uri policyHost, Func<string, bool> openUrl) =>
         new(Name, parent =>
         {
             var holder = UIFactory.CreateRect(Name, Rect(parent));
@@ -62,7 +62,7 @@ public static class OptionsTemplate
             options.Wire(
                 new MenuUIOptionsSound(music, sound, musicIcon, soundIcon, soundIcons, audioManager),
                 new MenuUIOptionsFrames(frameButtons, frameTicks),
-                new MenuUIOptionsTerms(terms, privacy, policyHost),
+                new MenuUIOptionsTerms(terms, privacy, policyHost, openUrl),
                 new MenuUIOptionsDesktop(display, vsync, consent, controls, reset),
                 controlsPage, page.SceneObject, exit);
             return holder.SceneObject;

@@ -34,6 +34,11 @@ internal sealed class GameRun : IDisposable
             SaveSettings = SaveSettings.Load(Path.Combine(folder, "save.json")),
             PassBattle = PassBattleSo.Load(Path.Combine(folder, "pass/passbattle.json")),
             Services = ServicesSettings.Load(folder),
+            OpenUrl = url =>
+            {
+                OpenedUrls.Add(url);
+                return true;
+            },
         };
         MenuScene.Register();
         GameScene.Register(game, level);
@@ -41,6 +46,9 @@ internal sealed class GameRun : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>Pages the game asked the browser to open.</summary>
+    public List<string> OpenedUrls { get; } = new();
     public Runtime Runtime => Host.Runtime;
     public ScriptedInput Input => Host.Input;
 
