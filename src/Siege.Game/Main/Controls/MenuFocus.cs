@@ -8,8 +8,8 @@ namespace Siege.Game;
 /// in that direction (left and right move a focused slider), Tab and Shift+Tab go through them in reading order,
 /// Enter or the gamepad's A presses the focused one. Only controls on top can take the focus: a press at their
 /// centre must reach them. The focus shows from the first key and hides when the mouse is used. Back, Pause and
-/// Restart press the matching <see cref="ShortcutButton"/> on top; during play the pull controls belong to the pouch,
-/// so the focus rests.
+/// Restart press the matching <see cref="ShortcutButton"/> on top. While the pouch is held its keys only pull it, and
+/// while a character waits in the slingshot the gamepad's A takes the pouch.
 /// </summary>
 public sealed class MenuFocus : Behaviour
 {
@@ -105,7 +105,7 @@ public sealed class MenuFocus : Behaviour
     {
         var direction = Direction();
         var tab = Input.GetKeyDown(KeyCode.Tab);
-        var accept = Input.GetKeyDown(KeyCode.Enter) && !Input.GetKey(KeyCode.LeftAlt) || Input.GetKeyDown(KeyCode.KeypadEnter) || Input.GetButtonDown(GamepadButton.A);
+        var accept = Input.GetKeyDown(KeyCode.Enter) && !Input.GetKey(KeyCode.LeftAlt) || Input.GetKeyDown(KeyCode.KeypadEnter) || (Input.GetButtonDown(GamepadButton.A) && !ATakesPouch());
         if (direction == Vector2.Zero && !tab && !accept) return;
 
         GatherCandidates();
@@ -219,10 +219,14 @@ public sealed class MenuFocus : Behaviour
         }
     }
 
-    /// <summary>During play the keys aim and the gamepad's A pulls; the focus waits for a panel.</summary>
-    private static bool InPlay() =>
-        Runtime.Current.Scenes.ActiveScene.BuildIndex == SceneIndex.Game && GameState.ModeInGame
-        && !ServicesHost.IsDialogOpen;
+    /// <summary>While the pouch is held the arrows and the D-pad pull it; the focus waits.</summary>
+    private static bool InPlay() => InLevel() && Honda.UsingHonda;
+
+    /// <summary>While a character waits in the slingshot the gamepad's A takes the pouch, not the focused button.</summary>
+    private static bool ATakesPouch() => InLevel() && Honda.IsPickable;
+
+    private static bool InLevel() =>
+        Runtime.Current.Scenes.ActiveScene.BuildIndex == SceneIndex.Game && GameState.ModeInGame && !ServicesHost.IsDialogOpen;
 
     /// <summary>Interactable, on the screen (the level buttons wait just outside it) and on top at its centre.</summary>
     private static bool Reachable(Selectable selectable)

@@ -23,6 +23,7 @@ public sealed class PouchAim : IInputFilter
 
     private bool _aiming;
     private bool _cancelling;
+    private int _cancelFrames;
     private Vector2 _pull;
     private Vector2 _lastPull;
 
@@ -53,6 +54,8 @@ public sealed class PouchAim : IInputFilter
         }
         if (GameControls.Pressed(ControlAction.Back))
         {
+            // The pouch judges the stretch of the frame before, so it is brought home first and let go a frame later.
+            if (!_cancelling) _cancelFrames = 2;
             _cancelling = true;
             SwallowBack(snapshot);
         }
@@ -63,7 +66,7 @@ public sealed class PouchAim : IInputFilter
             _pull += GameControls.Pull() * speed * Time.UnscaledDeltaTime;
             if (_pull.Length() > MaxPull) _pull = Vector2.Normalize(_pull) * MaxPull;
         }
-        var letGo = _cancelling || !GameControls.Held(ControlAction.Aim);
+        var letGo = _cancelling ? --_cancelFrames <= 0 : !GameControls.Held(ControlAction.Aim);
         if (letGo)
         {
             _aiming = false;
