@@ -36,7 +36,6 @@ internal sealed class DesktopInput : IInputSource
         _hasLast = true;
 
         var held = _leftHeld;
-        if (down || up) { var h = Runtime.Current.EventSystem.Raycast(at); var path = ""; for (var t = h?.Transform; t is not null; t = t.Parent) path = t.SceneObject.Name + "/" + path; Console.Error.WriteLine($"DBG {down} {up} {at} t={Runtime.Current.Time.FrameCount} over={path} enabled={Runtime.Current.EventSystem.Enabled}"); }
         snapshot.PointerPosition = at;
         snapshot.PointerDown = down;
         snapshot.PointerHeld = held;
