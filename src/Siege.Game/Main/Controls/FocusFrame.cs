@@ -7,7 +7,7 @@ namespace Siege.Game;
 internal sealed class FocusFrame
 {
     public const int CanvasSortOrder = 950;
-    private const float Band = 6f;
+    private const float Band = 8f;
     private const float Margin = 6f;
     private static readonly Color Bright = Color.FromHex("#FFE14D");
     private static readonly Color Dark = Color.FromHex("#1B1208");
