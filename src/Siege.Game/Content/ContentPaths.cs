@@ -17,9 +17,13 @@ public static class ContentPaths
     public const string Maps = "levels/maps.json";
     public const string Pools = "pools.json";
     public const string Skins = "skins.json";
+    public const string ShopCoins = "menu/shop_coins.json";
 
     /// <summary>The folder of map <paramref name="map"/>'s levels, inside <see cref="LevelsFolder"/>.</summary>
     public static string MapFolderName(int map) => $"map{map}";
+
+    /// <summary>The recorded winning shots of a map's levels, beside them in the map folder (written by the level tools).</summary>
+    public const string SolutionsFileName = "solutions.json";
 
     public static string LevelFileName(int levelInMap) => $"level{levelInMap:00}.json";
 

@@ -21,8 +21,8 @@ public sealed class ContentValidationTests : IDisposable
 
     private static readonly Dictionary<string, Case> LevelCases = new()
     {
-        ["block kind beyond the list"] = Edit(Level, "$.DataLevelsBlocks[0].IndexType", "42 is out of range: block kinds go from 0 to 41",
-            n => n["DataLevelsBlocks"]![0]!["IndexType"] = 42),
+        ["block kind beyond the list"] = Edit(Level, "$.DataLevelsBlocks[0].IndexType", "46 is out of range: block kinds go from 0 to 45",
+            n => n["DataLevelsBlocks"]![0]!["IndexType"] = 46),
         ["hinge beyond the level's blocks"] = Edit(Level, "$.DataLevelsBlocks[0].HingeFrictionRigidbody", "6 is out of range: the level's blocks (negative for none) go from 0 to 5",
             n => n["DataLevelsBlocks"]![0]!["HingeFrictionRigidbody"] = 6),
         ["hinge to itself"] = Edit(Level, "$.DataLevelsBlocks[5].HingeFrictionRigidbody", "cannot be hinged to itself",
@@ -70,7 +70,7 @@ public sealed class ContentValidationTests : IDisposable
         ["a 43rd level"] = new("levels/map0/level42.json", "$", "a map holds exactly 42 levels",
             c => File.Copy(c.PathOf(Level), c.PathOf("levels/map0/level42.json"))),
         ["appearance record without levels"] = new("levels/map1", "$", "the folder is missing: levels/maps.json has an appearance record for map 1",
-            c => c.Edit("levels/maps.json", n => n.AsArray().Add(n[0]!.DeepClone()))),
+            c => Directory.Delete(c.PathOf("levels/map1"), recursive: true)),
     };
 
     private static readonly Dictionary<string, Case> AssetCases = new()
@@ -99,6 +99,20 @@ public sealed class ContentValidationTests : IDisposable
             n => n["dataSkins"]![1]!["key"] = "honda_0"),
         ["default skin for sale"] = Edit("skins.json", "$.dataSkins[0].freeSkin", "must be free",
             n => n["dataSkins"]![0]!["freeSkin"] = false),
+        ["negative skin price"] = Edit("skins.json", "$.dataSkins[2].priceSkin", "a price must not be negative, found -300",
+            n => n["dataSkins"]![2]!["priceSkin"] = -300),
+        ["skin without a price"] = Edit("skins.json", "$.dataSkins[2]", "missing required properties including: 'priceSkin'",
+            n => n["dataSkins"]![2]!.AsObject().Remove("priceSkin")),
+        ["coin package of an unknown amount"] = Edit("menu/shop_coins.json", "$.buttonBuyCoins[0].amountReward", "'X-100' is not a AmountReward",
+            n => n["buttonBuyCoins"]![0]!["amountReward"] = "X-100"),
+        ["coin package priced as a negative number"] = Edit("menu/shop_coins.json", "$.buttonBuyCoins[1].priceCoinsDiamonds", "expected the name of a PriceCoinsDiamonds",
+            n => n["buttonBuyCoins"]![1]!["priceCoinsDiamonds"] = -100),
+        ["coin package without a price"] = Edit("menu/shop_coins.json", "$.buttonBuyCoins[2]", "missing required properties including: 'priceCoinsDiamonds'",
+            n => n["buttonBuyCoins"]![2]!.AsObject().Remove("priceCoinsDiamonds")),
+        ["coin package picture too large"] = Edit("menu/shop_coins.json", "$.buttonBuyCoins[3].scaleImageArticle", "a picture scale from 0.9 to 1.5, found 3",
+            n => n["buttonBuyCoins"]![3]!["scaleImageArticle"] = 3),
+        ["coin shop without packages"] = Edit("menu/shop_coins.json", "$.buttonBuyCoins", "expected at least one package",
+            n => n["buttonBuyCoins"] = new JsonArray()),
         ["random density bounds crossed"] = Edit("levels/maps.json", "$[0].SpriteShapeMap.max", "must exceed min 50, found 50",
             n => n[0]!["SpriteShapeMap"]!["max"] = 50),
         ["leaves without a picture"] = Edit("levels/maps.json", "$[0].EnvironmentMap.SpriteParticle", "the leaf effect needs a particle sprite",
