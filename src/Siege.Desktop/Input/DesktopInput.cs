@@ -24,6 +24,7 @@ internal sealed class DesktopInput : IInputSource
 
     private Vector2 _lastPosition;
     private bool _hasLast;
+    private readonly ButtonEdges _left = new();
     private bool _leftHeld;
 
     public void Poll(InputSnapshot snapshot)
@@ -55,30 +56,19 @@ internal sealed class DesktopInput : IInputSource
         PollGamepad(snapshot);
     }
 
-    /// <summary>
-    /// This frame's edge of the left button. With the window system's events at hand, one edge is handed over per
-    /// frame and the rest wait, so a press and its release inside one frame arrive as a press, then a release.
-    /// </summary>
+    /// <summary>This frame's edge of the left button: from the window system's events when they are at hand, else from raylib's frame state.</summary>
     private (bool Down, bool Up, Vector2? At) LeftButton()
     {
         if (!MouseButtonEvents.Installed)
         {
-            var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
-            var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
             _leftHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
-            return (pressed, released, null);
+            return (Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left), null);
         }
         while (MouseButtonEvents.TryTake(out var next))
-        {
-            if (next.Button != MouseButton.Left || next.Pressed == _leftHeld) continue;
-            _leftHeld = next.Pressed;
-            return (next.Pressed, !next.Pressed, PointerPosition(next.Position));
-        }
-        // Nothing queued: follow the live state, so a release the window never reported cannot leave the button stuck.
-        var live = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (live == _leftHeld) return (false, false, null);
-        _leftHeld = live;
-        return (live, !live, null);
+            if (next.Button == MouseButton.Left) _left.Add(next.Pressed, PointerPosition(next.Position));
+        var edge = _left.Next(Raylib.IsMouseButtonDown(MouseButton.Left));
+        _leftHeld = _left.Held;
+        return (edge.Down, edge.Up, edge.At);
     }
 
     private static void PollKeys(InputSnapshot snapshot)

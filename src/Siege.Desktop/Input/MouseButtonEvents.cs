@@ -37,9 +37,6 @@ internal static unsafe class MouseButtonEvents
     /// <summary>Takes the oldest unread event.</summary>
     public static bool TryTake(out Event next) => Pending.TryDequeue(out next);
 
-    /// <summary>Looks at the oldest unread event without taking it.</summary>
-    public static bool TryPeek(out Event next) => Pending.TryPeek(out next);
-
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnButton(nint window, int button, int action, int mods)
     {
