@@ -63,6 +63,24 @@ public sealed class BackKeyTests : IDisposable
     }
 
     [Fact]
+    public void In_a_level_escape_closes_the_powers_shop_first()
+    {
+        using var run = Menu();
+        run.Menu!.Parts.ButtonPanelMaps.OnClick.Invoke();
+        run.Menu.Managers.ButtonsMaps.Action(1);
+        run.Menu.Managers.ButtonsLevels.Action(1);
+        run.StepUntil(() => run.ActiveScene == SceneIndex.Game && Honda.IsPickable, 12f, "the level");
+        var shop = MenuUIController.Instance.MenuUIPanelPowers.MenuUIPowers;
+        run.Click(shop.ButtonShopPowers);
+        run.Step(30);
+        Assert.True(shop.IsOpen);
+        run.Tap(KeyCode.Escape);
+        run.Step(30);
+        Assert.False(shop.IsOpen);
+        Assert.False(MenuUIController.Instance.MenuUIPause.PanelPause.ActiveSelf);
+    }
+
+    [Fact]
     public void The_restart_key_restarts_a_running_level()
     {
         using var run = Menu();
@@ -79,6 +97,42 @@ public sealed class BackKeyTests : IDisposable
         run.Tap(KeyCode.R);
         run.StepUntil(() => Honda.IsPickable && pool.Count == full, 6f, "the level rebuilt with every character back");
         Assert.Equal(0, MenuUIController.Instance.WinCount);
+    }
+
+    [Fact]
+    public void The_gamepad_moves_the_focus_with_the_dpad_presses_with_a_and_goes_back_with_b()
+    {
+        using var run = Menu();
+        var menu = run.Menu!;
+        run.Tap(GamepadButton.DpadDown);
+        Assert.Same(menu.Parts.ButtonPanelMaps, MenuFocus.Instance!.Focused);
+        run.Tap(GamepadButton.DpadRight);
+        Assert.NotSame(menu.Parts.ButtonPanelMaps, MenuFocus.Instance.Focused);
+        run.Tap(GamepadButton.DpadLeft);
+        Assert.Same(menu.Parts.ButtonPanelMaps, MenuFocus.Instance.Focused);
+        run.Tap(GamepadButton.A);
+        run.Step(40);
+        Assert.True(menu.Parts.PanelMaps.SceneObject.ActiveInHierarchy);
+        run.Tap(GamepadButton.B);
+        run.Step(40);
+        Assert.False(menu.Parts.PanelMaps.SceneObject.ActiveInHierarchy);
+        Assert.True(menu.Parts.MenuMain.ActiveSelf);
+    }
+
+    [Fact]
+    public void Out_of_focus_the_menu_music_stands_still_and_comes_back_with_the_focus()
+    {
+        using var run = Menu();
+        var music = AudioManager.Instance.MusicSource;
+        Assert.True(music.IsPlaying);
+        run.Runtime.Screen.HasFocus = false;
+        run.Step(3);
+        Assert.False(music.IsPlaying);
+        Assert.Equal(FocusAudio.MutedDecibels, run.Runtime.Audio.GetFloat(FocusAudio.FocusVolume));
+        run.Runtime.Screen.HasFocus = true;
+        run.Step(3);
+        Assert.True(music.IsPlaying);
+        Assert.Equal(0f, run.Runtime.Audio.GetFloat(FocusAudio.FocusVolume));
     }
 
     private static PoolCharactersSo Pool(GameRun run)
