@@ -418,6 +418,13 @@ public static class Collision
 		}
 	}
 
+	// Kept between calls so the overlap test of every sensor contact allocates nothing; per thread, as worlds may step side by side.
+	[System.ThreadStatic]
+	private static DistanceProxy _overlapProxyA;
+
+	[System.ThreadStatic]
+	private static DistanceProxy _overlapProxyB;
+
 	/// <summary>
 	/// Test overlap between the two shapes.
 	/// </summary>
@@ -430,10 +437,12 @@ public static class Collision
 	/// <returns></returns>
 	public static bool TestOverlap(Shape shapeA, int indexA, Shape shapeB, int indexB, ref Transform xfA, ref Transform xfB)
 	{
+		_overlapProxyA.Set(shapeA, indexA);
+		_overlapProxyB.Set(shapeB, indexB);
 		Distance.ComputeDistance(out var output, out var _, new DistanceInput
 		{
-			ProxyA = new DistanceProxy(shapeA, indexA),
-			ProxyB = new DistanceProxy(shapeB, indexB),
+			ProxyA = _overlapProxyA,
+			ProxyB = _overlapProxyB,
 			TransformA = xfA,
 			TransformB = xfB,
 			UseRadii = true

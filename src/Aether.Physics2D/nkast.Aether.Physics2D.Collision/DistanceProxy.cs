@@ -13,6 +13,9 @@ public struct DistanceProxy
 
 	internal Vector2[] Vertices;
 
+	/// <summary>Vertices in use; <see cref="Vertices"/> may be longer (a reused buffer).</summary>
+	internal int VertexCount;
+
 	/// <summary>
 	/// Initialize the proxy using the given shape. The shape
 	/// must remain in scope while the proxy is in use.
@@ -21,12 +24,24 @@ public struct DistanceProxy
 	/// <param name="index">The index.</param>
 	public DistanceProxy(Shape shape, int index)
 	{
+		Vertices = null;
+		VertexCount = 0;
+		Radius = 0f;
+		Set(shape, index);
+	}
+
+	/// <summary>
+	/// Points the proxy at the given shape, reusing its vertex buffer when it is large enough, so a proxy kept
+	/// between calls allocates nothing.
+	/// </summary>
+	internal void Set(Shape shape, int index)
+	{
 		switch (shape.ShapeType)
 		{
 		case ShapeType.Circle:
 		{
 			CircleShape circleShape = (CircleShape)shape;
-			Vertices = new Vector2[1];
+			Reserve(1);
 			Vertices[0] = circleShape.Position;
 			Radius = circleShape.Radius;
 			break;
@@ -34,7 +49,7 @@ public struct DistanceProxy
 		case ShapeType.Polygon:
 		{
 			PolygonShape polygonShape = (PolygonShape)shape;
-			Vertices = new Vector2[polygonShape.Vertices.Count];
+			Reserve(polygonShape.Vertices.Count);
 			for (int i = 0; i < polygonShape.Vertices.Count; i++)
 			{
 				Vertices[i] = polygonShape.Vertices[i];
@@ -45,7 +60,7 @@ public struct DistanceProxy
 		case ShapeType.Chain:
 		{
 			ChainShape chainShape = (ChainShape)shape;
-			Vertices = new Vector2[2];
+			Reserve(2);
 			Vertices[0] = chainShape.Vertices[index];
 			Vertices[1] = ((index + 1 < chainShape.Vertices.Count) ? chainShape.Vertices[index + 1] : chainShape.Vertices[0]);
 			Radius = chainShape.Radius;
@@ -54,17 +69,26 @@ public struct DistanceProxy
 		case ShapeType.Edge:
 		{
 			EdgeShape edgeShape = (EdgeShape)shape;
-			Vertices = new Vector2[2];
+			Reserve(2);
 			Vertices[0] = edgeShape.Vertex1;
 			Vertices[1] = edgeShape.Vertex2;
 			Radius = edgeShape.Radius;
 			break;
 		}
 		default:
-			Vertices = new Vector2[0];
+			Reserve(0);
 			Radius = 0f;
 			break;
 		}
+	}
+
+	private void Reserve(int count)
+	{
+		if (Vertices == null || Vertices.Length < count)
+		{
+			Vertices = new Vector2[System.Math.Max(count, Settings.MaxPolygonVertices)];
+		}
+		VertexCount = count;
 	}
 
 	/// <summary>
@@ -76,7 +100,7 @@ public struct DistanceProxy
 	{
 		int result = 0;
 		float num = Vector2.Dot(Vertices[0], direction);
-		for (int i = 1; i < Vertices.Length; i++)
+		for (int i = 1; i < VertexCount; i++)
 		{
 			float num2 = Vector2.Dot(Vertices[i], direction);
 			if (num2 > num)
@@ -97,7 +121,7 @@ public struct DistanceProxy
 	{
 		int num = 0;
 		float num2 = Vector2.Dot(Vertices[0], direction);
-		for (int i = 1; i < Vertices.Length; i++)
+		for (int i = 1; i < VertexCount; i++)
 		{
 			float num3 = Vector2.Dot(Vertices[i], direction);
 			if (num3 > num2)
