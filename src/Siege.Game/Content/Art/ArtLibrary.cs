@@ -43,6 +43,20 @@ public sealed class ArtLibrary
         return Build(layout, pixels, baked);
     }
 
+    /// <summary>
+    /// Draws only the named pictures, without the cache: the few the loading bar needs on the first frame, while the
+    /// whole library loads beside it.
+    /// </summary>
+    public static ArtLibrary Bake(IReadOnlyCollection<string> names)
+    {
+        ArgumentNullException.ThrowIfNull(names);
+        var recipes = ArtCatalog.Recipes.Where(r => names.Contains(r.Name)).ToList();
+        if (recipes.Count != names.Count)
+            throw new KeyNotFoundException($"No sprite named '{names.First(n => recipes.All(r => r.Name != n))}' in the art catalogue.");
+        var layout = AtlasLayout.Plan(recipes);
+        return Build(layout, AtlasBaker.Bake(layout), baked: true);
+    }
+
     public Sprite Get(string name) =>
         _sprites.TryGetValue(name, out var sprite) ? sprite : throw new KeyNotFoundException($"No sprite named '{name}' in the art library.");
 
