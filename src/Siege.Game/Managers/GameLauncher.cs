@@ -3,8 +3,8 @@ using Siege.Engine;
 namespace Siege.Game;
 
 /// <summary>
-/// Starts the whole game on a runtime: the boot scene opens at once at the loading bar (its few pictures drawn on
-/// their own), while a worker thread bakes or reloads the pictures and sounds side by side, registers the game scene's
+/// Starts the whole game on a runtime: the boot scene opens at once at the loading bar (its few pictures drawn and
+/// cached on their own), while a worker thread, from the second frame on, bakes or reloads the pictures and sounds side by side, registers the game scene's
 /// templates and loads and checks the content and settings; the bootstrap loads the save records and starts the
 /// sound and services once that is done, and the bar's time-paced labels hide the wait.
 /// </summary>
@@ -24,6 +24,7 @@ public static class GameLauncher
         });
         MenuScene.Register();
         GameScene.Register(load, level);
-        GameBoot.Start(runtime, load, LibrarySources.Sprites(ArtLibrary.Bake(BootstrapScene.OverlaySprites)));
+        var overlay = ArtLibrary.Load(Path.Combine(cache, "overlay"), BootstrapScene.OverlaySprites);
+        GameBoot.Start(runtime, load, LibrarySources.Sprites(overlay));
     }
 }

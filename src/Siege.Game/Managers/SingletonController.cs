@@ -72,7 +72,10 @@ public sealed class SingletonController : Behaviour
 
     private IEnumerator SetUpWhenLoaded()
     {
-        while (!_load!.IsDone) yield return null;
+        // The bar's first frame is drawn before the load takes the processor's cores.
+        yield return null;
+        _load!.Begin();
+        while (!_load.IsDone) yield return null;
         Take(_assetsOf!(_load.Services));
         SetUpServices();
     }

@@ -17,11 +17,17 @@ public sealed class StartupLoad
         return new StartupLoad(Task.FromResult(new GameStart(services, null!)));
     }
 
-    /// <summary>Starts <paramref name="load"/> on a worker thread.</summary>
+    /// <summary><paramref name="load"/>, to run on a worker thread from <see cref="Begin"/> on.</summary>
     public static StartupLoad Run(Func<GameStart> load)
     {
         ArgumentNullException.ThrowIfNull(load);
-        return new StartupLoad(Task.Run(load));
+        return new StartupLoad(new Task<GameStart>(load));
+    }
+
+    /// <summary>Starts the load if it has not started; the bootstrap calls it once the loading bar is on the screen.</summary>
+    public void Begin()
+    {
+        if (_task.Status == TaskStatus.Created) _task.Start(TaskScheduler.Default);
     }
 
     public bool IsDone => _task.IsCompleted;
