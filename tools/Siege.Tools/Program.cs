@@ -7,6 +7,8 @@ switch (command)
         return Siege.Tools.Levels.LevelsBuild.Run(args);
     case "levels-preview":
         return Siege.Tools.Levels.LevelsPreview.Run(args);
+    case "levels-rest":
+        return Siege.Tools.Levels.LevelsRest.Run(args);
     case "levels-check":
         return Siege.Tools.Levels.LevelsCheck.Run(args);
     case "export-sounds":

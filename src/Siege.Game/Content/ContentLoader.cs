@@ -34,7 +34,7 @@ internal sealed class ContentLoader
         var grass = Read<GrassInteractiveSo[]>(ContentPaths.GrassInteractive, KindsValidator.GrassInteractive);
         var characters = Read<CharactersSo[]>(ContentPaths.Characters, KindsValidator.Characters);
 
-        var validator = new LevelValidator(blocks.Length, enemies.Length, balloons.Length, collectables.Length, grass.Length);
+        var validator = new LevelValidator(blocks, enemies.Length, balloons.Length, collectables.Length, grass.Length);
         var levelManager = LoadLevels(validator);
 
         var pools = Read<PoolsSettings>(ContentPaths.Pools, SettingsValidator.Pools);

@@ -116,8 +116,8 @@ internal static class LevelEdits
   "DataLevelEdgeCollider2DPoints": [
     {
       "ColliderEdges": [
-        [-45, -7],
-        [45, -7]
+        [-45, -7.1],
+        [45, -7.1]
       ]
     }
   ],

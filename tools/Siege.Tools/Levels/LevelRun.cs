@@ -41,6 +41,9 @@ internal sealed class LevelRun : IDisposable
 
     public bool Won => MenuUIController.Instance.WinCount > 0;
 
+    /// <summary>The level's blocks, in the order of its block records.</summary>
+    public PoolBlocksSo Blocks => (PoolBlocksSo)_controller!.PoolsObjectsSo[1];
+
     public int ShotsLeft => ((PoolCharactersSo)_controller!.PoolsObjectsSo[0]).Count;
 
     /// <summary>The pouch's rest centre.</summary>
@@ -54,6 +57,14 @@ internal sealed class LevelRun : IDisposable
     }
 
     public CharacterBase Seated => ((PoolCharactersSo)_controller!.PoolsObjectsSo[0]).GetObject();
+
+    /// <summary>The bodies of the living enemies.</summary>
+    public IEnumerable<Rigidbody2D> EnemyBodies()
+    {
+        if (EnemiesParent is not { } parent) yield break;
+        for (var i = 0; i < parent.ChildCount; i++)
+            if (parent.GetChild(i).SceneObject.GetComponent<Enemy>() is { } enemy) yield return enemy.Rb;
+    }
 
     /// <summary>World positions of the living enemies.</summary>
     public List<Vector2> Enemies()

@@ -52,11 +52,12 @@ internal static class LevelsCheck
         return levels.Count == 1 || jobs == 1 ? CheckHere(levels, content, verbose) : CheckInChildren(levels, content, jobs, verbose);
     }
 
+    private static readonly string Cache = Path.Combine(Path.GetTempPath(), "siege-levels-check-cache");
+
     private static int CheckHere(List<int> levels, string content, bool verbose)
     {
-        var cache = Path.Combine(Path.GetTempPath(), "siege-levels-check-cache");
-        var art = ArtLibrary.Load(Path.Combine(cache, "art"));
-        var sounds = SoundLibrary.Load(Path.Combine(cache, "sounds"));
+        var art = ArtLibrary.Load(Path.Combine(Cache, "art"));
+        var sounds = SoundLibrary.Load(Path.Combine(Cache, "sounds"));
         var failed = 0;
         foreach (var level in levels)
         {
@@ -77,6 +78,9 @@ internal static class LevelsCheck
         var entry = typeof(LevelsCheck).Assembly.Location;
         var lines = new string[levels.Count];
         var codes = new int[levels.Count];
+        // Bake the caches once here: children that all find them cold would write the same files at once.
+        ArtLibrary.Load(Path.Combine(Cache, "art"));
+        SoundLibrary.Load(Path.Combine(Cache, "sounds"));
         Parallel.For(0, levels.Count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i =>
         {
             var start = new ProcessStartInfo(self) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };

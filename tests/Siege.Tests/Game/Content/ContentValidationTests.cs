@@ -27,6 +27,8 @@ public sealed class ContentValidationTests : IDisposable
             n => n["DataLevelsBlocks"]![0]!["HingeFrictionRigidbody"] = 6),
         ["hinge to itself"] = Edit(Level, "$.DataLevelsBlocks[5].HingeFrictionRigidbody", "cannot be hinged to itself",
             n => n["DataLevelsBlocks"]![5]!["HingeFrictionRigidbody"] = 5),
+        ["block placed inside another"] = Edit(Level, "$.DataLevelsBlocks[1].Position", "block 1 overlaps block 0 by",
+            n => n["DataLevelsBlocks"]![1]!["Position"] = n["DataLevelsBlocks"]![0]!["Position"]!.DeepClone()),
         ["enemy kind beyond the list"] = Edit(Level, "$.DataLevelsEnemies[0].Type", "3 is out of range: enemy kinds go from 0 to 2",
             n => n["DataLevelsEnemies"]![0]!["Type"] = 3),
         ["negative balloon kind"] = Edit(BalloonLevel, "$.DataLevelsBalloons[0].Type", "-1 is out of range: balloon kinds go from 0 to 2",

@@ -2,6 +2,7 @@ using System.Numerics;
 using Siege.Engine;
 using Siege.Game;
 using Siege.Tests.Engine.Storage;
+using Siege.Tools.Geometry;
 using Xunit;
 
 namespace Siege.Tests.Gameplay.Levels;
@@ -33,8 +34,10 @@ public sealed class MapZeroLayoutTests
         for (var i = 0; i < shapes.Length; i++)
         {
             var outline = Outline(shapes[i]);
-            foreach (var point in data.DataLevelEdgeCollider2DPoints[i].ColliderEdges)
-                Assert.True(DistanceToPolyline(point, outline) < 0.01f, $"level {level}: collider point {point} is off the drawn ground");
+            // The collision line runs one rim below the drawn ground, so the rim's top is the grass line; at a sharp
+            // corner of the ground the lowered point sits on the mitre, up to a rim's diagonal away.
+            foreach (var point in data.DataLevelEdgeCollider2DPoints[i].ColliderEdges.Where(p => MathF.Abs(p.X) < 44.9f))
+                Assert.InRange(Polyline.DistanceTo(outline, point), PoolEdgeColliders2D.EdgeRadius - 0.01f, PoolEdgeColliders2D.EdgeRadius * MathF.Sqrt(2f) + 0.01f);
             // The surface runs the whole level, so nothing rolls off an unseen edge.
             Assert.True(data.DataLevelEdgeCollider2DPoints[i].ColliderEdges[0].X <= -40f);
             Assert.True(data.DataLevelEdgeCollider2DPoints[i].ColliderEdges[^1].X >= 40f);
@@ -71,7 +74,7 @@ public sealed class MapZeroLayoutTests
                 var overlap = Vector2.Min(max, boxes[j].Max) - Vector2.Max(min, boxes[j].Min);
                 Assert.False(overlap.X > 0.01f && overlap.Y > 0.01f, $"level {level}: {what} overlaps {boxes[j].What}");
             }
-            var under = SurfaceAt(ground, (min.X + max.X) / 2f);
+            var under = SurfaceAt(ground, (min.X + max.X) / 2f) + PoolEdgeColliders2D.EdgeRadius;
             Assert.True(min.Y >= under - 0.01f, $"level {level}: {what} sinks into the ground ({min.Y} below {under})");
         }
     }
@@ -118,19 +121,6 @@ public sealed class MapZeroLayoutTests
         renderer.Refresh();
         var outline = renderer.Geometry.Outline.ToArray();
         return [.. outline, outline[0]];
-    }
-
-    private static float DistanceToPolyline(Vector2 p, Vector2[] line)
-    {
-        var best = float.MaxValue;
-        for (var i = 0; i + 1 < line.Length; i++)
-        {
-            var a = line[i];
-            var ab = line[i + 1] - a;
-            var t = ab.LengthSquared() < 1e-12f ? 0f : Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
-            best = MathF.Min(best, Vector2.Distance(p, a + ab * t));
-        }
-        return best;
     }
 
     private static float SurfaceAt(Vector2[] ground, float x)
