@@ -91,6 +91,7 @@ internal sealed class DesktopHost
             HandleFullscreenKeys();
             UpdateScreen();
             _runtime.Tick(frame == 0 ? 1f / 60f : Raylib.GetFrameTime());
+            textures.UploadAhead(_runtime.Rendering);
             audio.Pump(_runtime.Audio);
 
             Raylib.BeginDrawing();

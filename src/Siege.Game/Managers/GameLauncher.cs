@@ -20,7 +20,10 @@ public static class GameLauncher
         var load = StartupLoad.Run(() =>
         {
             var (art, sounds) = GameStartup.LoadLibraries(cache);
-            return GameStartup.Load(templates, art, sounds, level, folder);
+            var start = GameStartup.Load(templates, art, sounds, level, folder);
+            // The bar is still up for a while: the host can take the pictures now and give up their bytes.
+            runtime.Rendering.UploadAhead(art.Textures);
+            return start;
         });
         MenuScene.Register();
         GameScene.Register(load, level);

@@ -72,7 +72,8 @@ public sealed class SingletonController : Behaviour
 
     private IEnumerator SetUpWhenLoaded()
     {
-        // The bar's first frame is drawn before the load takes the processor's cores.
+        // Resumes in the frame after the bar's first one, which is drawn before the load takes the processor's cores.
+        yield return null;
         yield return null;
         _load!.Begin();
         while (!_load.IsDone) yield return null;

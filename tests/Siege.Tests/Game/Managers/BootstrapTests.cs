@@ -67,6 +67,7 @@ public sealed class BootstrapTests : IDisposable
         Assert.False(SingletonController.SetUp);
 
         gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => load.IsDone, TimeSpan.FromSeconds(10)));
         run.StepUntil(() => run.Overlay.IsIdle);
         Assert.True(DataSaver<DataSaveSkins>.HasInstance && Siege.Game.AudioManager.HasInstance && AdsController.HasInstance);
         Assert.Equal(SceneIndex.Menu, run.ActiveScene);
@@ -80,7 +81,9 @@ public sealed class BootstrapTests : IDisposable
         var load = StartupLoad.Run(() => throw new ContentException("skins.json", "$[0].Key", "expected a string"));
         GameBoot.Start(run.Runtime, load, run.Services.Sprites);
 
-        var e = Assert.Throws<ContentException>(() => run.StepSeconds(1f));
+        run.Step(3);
+        Assert.True(SpinWait.SpinUntil(() => load.IsDone, TimeSpan.FromSeconds(10)), "the load starts once the bar is drawn");
+        var e = Assert.Throws<ContentException>(() => run.Step());
         Assert.Equal("skins.json: $[0].Key: expected a string", e.Message);
     }
 
