@@ -9,7 +9,8 @@ namespace Siege.Tests.Gameplay;
 /// <summary>
 /// A level with every object kind (blocks of every shape, a kinematic block with hinged ones, both enemy shapes, a
 /// balloon, a tank, both collectables, grass, terrain) allocates nothing per frame in steady play: waiting with the
-/// structure awake, the collectables pulsing and the balloon bobbing, and holding a pull with the dots drawn.
+/// structure awake, the collectables pulsing and the balloon bobbing, holding a pull with the dots drawn, and pulls
+/// let go without a shot.
 /// </summary>
 public sealed class LevelAllocationTests : IDisposable
 {
@@ -53,6 +54,24 @@ public sealed class LevelAllocationTests : IDisposable
             _world.MoveTo(_world.Centre + pull + new Vector2(0f, 0.05f * (frame++ % 3)));
             _world.Step();
         }));
+
+        // Letting go inside the dead zone takes no shot: the dots and bands hide, the pouch glides home.
+        _world.MoveTo(_world.Centre);
+        _world.Step(5);
+        _world.Release();
+        _world.StepSeconds(1f);
+        Assert.True(Honda.IsPickable, "a pull let go at the centre takes no shot");
+        var waiting = _world.Characters.Count;
+        Assert.Equal(0, FewestBytes(() =>
+        {
+            var cycle = frame++ % 40;
+            if (cycle == 0) _world.PressAt(_world.Centre);
+            else if (cycle == 5) _world.MoveTo(_world.Centre + pull);
+            else if (cycle == 15) _world.MoveTo(_world.Centre);
+            else if (cycle == 20) _world.Input.Release();
+            _world.Step();
+        }));
+        Assert.Equal(waiting, _world.Characters.Count);
     }
 
     /// <summary>
