@@ -13,7 +13,7 @@ internal static class MenuPreview
     public static void Boot(Runtime runtime)
     {
         var (art, sounds) = GameStartup.LoadLibraries(Path.Combine(Path.GetTempPath(), "siege-menu-preview"));
-        var services = GameStartup.Load(runtime.Templates, art, sounds, levelContent: null).Services;
+        var services = GameStartup.Load(runtime.Templates, art, sounds, new GameLevelContent()).Services;
         var sprites = services.Sprites;
         var folder = ContentFolder.Default;
         if (Setting("MENU_MAPS") == "3")
