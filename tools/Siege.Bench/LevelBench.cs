@@ -23,8 +23,7 @@ public static class LevelBench
     public static int Run(string[] args)
     {
         var cache = Path.Combine(Path.GetTempPath(), "siege-bench-level-cache");
-        var art = ArtLibrary.Load(Path.Combine(cache, "art"));
-        var sounds = SoundLibrary.Load(Path.Combine(cache, "sounds"));
+        var (art, sounds) = GameStartup.LoadLibraries(cache);
         Report("heaviest", Measure(art, sounds, ContentFolder.Default, levels => HeaviestLevel(levels)));
         var everyKind = EveryKindContent();
         try

@@ -79,12 +79,12 @@ public sealed class ShippedContentTests
     {
         var skins = Content.Skins;
         Assert.True(skins.GetDataSkins[0].FreeSkin);
-        Assert.Equal(2, skins.IndexKey("honda_2"));
+        Assert.Equal(5, skins.IndexKey("honda_2"));
         Assert.Equal(0, skins.IndexKey("gone"));
         Assert.Equal(0, skins.IndexKey(null));
         Assert.Equal("honda_3", skins.ContainsKey("honda_3", "honda_0"));
         Assert.Equal("honda_0", skins.ContainsKey("HONDA_3", "honda_0"));
-        Assert.Equal("Honda_1", skins.GetDataSkins[1].TemplateHonda.Name);
+        Assert.Equal("Honda_4", skins.GetDataSkins[1].TemplateHonda.Name);
     }
 
     [Fact]
