@@ -7,10 +7,12 @@ switch (command)
         return Siege.Tools.Levels.LevelsBuild.Run(args);
     case "levels-preview":
         return Siege.Tools.Levels.LevelsPreview.Run(args);
-    case "levels-rest":
-        return Siege.Tools.Levels.LevelsRest.Run(args);
+    case "levels-solve":
+        return Siege.Tools.Levels.LevelsSolve.Run(args);
     case "levels-check":
         return Siege.Tools.Levels.LevelsCheck.Run(args);
+    case "levels-rest":
+        return Siege.Tools.Levels.LevelsRest.Run(args);
     case "export-sounds":
         return Siege.Tools.ExportSounds.Run(args);
     case "art-sheet":

@@ -100,11 +100,12 @@ internal sealed class ContentLoader
                 $"the folder is missing: {ContentPaths.Maps} has an appearance record for map {m}");
             var expected = new HashSet<string>(StringComparer.Ordinal);
             for (var l = 0; l < LevelManagerSo.LevelsPerMap; l++) expected.Add(ContentPaths.LevelFileName(l));
+            expected.Add(ContentPaths.SolutionsFileName);
             foreach (var entry in Directory.EnumerateFileSystemEntries(Path.Combine(_reader.Folder, mapFolder)).Order(StringComparer.Ordinal))
             {
                 var name = Path.GetFileName(entry);
                 ContentRules.Require(expected.Contains(name), _reader.Display($"{mapFolder}/{name}"), "$",
-                    $"unexpected entry: a map holds exactly {LevelManagerSo.LevelsPerMap} levels, {ContentPaths.LevelFileName(0)} to {ContentPaths.LevelFileName(LevelManagerSo.LevelsPerMap - 1)}");
+                    $"unexpected entry: a map holds exactly {LevelManagerSo.LevelsPerMap} levels, {ContentPaths.LevelFileName(0)} to {ContentPaths.LevelFileName(LevelManagerSo.LevelsPerMap - 1)}, and their {ContentPaths.SolutionsFileName}");
             }
         }
     }

@@ -22,6 +22,9 @@ public static class ContentPaths
     /// <summary>The folder of map <paramref name="map"/>'s levels, inside <see cref="LevelsFolder"/>.</summary>
     public static string MapFolderName(int map) => $"map{map}";
 
+    /// <summary>The recorded winning shots of a map's levels, beside them in the map folder (written by the level tools).</summary>
+    public const string SolutionsFileName = "solutions.json";
+
     public static string LevelFileName(int levelInMap) => $"level{levelInMap:00}.json";
 
     public static string Level(int map, int levelInMap) => $"{LevelsFolder}/{MapFolderName(map)}/{LevelFileName(levelInMap)}";

@@ -27,6 +27,7 @@ internal static class SpriteContract
                 yield return $"block_{m}_{shape}";
                 yield return $"block_{m}_{shape}_cracked";
             }
+        foreach (var shape in new[] { "square", "rect", "plank" }) yield return $"block_anchor_{shape}";
         for (var s = 0; s < 7; s++)
         {
             foreach (var part in new[] { "back", "front", "pouch", "elastic" }) yield return $"sling_{s}_{part}";

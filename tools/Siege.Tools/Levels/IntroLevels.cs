@@ -89,21 +89,21 @@ internal static class IntroLevels
         return d;
     }
 
-    // The green bird dives: an enemy under a green roof on a gentle rise.
+    // The green bird dives: an enemy under a green roof on a gentle rise, and one on a balloon perch.
     private static LevelDraft Roof()
     {
         var g = LevelDraft.Ground;
-        var terrain = Terrain.Profile("rise").Corner(Terrain.Left, g).Smooth(3f, g).Smooth(8f, g + 1f).Smooth(16f, g + 1f)
-            .Smooth(21f, g).Corner(Terrain.Right, g);
+        var terrain = Terrain.Profile("rise").Corner(Terrain.Left, g).Smooth(3f, g).Smooth(8f, g + 1f).Smooth(19f, g + 1f)
+            .Smooth(23f, g).Corner(Terrain.Right, g);
         var d = new LevelDraft("green diver: a green roof on a rise", terrain);
         d.Characters(BirdGreen, BirdGreen, BirdYellow);
         var y = g + 1f;
-        Structures.Hut(d, BlockGreen, 12f, y);
-        d.Block(BlockGreen, Shape.Rect, 12f, y + 2.5f);
-        d.Block(BlockGreen, Shape.Triangle, 12f, y + 3.5f);
+        Structures.Hut(d, BlockGreen, 11f, y);
+        d.Block(BlockGreen, Shape.Rect, 11f, y + 2.5f);
+        d.Block(BlockGreen, Shape.Triangle, 11f, y + 3.5f);
         d.Collectable(5f, 3f);
-        // A balloon drifts above the roof: a diver can pass it by, a hit pops it.
-        d.Balloon(16f, g + 7f, 1);
+        // Beyond the roof an enemy rides a plank on two balloons: pop one and it tips off.
+        Structures.BalloonPerch(d, BlockGreen, 16.5f, y, 2, enemyType: 1, balloonType: 1);
         return d;
     }
 
@@ -141,14 +141,14 @@ internal static class IntroLevels
         return d;
     }
 
-    // A tall tower of mixed huts with an enemy on two floors.
+    // A tall tower of mixed huts with an enemy on two floors and an explosive tank on the ground floor.
     private static LevelDraft TallTower()
     {
         var g = LevelDraft.Ground;
         var d = new LevelDraft("tower: three floors of huts", Terrain.Flat());
         d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdBrowHorse, BirdGreen, BirdYellow);
-        var y = Structures.Hut(d, BlockYellow, 10f, g, BlockOrange, enemyInside: true);
+        var y = Structures.TankHut(d, BlockYellow, 10f, g, BlockOrange);
         y = Structures.Hut(d, BlockBlue, 10f, y, BlockOrange, enemyInside: false);
         y = Structures.Hut(d, BlockViolet, 10f, y, BlockOrange, enemyInside: true, enemyType: 1);
         d.Block(BlockViolet, Shape.Triangle, 10f, y);
@@ -197,7 +197,7 @@ internal static class IntroLevels
         return d;
     }
 
-    // Ledges pinned in the air: they hold until something hits them.
+    // Ledges pinned in the air hold until something hits them; an iron stand never gives.
     private static LevelDraft Ledges()
     {
         var g = LevelDraft.Ground;
@@ -206,8 +206,7 @@ internal static class IntroLevels
         d.Characters(BirdBrowHorse, BirdYellow, BirdBlackGorilla);
         Ledge(d, BlockViolet, 5f, g + 4f);
         Ledge(d, BlockYellow, 12f, g + 6f, 1);
-        Column(d, BlockBrown, 17f, g, 2);
-        d.Enemy(17f, g + 2f, 2);
+        Structures.IronStand(d, BlockBrown, 18f, g, enemyType: 2);
         d.Collectable(8.5f, g + 2f);
         return d;
     }

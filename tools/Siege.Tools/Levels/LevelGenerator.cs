@@ -44,6 +44,35 @@ internal static class LevelGenerator
         new("ledges", 4f, 2, 3, 0.4f, Ledges),
     ];
 
+    /// <summary>The level objects a generated level is built around, beside its drawn recipes.</summary>
+    [Flags]
+    private enum Feature
+    {
+        None = 0,
+        Tank = 1,
+        Balloons = 2,
+        Iron = 4,
+        Shelf = 8,
+        HighPrize = 16,
+    }
+
+    // Each feature comes in at least eight generated levels, spread from the middle of the map to its end.
+    private static readonly Dictionary<int, Feature> Features = new()
+    {
+        [13] = Feature.Tank, [14] = Feature.Balloons, [15] = Feature.Iron, [16] = Feature.Tank | Feature.HighPrize,
+        [18] = Feature.Balloons, [19] = Feature.Tank, [20] = Feature.Iron | Feature.HighPrize, [21] = Feature.Shelf,
+        [22] = Feature.Balloons, [23] = Feature.Tank, [25] = Feature.Iron, [26] = Feature.Balloons | Feature.HighPrize,
+        [27] = Feature.Tank, [29] = Feature.Iron, [30] = Feature.Balloons, [31] = Feature.Tank | Feature.HighPrize,
+        [32] = Feature.Shelf, [33] = Feature.Iron, [34] = Feature.Balloons, [35] = Feature.Tank | Feature.HighPrize,
+        [37] = Feature.Iron | Feature.HighPrize, [38] = Feature.Tank, [39] = Feature.Balloons | Feature.Shelf, [40] = Feature.Iron,
+        [41] = Feature.Tank | Feature.HighPrize,
+    };
+
+    private static readonly Recipe TankHutRecipe = new("tank hut", 4f, 1, 1, 0f, TankHut);
+    private static readonly Recipe BalloonPerchRecipe = new("balloon perch", 4f, 1, 1, 0f, BalloonPerch);
+    private static readonly Recipe IronStandRecipe = new("iron stand", 4f, 1, 1, 0f, IronStand);
+    private static readonly Recipe IronShelfRecipe = new("iron shelf", 4f, 1, 1, 0f, IronShelf);
+
     public static LevelDraft Build(int level)
     {
         var index = level - First;
@@ -56,7 +85,20 @@ internal static class LevelGenerator
         var structures = Math.Clamp(1 + (difficulty > 0.25f ? 1 : 0) + (difficulty > 0.6f ? 1 : 0) + rng.Next(-1, 1), 1, 3);
         structures = Math.Min(structures, enemies);
         var chosen = ChooseRecipes(rng, difficulty, structures, enemies);
-        while (chosen.Count > 1 && Span(chosen) > 20f) chosen.RemoveAt(chosen.Count - 1);
+        var features = Features.GetValueOrDefault(level);
+        var special = new List<Recipe>();
+        if (features.HasFlag(Feature.Tank)) special.Add(TankHutRecipe);
+        if (features.HasFlag(Feature.Balloons)) special.Add(BalloonPerchRecipe);
+        if (features.HasFlag(Feature.Iron)) special.Add(IronStandRecipe);
+        if (features.HasFlag(Feature.Shelf)) special.Add(IronShelfRecipe);
+        // The feature's structure stands farthest out; drawn ones make room for it.
+        foreach (var recipe in special)
+        {
+            if (chosen.Count >= 3) chosen.RemoveAt(chosen.Count - 1);
+            chosen.Add((recipe, 1));
+        }
+        while (chosen.Count > 1 && Span(chosen) > 20f)
+            chosen.RemoveAt(chosen.FindIndex(c => !special.Contains(c.Recipe)) is var i and >= 0 ? i : 0);
 
         var (terrain, pads) = Ground(kind, rng, chosen);
         var theme = $"{kind}: {string.Join(", ", chosen.ConvertAll(c => c.Recipe.Name))}";
@@ -75,6 +117,8 @@ internal static class LevelGenerator
         // The view opens wider for a long queue, so every waiting character is on screen.
         d.FieldOfView = queue.Length >= 8 ? 108f : queue.Length >= 6 ? 104f : tallest > 14f ? 106f : 100f + rng.Next(0, 3) * 2f;
         Decorate(d, rng, pads);
+        // A prize just over the farthest structure's top: only a high, well-judged lob reaches it.
+        if (features.HasFlag(Feature.HighPrize)) d.Collectable(pads[^1].Centre, tallest + LevelDraft.Ground + 2.5f, 1);
         return d;
     }
 
@@ -290,6 +334,26 @@ internal static class LevelGenerator
 
     private static float HutPyramid(LevelDraft d, Random rng, Materials mats, float cx, float y, int enemies) =>
         Structures.HutPyramid(d, mats.Next(), cx, y, 2, enemies, mats.Next());
+
+    private static float TankHut(LevelDraft d, Random rng, Materials mats, float cx, float y, int enemies)
+    {
+        var top = Structures.TankHut(d, mats.Next(), cx, y, mats.Next(), rng.Next(0, 3));
+        d.Block(mats.Next(), Shape.Triangle, cx, top);
+        return top + 1f;
+    }
+
+    private static float BalloonPerch(LevelDraft d, Random rng, Materials mats, float cx, float y, int enemies) =>
+        Structures.BalloonPerch(d, mats.Next(), cx, y, 2 + rng.Next(0, 3), rng.Next(0, 3), rng.Next(0, 3));
+
+    private static float IronStand(LevelDraft d, Random rng, Materials mats, float cx, float y, int enemies)
+    {
+        var top = Structures.IronStand(d, mats.Next(), cx, y, rng.Next(0, 3));
+        d.Block(mats.Next(), Shape.Triangle, cx, top);
+        return top + 1f;
+    }
+
+    private static float IronShelf(LevelDraft d, Random rng, Materials mats, float cx, float y, int enemies) =>
+        Structures.IronShelf(d, mats.Next(), cx, y + 4f + rng.Next(0, 3), rng.Next(0, 3));
 
     // A short hut under pinned ledges stacked above it.
     private static float Ledges(LevelDraft d, Random rng, Materials mats, float cx, float y, int enemies)

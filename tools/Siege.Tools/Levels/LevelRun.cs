@@ -6,15 +6,23 @@ namespace Siege.Tools.Levels;
 
 /// <summary>
 /// One play of a level in the real game scene, headless: the pouch is pulled and released through the scripted
-/// pointer in screen pixels, skills are fired with a tap, and the frames run until the level comes to rest.
+/// pointer in screen pixels, skills are fired with a tap, and every frame is counted so a play can be written down
+/// and replayed to the frame.
 /// </summary>
 internal sealed class LevelRun : IDisposable
 {
     public const float Frame = 1f / 60f;
 
+    /// <summary>Frames of one pull: press, six drag steps, three held, release.</summary>
+    public const int PullFrames = 11;
+
+    private const int DragSteps = 6;
+
     private readonly string _data = Path.Combine(Path.GetTempPath(), "siege-levels-check-" + Guid.NewGuid().ToString("N"));
     private readonly HeadlessHost _host;
+    private readonly GameController _controller;
 
+    /// <param name="level">The level's index over all maps.</param>
     public LevelRun(int level, ArtLibrary art, SoundLibrary sounds, string contentFolder)
     {
         _host = new HeadlessHost(new RuntimeOptions { DataFolder = _data, RandomSeed = 1234, ScreenWidth = 1920, ScreenHeight = 1080 }, Frame);
@@ -22,18 +30,18 @@ internal sealed class LevelRun : IDisposable
         var assets = GameSceneBoot.Load(_host.Runtime, art, sounds, content, contentFolder);
         GameSceneBoot.Open(_host.Runtime, assets, content, level);
         Level = assets.Content.LevelManager.GetLevel(level);
+        GameController? controller = null;
         foreach (var root in _host.Runtime.Scenes.ActiveScene.RootObjects)
-            if (root.Name == GameSceneBuilder.GameControllerName) _controller = root.GetComponent<GameController>();
-        if (_controller is null) throw new InvalidOperationException("The game scene has no lifecycle controller.");
+            if (root.Name == GameSceneBuilder.GameControllerName) controller = root.GetComponent<GameController>();
+        _controller = controller ?? throw new InvalidOperationException("The game scene has no lifecycle controller.");
     }
-
-    private readonly GameController? _controller;
 
     public LevelDataSo Level { get; }
 
-    public float Seconds { get; private set; }
+    /// <summary>Frames stepped since the level was built.</summary>
+    public int Frames { get; private set; }
 
-    private static Honda Honda => Honda.Instance;
+    public float Seconds => Frames * Frame;
 
     private static Transform? EnemiesParent => MenuUIController.Instance.EnemiesParent;
 
@@ -41,22 +49,26 @@ internal sealed class LevelRun : IDisposable
 
     public bool Won => MenuUIController.Instance.WinCount > 0;
 
-    /// <summary>The level's blocks, in the order of its block records.</summary>
-    public PoolBlocksSo Blocks => (PoolBlocksSo)_controller!.PoolsObjectsSo[1];
+    public static int Score => MenuUIScore.Score;
 
-    public int ShotsLeft => ((PoolCharactersSo)_controller!.PoolsObjectsSo[0]).Count;
+    public static bool Seated => Honda.IsPickable;
+
+    /// <summary>The level's blocks, in the order of its block records.</summary>
+    public PoolBlocksSo Blocks => (PoolBlocksSo)_controller.PoolsObjectsSo[1];
+
+    public int ShotsLeft => ((PoolCharactersSo)_controller.PoolsObjectsSo[0]).Count;
 
     /// <summary>The pouch's rest centre.</summary>
     public Vector2 Centre
     {
         get
         {
-            var c = Honda.Cuero.CenterPos.Position;
+            var c = Honda.Instance.Cuero.CenterPos.Position;
             return new Vector2(c.X, c.Y);
         }
     }
 
-    public CharacterBase Seated => ((PoolCharactersSo)_controller!.PoolsObjectsSo[0]).GetObject();
+    public CharacterBase SeatedCharacter => ((PoolCharactersSo)_controller.PoolsObjectsSo[0]).GetObject();
 
     /// <summary>The bodies of the living enemies.</summary>
     public IEnumerable<Rigidbody2D> EnemyBodies()
@@ -85,7 +97,7 @@ internal sealed class LevelRun : IDisposable
         var moved = 0f;
         var broken = 0;
         var blocks = Level.DataLevelsBlocks;
-        var pool = (PoolBlocksSo)_controller!.PoolsObjectsSo[1];
+        var pool = (PoolBlocksSo)_controller.PoolsObjectsSo[1];
         for (var i = 0; i < blocks.Length; i++)
         {
             var block = pool[i];
@@ -100,66 +112,91 @@ internal sealed class LevelRun : IDisposable
     public void Step(int frames = 1)
     {
         _host.Step(frames);
-        Seconds += frames * Frame;
+        Frames += frames;
     }
 
-    /// <summary>Runs until a character sits in the slingshot; false when none comes within the time.</summary>
-    public bool WaitSeated(float maxSeconds = 8f)
+    /// <summary>Runs until a character sits in the slingshot; the frames waited, or null when none came in time.</summary>
+    public int? WaitSeated(int maxFrames = 480)
     {
-        for (var t = 0f; t < maxSeconds; t += Frame)
+        for (var waited = 0; waited <= maxFrames; waited++)
         {
-            if (Honda.IsPickable) return true;
+            if (Seated) return waited;
             Step();
         }
-        return Honda.IsPickable;
+        return null;
     }
 
-    /// <summary>
-    /// Pulls the pouch by <paramref name="pull"/> from its centre and lets go; taps the screen
-    /// <paramref name="tapAfter"/> seconds later when given; then runs until the level rests or
-    /// <paramref name="maxSeconds"/> have passed.
-    /// </summary>
-    public void Shoot(Vector2 pull, float? tapAfter, float maxSeconds = 9f)
+    /// <summary>Presses the pouch, drags it <paramref name="pull"/> away from its centre and lets go (<see cref="PullFrames"/> frames).</summary>
+    public void Pull(Vector2 pull)
     {
         var input = _host.Input;
         var centre = Centre;
-        input.Press(Screen(centre));
+        input.Press(ToScreen(centre));
         Step();
-        const int drag = 6;
-        for (var i = 1; i <= drag; i++)
+        for (var i = 1; i <= DragSteps; i++)
         {
-            input.MoveTo(Screen(centre + pull * (i / (float)drag)));
+            input.MoveTo(ToScreen(centre + pull * (i / (float)DragSteps)));
             Step();
         }
         Step(3);
         input.Release();
         Step();
-        var launched = Seconds;
-        var tapped = tapAfter is null;
-        var quietSince = Seconds;
-        var lastAlive = EnemiesAlive;
-        var lastMoved = Disturbance().Moved;
-        while (Seconds - launched < maxSeconds && !Won)
-        {
-            if (!tapped && Seconds - launched >= tapAfter)
-            {
-                // A tap in the middle of the screen, away from the slingshot and the interface.
-                input.Press(new Vector2(960f, 400f));
-                Step();
-                input.Release();
-                tapped = true;
-            }
-            Step(6);
-            var alive = EnemiesAlive;
-            var moved = Disturbance().Moved;
-            if (alive != lastAlive || MathF.Abs(moved - lastMoved) > 0.02f) quietSince = Seconds;
-            lastAlive = alive;
-            lastMoved = moved;
-            if (Seconds - launched > 3f && Seconds - quietSince > 1.2f) break;
-        }
     }
 
-    private Vector2 Screen(Vector2 world)
+    /// <summary>A one-frame tap in the upper middle of the screen, away from the slingshot and the interface: fires a flying character's skill.</summary>
+    public void Tap()
+    {
+        _host.Input.Press(new Vector2(960f, 400f));
+        Step();
+        _host.Input.Release();
+    }
+
+    /// <summary>
+    /// Runs the frames after a release, tapping at frame <paramref name="tap"/> when given, until the level is won or
+    /// has been quiet a while (no kill, nothing moving), <paramref name="stopWhen"/> holds or <paramref name="maxFrames"/>
+    /// have passed; the frames run.
+    /// </summary>
+    public int Settle(int? tap, int maxFrames = 540, Func<LevelRun, bool>? stopWhen = null)
+    {
+        const int chunk = 6;
+        var start = Frames;
+        var quietSince = Frames;
+        var lastAlive = EnemiesAlive;
+        var lastMoved = Disturbance().Moved;
+        while (Frames - start < maxFrames && !Won)
+        {
+            var next = Frames - start + chunk;
+            if (tap is { } t && t >= Frames - start && t < next)
+            {
+                Step(t - (Frames - start));
+                Tap();
+                Step(next - (Frames - start));
+            }
+            else Step(chunk);
+            var alive = EnemiesAlive;
+            var moved = Disturbance().Moved;
+            if (alive != lastAlive || MathF.Abs(moved - lastMoved) > 0.02f) quietSince = Frames;
+            lastAlive = alive;
+            lastMoved = moved;
+            if (stopWhen?.Invoke(this) == true) break;
+            if (Frames - start > 180 && Frames - quietSince > 72 && (tap is null || Frames - start > tap)) break;
+        }
+        return Frames - start;
+    }
+
+    /// <summary>Runs exactly <paramref name="frames"/> frames after a release, tapping at frame <paramref name="tap"/> when given.</summary>
+    public void Run(int frames, int? tap)
+    {
+        if (tap is { } t && t < frames)
+        {
+            Step(t);
+            Tap();
+            Step(frames - t - 1);
+        }
+        else Step(frames);
+    }
+
+    private Vector2 ToScreen(Vector2 world)
     {
         var s = CameraController.Instance.mainCamera.WorldToScreenPoint(new Vector3(world, 0f));
         return new Vector2(s.X, s.Y);

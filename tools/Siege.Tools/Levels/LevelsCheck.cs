@@ -1,103 +1,119 @@
-using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
 using Siege.Game;
 
 namespace Siege.Tools.Levels;
 
 /// <summary>
-/// <c>levels-check</c>: proves each level of map 0 winnable in the real game scene with its own characters and
-/// prints, per level, the shots used out of the characters and PASS or FAIL. Levels run in parallel child
-/// processes (<c>--jobs</c>); <c>--level N</c> checks one in this process; <c>--verbose</c> lists the shots.
+/// <c>levels-check</c>: the table of every chosen level: its characters, the shots, score and stars of its recorded
+/// solution (replayed in a fresh build, so a record that no longer wins shows as FAIL), and the share of seeded
+/// random shots (<c>--shots N</c>, 200 by default; 0 skips them) that kill at least one enemy; then a summary per
+/// map. Levels run in parallel child processes. Exit code 1 when a recorded solution is missing or fails.
 /// </summary>
 internal static class LevelsCheck
 {
+    private const string Usage = "levels-check [--map M] [--level N|A-B,...] [--jobs J] [--content DIR] [--shots N]";
+    private const string RowMarker = "ROW ";
+
+    /// <summary>The levels at each end of a map that the summary compares.</summary>
+    private const int EndLevels = 14;
+
     public static int Run(string[] args)
     {
-        var levels = new List<int>();
-        var jobs = Math.Max(1, Environment.ProcessorCount / 2);
-        var verbose = false;
-        string? content = null;
-        for (var i = 1; i < args.Length; i++)
+        if (LevelArgs.Parse(args, Usage) is not { } options) return 2;
+        var child = options.Rest.Remove("--child");
+        var shots = RandomShots.DefaultCount;
+        var shotsAt = options.Rest.IndexOf("--shots");
+        if (shotsAt >= 0 && shotsAt + 1 < options.Rest.Count && int.TryParse(options.Rest[shotsAt + 1], out var n) && n >= 0)
         {
-            switch (args[i])
-            {
-                case "--level" when i + 1 < args.Length:
-                    foreach (var part in args[++i].Split(','))
-                        if (part.Split('-') is [var a, var b] && int.TryParse(a, out var from) && int.TryParse(b, out var to))
-                            for (var l = from; l <= to; l++) levels.Add(l);
-                        else if (int.TryParse(part, out var one)) levels.Add(one);
-                    break;
-                case "--jobs" when i + 1 < args.Length && int.TryParse(args[i + 1], out var j) && j > 0:
-                    jobs = j;
-                    i++;
-                    break;
-                case "--content" when i + 1 < args.Length:
-                    content = args[++i];
-                    break;
-                case "--verbose":
-                    verbose = true;
-                    break;
-                default:
-                    Console.Error.WriteLine("usage: Siege.Tools levels-check [--level N|A-B,...] [--jobs J] [--content DIR] [--verbose]");
-                    return 2;
-            }
+            shots = n;
+            options.Rest.RemoveRange(shotsAt, 2);
         }
-        content ??= ToolPaths.FindContentFolder();
-        if (content is null)
+        if (options.Rest.Count > 0)
         {
-            Console.Error.WriteLine("levels-check: no content folder found above the current directory; pass --content DIR");
-            return 1;
+            Console.Error.WriteLine($"usage: Siege.Tools {Usage}");
+            return 2;
         }
-        if (levels.Count == 0)
-            for (var l = 0; l < LevelManagerSo.LevelsPerMap; l++) levels.Add(l);
-        return levels.Count == 1 || jobs == 1 ? CheckHere(levels, content, verbose) : CheckInChildren(levels, content, jobs, verbose);
-    }
+        if (child) return CheckHere(options, shots);
 
-    private static readonly string Cache = Path.Combine(Path.GetTempPath(), "siege-levels-check-cache");
-
-    private static int CheckHere(List<int> levels, string content, bool verbose)
-    {
-        var art = ArtLibrary.Load(Path.Combine(Cache, "art"));
-        var sounds = SoundLibrary.Load(Path.Combine(Cache, "sounds"));
-        var failed = 0;
-        foreach (var level in levels)
+        var work = options.Each().ToList();
+        var argumentLists = work.Select(w => (string[])["levels-check", "--child", "--map", w.Map.ToString(), "--level", w.Level.ToString(), "--content", options.Content, "--shots", shots.ToString()]).ToList();
+        var outputs = ChildRuns.Run(argumentLists, options.Jobs);
+        var rows = new List<CheckRow>();
+        for (var i = 0; i < work.Count; i++)
         {
-            var clock = Stopwatch.StartNew();
-            var solver = new ShotSolver(art, sounds, content);
-            var result = solver.Solve(level);
-            Console.WriteLine($"{result.Line()}  ({solver.Evaluations} tries, {clock.Elapsed.TotalSeconds:0.0} s)");
-            if (verbose)
-                for (var s = 0; s < result.Shots.Count; s++) Console.WriteLine($"    shot {s + 1}: {result.Shots[s]}");
-            if (!result.Pass) failed++;
+            if (ChildRuns.Line(outputs[i], RowMarker) is { } line) rows.Add(JsonSerializer.Deserialize<CheckRow>(line)!);
+            else rows.Add(new CheckRow(work[i].Map, work[i].Level, "?", 0, 0, 0, 0, false, "the check stopped: " + outputs[i].Replace('\n', ' '), -1f));
         }
+        Console.WriteLine(Table(rows));
+        foreach (var map in options.Maps) Console.WriteLine(Summary(map, rows.Where(r => r.Map == map).ToList()));
+        var failed = rows.Count(r => !r.Won);
+        Console.WriteLine($"levels-check: {rows.Count - failed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
 
-    private static int CheckInChildren(List<int> levels, string content, int jobs, bool verbose)
+    private static int CheckHere(LevelArgs options, int shots)
     {
-        var self = Environment.ProcessPath!;
-        var entry = typeof(LevelsCheck).Assembly.Location;
-        var lines = new string[levels.Count];
-        var codes = new int[levels.Count];
-        // Bake the caches once here: children that all find them cold would write the same files at once.
-        ArtLibrary.Load(Path.Combine(Cache, "art"));
-        SoundLibrary.Load(Path.Combine(Cache, "sounds"));
-        Parallel.For(0, levels.Count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i =>
+        var (art, sounds) = ToolLibraries.Load();
+        foreach (var (map, level) in options.Each())
         {
-            var start = new ProcessStartInfo(self) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(entry);
-            foreach (var a in (string[])["levels-check", "--level", levels[i].ToString(), "--content", content]) start.ArgumentList.Add(a);
-            if (verbose) start.ArgumentList.Add("--verbose");
-            using var child = Process.Start(start)!;
-            var output = child.StandardOutput.ReadToEndAsync();
-            var errors = child.StandardError.ReadToEndAsync();
-            child.WaitForExit();
-            lines[i] = (output.Result + errors.Result).TrimEnd();
-            codes[i] = child.ExitCode;
-            Console.WriteLine(lines[i]);
-        });
-        var passed = 0;
-        foreach (var code in codes) if (code == 0) passed++;
-        Console.WriteLine($"levels-check: {passed} passed, {levels.Count - passed} failed");
-        return passed == levels.Count ? 0 : 1;
+            var index = map * LevelManagerSo.LevelsPerMap + level;
+            var data = ContentLevel(options.Content, index);
+            var characters = string.Join(" ", data.DataLevelCharacter.Reverse().Select(c => ShortName(c.TypeCharacter)));
+            var enemies = data.DataLevelsEnemies.Length;
+            CheckRow row;
+            if (!SolutionFile.Read(options.Content, map).TryGetValue(level, out var solution))
+                row = new CheckRow(map, level, characters, data.DataLevelCharacter.Length, enemies, 0, 0, false, "no recorded solution", 0f);
+            else
+            {
+                var replay = SolutionReplay.Replay(map, solution, art, sounds, options.Content);
+                row = new CheckRow(map, level, characters, data.DataLevelCharacter.Length, enemies, solution.Shots.Count, replay.Score, replay.Won,
+                    replay.Won ? "" : replay.Message, 0f);
+            }
+            row = row with { KillShare = shots > 0 ? RandomShots.KillShare(index, shots, art, sounds, options.Content) : -1f };
+            Console.WriteLine(RowMarker + JsonSerializer.Serialize(row));
+        }
+        return 0;
     }
+
+    private static LevelDataSo ContentLevel(string content, int index) => ContentLoading.Load(content).LevelManager.GetLevel(index);
+
+    private static string ShortName(TypeCharacter kind) => kind switch
+    {
+        TypeCharacter.BirdYellow => "yellow",
+        TypeCharacter.BirdBrowHorse => "horse",
+        TypeCharacter.BirdWhiteChiken => "hen",
+        TypeCharacter.BirdBlackGorilla => "gorilla",
+        TypeCharacter.BirdGreen => "diver",
+        TypeCharacter.BirdPinkPig => "pig",
+        _ => "zebra",
+    };
+
+    private static string Table(List<CheckRow> rows)
+    {
+        var lines = new List<string> { $"{"level",-6} {"characters (flying order)",-52} {"enemies",7} {"shots",7} {"score",7} {"stars",5} {"random kill",11}  result" };
+        foreach (var r in rows)
+            lines.Add(string.Create(CultureInfo.InvariantCulture,
+                $"{$"{r.Map + 1}-{r.Level + 1}",-6} {$"{r.Count}: {r.Characters}",-52} {r.Enemies,7} {$"{r.Shots}/{r.Count}",7} {r.Score,7} {LevelStars.FromScore(r.Won ? r.Score : 0),5} {(r.KillShare < 0 ? "-" : $"{r.KillShare * 100f:0}%"),11}  {(r.Won ? "PASS" : "FAIL " + r.Note)}"));
+        return string.Join('\n', lines);
+    }
+
+    private static string Summary(int map, List<CheckRow> rows)
+    {
+        if (rows.Count == 0) return $"map {map + 1}: no levels checked";
+        var first = rows.Where(r => r.Level < EndLevels).ToList();
+        var last = rows.Where(r => r.Level >= LevelManagerSo.LevelsPerMap - EndLevels).ToList();
+        var won = rows.Count(r => r.Won);
+        var threeStars = rows.Count(r => r.Won && r.Score >= LevelStars.ThreeStarsScore);
+        var meanShots = rows.Where(r => r.Won).Select(r => (double)r.Shots).DefaultIfEmpty(0).Average();
+        return string.Create(CultureInfo.InvariantCulture,
+            $"map {map + 1}: {won}/{rows.Count} won by their recorded solution, {threeStars} with 3 stars, {meanShots:0.0} shots on average; " +
+            $"random kill share: all {Mean(rows):0}%, first {EndLevels} {Mean(first):0}%, last {EndLevels} {Mean(last):0}%; " +
+            $"last {EndLevels} needing two or more shots: {last.Count(r => r.Won && r.Shots >= 2)}/{last.Count}");
+    }
+
+    private static double Mean(List<CheckRow> rows) => rows.Where(r => r.KillShare >= 0f).Select(r => (double)r.KillShare).DefaultIfEmpty(0).Average() * 100.0;
 }
+
+/// <summary>One level's line of the table.</summary>
+internal sealed record CheckRow(int Map, int Level, string Characters, int Count, int Enemies, int Shots, int Score, bool Won, string Note, float KillShare);

@@ -4,126 +4,173 @@ using Siege.Game;
 namespace Siege.Tools.Levels;
 
 /// <summary>
-/// Looks for a sequence of shots that clears a level with its own characters, one shot at a time: each candidate is
-/// played in a fresh scene after the shots already chosen, and the one that kills most (then breaks and moves most)
-/// is kept. A play is deterministic, so the chosen sequence replays to the same end.
+/// Looks for a sequence of shots that wins a level with its own characters, one shot at a time: each candidate is
+/// played in a fresh build after the shots already chosen, replayed to the frame, and the one that kills most (then
+/// breaks and moves most) is kept. A win within three launches scores three stars; when the quick search needs more,
+/// a wider one tries again. Plays are deterministic, so the chosen sequence replays to the same end.
 /// </summary>
 internal sealed class ShotSolver(ArtLibrary art, SoundLibrary sounds, string contentFolder)
 {
-    private static readonly float[] Speeds = [30f, 25f];
+    /// <summary>Frames run after the winning shot, so the score holds everything that shot broke.</summary>
+    private const int WinTail = 90;
+
+    /// <summary>Launches whose kills are still worth full points.</summary>
+    private const int FullValueShots = 3;
 
     public int Evaluations { get; private set; }
 
-    public LevelResult Solve(int level)
+    public SolveResult Solve(int map, int level)
     {
-        var chosen = new List<ShotPlan>();
-        var kills = new List<int>();
+        var index = map * LevelManagerSo.LevelsPerMap + level;
+        int start;
         int characters;
-        int enemies;
-        using (var first = Replay(level, chosen))
+        using (var first = new LevelRun(index, art, sounds, contentFolder))
         {
-            characters = first.ShotsLeft;
-            enemies = first.EnemiesAlive;
-            var standing = first.Enemies().Count;
-            first.Step(180);
-            if (first.EnemiesAlive < standing)
-                return new LevelResult(level, characters, enemies, [], [], false, $"{standing - first.EnemiesAlive} enemies die before any shot");
+            if (first.WaitSeated() is null) return SolveResult.Fail("no character came to the slingshot");
+            start = first.Frames;
+            characters = first.Level.DataLevelCharacter.Length;
+            var standing = first.EnemiesAlive;
+            first.Step(240);
+            if (first.EnemiesAlive < standing) return SolveResult.Fail($"{standing - first.EnemiesAlive} enemies die before any shot");
         }
-        for (var shot = 0; shot < characters; shot++)
+        SolveResult? best = null;
+        foreach (var wide in (ReadOnlySpan<bool>)[false, true])
         {
-            ShotPlan? best = null;
-            var bestScore = float.MinValue;
-            var bestAlive = 0;
-            var alive = 0;
-            List<ShotPlan> candidates;
-            using (var probe = Replay(level, chosen))
-            {
-                if (probe.Won) break;
-                alive = probe.EnemiesAlive;
-                candidates = Candidates(probe);
-            }
-            foreach (var candidate in candidates)
-            {
-                using var run = Replay(level, chosen);
-                run.Shoot(candidate.Pull, candidate.TapAfter);
-                Evaluations++;
-                var (moved, broken) = run.Disturbance();
-                var score = (alive - run.EnemiesAlive) * 1000f + broken * 10f + moved;
-                if (run.Won) score = float.MaxValue;
-                if (score <= bestScore) continue;
-                bestScore = score;
-                best = candidate;
-                bestAlive = run.EnemiesAlive;
-                if (run.Won) break;
-            }
-            if (best is null) break;
-            chosen.Add(best.Value);
-            kills.Add(alive - bestAlive);
-            if (bestAlive == 0) break;
+            var result = Search(index, level, start, characters, wide);
+            if (best is null || result.Better(best)) best = result;
+            if (best.Solution is { Stars: 3 }) break;
         }
-        using var check = Replay(level, chosen);
-        var won = check.Won || check.EnemiesAlive == 0;
-        return new LevelResult(level, characters, enemies, chosen, kills, won, won ? "" : $"{check.EnemiesAlive} enemies left");
+        return best!;
     }
 
-    private LevelRun Replay(int level, List<ShotPlan> shots)
+    private SolveResult Search(int index, int level, int start, int characters, bool wide)
     {
-        var run = new LevelRun(level, art, sounds, contentFolder);
+        var chosen = new List<SolutionShot>();
+        var alive = 0;
+        for (var shot = 0; shot < characters; shot++)
+        {
+            List<Candidate> candidates;
+            using (var probe = Replay(index, start, chosen))
+            {
+                alive = probe.EnemiesAlive;
+                candidates = Candidates(probe, wide);
+            }
+            (SolutionShot Shot, float Value, bool Won)? best = null;
+            foreach (var candidate in candidates)
+            {
+                using var run = Replay(index, start, chosen);
+                run.Pull(candidate.Pull);
+                var released = run.Frames;
+                run.Settle(candidate.Tap);
+                Evaluations++;
+                var won = run.Won;
+                if (won) run.Step(WinTail);
+                else if (run.ShotsLeft > 0) run.WaitSeated();
+                var frames = run.Frames - released;
+                var (moved, broken) = run.Disturbance();
+                var value = won ? float.MaxValue : (alive - run.EnemiesAlive) * 1000f + broken * 10f + moved;
+                var recorded = new SolutionShot([candidate.Pull.X, candidate.Pull.Y], candidate.Tap, frames, run.EnemiesAlive);
+                if (best is null || value > best.Value.Value) best = (recorded, value, won);
+                if (won) break;
+            }
+            if (best is not { } pick) break;
+            chosen.Add(pick.Shot);
+            if (pick.Won) break;
+        }
+        using var check = Replay(index, start, chosen);
+        if (!check.Won) return SolveResult.Fail($"{check.EnemiesAlive} enemies left after {chosen.Count} shots", chosen.Count);
+        return new SolveResult(new LevelSolution(level, LevelRun.Score, start, chosen), "");
+    }
+
+    private LevelRun Replay(int index, int start, List<SolutionShot> shots)
+    {
+        var run = new LevelRun(index, art, sounds, contentFolder);
+        run.Step(start);
         foreach (var shot in shots)
         {
-            if (!run.WaitSeated()) return run;
-            run.Shoot(shot.Pull, shot.TapAfter);
-            if (run.Won) return run;
+            run.Pull(shot.PullVector);
+            run.Run(shot.Frames, shot.Tap);
         }
-        run.WaitSeated();
         return run;
     }
 
-    /// <summary>Pulls that send the seated character at each living enemy and at the blocks under it, low and high.</summary>
-    private static List<ShotPlan> Candidates(LevelRun run)
+    private readonly record struct Candidate(Vector2 Pull, int? Tap);
+
+    /// <summary>
+    /// Pulls that send the seated character at the living enemies, the tanks and the blocks around the enemies, low
+    /// and high, at two or three speeds; the wide search takes every enemy and more offsets.
+    /// </summary>
+    private static List<Candidate> Candidates(LevelRun run, bool wide)
     {
-        var list = new List<ShotPlan>();
+        var list = new List<Candidate>();
+        var seen = new HashSet<Vector2>();
+        if (!LevelRun.Seated) return list;
         var centre = run.Centre;
-        var seated = run.Seated;
+        var seated = run.SeatedCharacter;
         var gravity = 9.81f * seated.Rb.GravityScale;
         var kind = seated.TypeCharacter;
-        var enemies = run.Enemies();
-        enemies.Sort((a, b) => a.X.CompareTo(b.X));
-        var picked = new List<Vector2>();
-        if (enemies.Count > 0) picked.Add(enemies[0]);
-        if (enemies.Count > 1) picked.Add(enemies[^1]);
-        if (enemies.Count > 2)
-        {
-            var highest = enemies[0];
-            foreach (var e in enemies) if (e.Y > highest.Y) highest = e;
-            if (!picked.Contains(highest)) picked.Add(highest);
-            else picked.Add(enemies[enemies.Count / 2]);
-        }
-        foreach (var enemy in picked)
-        {
-            Vector2[] aims = kind is TypeCharacter.BirdZebra or TypeCharacter.BirdWhiteChiken
-                ? [enemy, enemy + new Vector2(0f, 3f)]
-                : [enemy, enemy + new Vector2(-1f, -0.8f)];
-            foreach (var aim in aims)
-                foreach (var speed in Speeds)
+        var targets = Targets(run, wide);
+        Vector2[] offsets = kind is TypeCharacter.BirdZebra or TypeCharacter.BirdWhiteChiken
+            ? wide ? [Vector2.Zero, new(0f, 3f), new(-1f, 1.5f), new(0.8f, 0f)] : [Vector2.Zero, new(0f, 3f)]
+            : wide ? [Vector2.Zero, new(-1f, -0.8f), new(-1.5f, 0.6f), new(0f, -1.5f)] : [Vector2.Zero, new(-1f, -0.8f)];
+        float[] speeds = wide ? [30f, 27f, 23f, 19f] : [30f, 25f];
+        foreach (var target in targets)
+            foreach (var offset in offsets)
+                foreach (var speed in speeds)
                     foreach (var high in (ReadOnlySpan<bool>)[false, true])
                     {
+                        var aim = target + offset;
                         if (Aiming.Direction(centre, aim, speed, gravity, high) is not { } direction) continue;
                         if (direction.Y < -0.9f) continue;
-                        var pull = -direction * Aiming.PullFor(speed);
+                        var pull = Round(-direction * Aiming.PullFor(speed));
+                        if (!seen.Add(pull)) continue;
                         var tap = Aiming.TapTime(kind, centre, direction, speed, gravity, aim);
-                        list.Add(new ShotPlan(pull, tap, $"({aim.X:0.0}, {aim.Y:0.0}) {(high ? "high" : "low")} {speed:0}"));
+                        list.Add(new Candidate(pull, tap is { } t ? (int)MathF.Round(t / LevelRun.Frame) : null));
+                        if (wide && tap is not null) list.Add(new Candidate(pull, null));
                     }
-        }
         return list;
     }
+
+    private static List<Vector2> Targets(LevelRun run, bool wide)
+    {
+        var enemies = run.Enemies();
+        enemies.Sort((a, b) => a.X.CompareTo(b.X));
+        var targets = new List<Vector2>();
+        if (wide) targets.AddRange(enemies);
+        else if (enemies.Count > 0)
+        {
+            targets.Add(enemies[0]);
+            if (enemies.Count > 1) targets.Add(enemies[^1]);
+            if (enemies.Count > 2)
+            {
+                var highest = enemies[0];
+                foreach (var e in enemies) if (e.Y > highest.Y) highest = e;
+                targets.Add(targets.Contains(highest) ? enemies[enemies.Count / 2] : highest);
+            }
+        }
+        foreach (var tank in run.Level.DataLevelsTanksExplosives)
+            targets.Add(new Vector2(tank.Position.X, tank.Position.Y));
+        if (wide)
+            foreach (var balloon in run.Level.DataLevelsBalloons)
+                targets.Add(new Vector2(balloon.Position.X, balloon.Position.Y));
+        return targets;
+    }
+
+    // Recorded pulls are what was played: round first, then play the rounded value.
+    private static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 3), MathF.Round(v.Y, 3));
 }
 
-internal sealed record LevelResult(int Level, int Characters, int Enemies, IReadOnlyList<ShotPlan> Shots, IReadOnlyList<int> Kills, bool Pass, string Note)
+internal sealed record SolveResult(LevelSolution? Solution, string Note, int ShotsTried = 0)
 {
-    public string Line()
+    public static SolveResult Fail(string note, int shots = 0) => new(null, note, shots);
+
+    /// <summary>A win beats no win; between wins, more stars, then fewer shots, then the higher score.</summary>
+    public bool Better(SolveResult other)
     {
-        var kills = string.Join(" ", Kills);
-        return $"level{Level:00}  {(Pass ? "PASS" : "FAIL")}  shots {Shots.Count}/{Characters}  enemies {Enemies}  kills per shot [{kills}]{(Note.Length > 0 ? "  " + Note : "")}";
+        if (Solution is null) return false;
+        if (other.Solution is not { } o) return true;
+        if (Solution.Stars != o.Stars) return Solution.Stars > o.Stars;
+        if (Solution.Shots.Count != o.Shots.Count) return Solution.Shots.Count < o.Shots.Count;
+        return Solution.Score > o.Score;
     }
 }

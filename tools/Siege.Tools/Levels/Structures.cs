@@ -53,8 +53,10 @@ internal static class Structures
     /// <summary>
     /// A pyramid of huts: <paramref name="rows"/> huts at the bottom, one fewer above each, every hut sheltering an
     /// enemy when <paramref name="enemies"/> asks (counted from the top).
+    /// The summit hut's floor is the seam of two roofs: an eight-sided enemy (<paramref name="firstEnemyType"/> 2) sits
+    /// still on it where a round one may roll.
     /// </summary>
-    public static float HutPyramid(LevelDraft d, BlockTypeEnum m, float cx, float y, int rows, int enemies, BlockTypeEnum? roof = null)
+    public static float HutPyramid(LevelDraft d, BlockTypeEnum m, float cx, float y, int rows, int enemies, BlockTypeEnum? roof = null, int firstEnemyType = 0)
     {
         var placed = 0;
         var tops = new List<(float X, float Y, int Row)>();
@@ -70,7 +72,7 @@ internal static class Structures
         {
             d.Block(m, Shape.Rect, x - 1.5f, hy, upright: true);
             d.Block(m, Shape.Rect, x + 1.5f, hy, upright: true);
-            if (placed < enemies) { d.Enemy(x, hy, placed % 3); placed++; }
+            if (placed < enemies) { d.Enemy(x, hy, (placed + firstEnemyType) % 3); placed++; }
             d.Block(roof ?? m, Shape.Plank, x, hy + 2f);
         }
         return y + rows * 2.5f;
@@ -144,5 +146,60 @@ internal static class Structures
             d.Block(m, Shape.Small, cx + 1.5f, y + 0.5f, hinge: plank);
         }
         return y + 1.5f;
+    }
+
+    /// <summary>
+    /// A hut that shelters an enemy beside an explosive tank: a hit on the tank blows the hut apart. Width 4.
+    /// </summary>
+    public static float TankHut(LevelDraft d, BlockTypeEnum m, float cx, float y, BlockTypeEnum? roof = null, int enemyType = 0)
+    {
+        d.Block(m, Shape.Rect, cx - 1.5f, y, upright: true);
+        d.Block(m, Shape.Rect, cx + 1.5f, y, upright: true);
+        d.Enemy(cx - 0.45f, y, enemyType);
+        d.Tank(cx + 0.52f, y);
+        d.Block(roof ?? m, Shape.Plank, cx, y + 2f);
+        return y + 2.5f;
+    }
+
+    /// <summary>
+    /// A plank that rests on two balloons on top of two columns, an enemy on it: pop a balloon and the plank tips the
+    /// enemy off. Width 4.
+    /// </summary>
+    public static float BalloonPerch(LevelDraft d, BlockTypeEnum m, float cx, float y, int height, int enemyType = 0, int balloonType = 0)
+    {
+        Column(d, m, cx - 1.5f, y, height);
+        Column(d, m, cx + 1.5f, y, height);
+        var top = y + height;
+        d.Balloon(cx - 1.5f, top + BalloonHeight * 0.5f, balloonType);
+        d.Balloon(cx + 1.5f, top + BalloonHeight * 0.5f, (balloonType + 1) % 3);
+        d.Block(m, Shape.Plank, cx, top + BalloonHeight);
+        d.Enemy(cx, top + BalloonHeight + 0.5f, enemyType);
+        return top + BalloonHeight + 1.5f;
+    }
+
+    /// <summary>A balloon's capsule height: what it holds up rests this far above what holds the balloon.</summary>
+    public const float BalloonHeight = 0.95f;
+
+    /// <summary>
+    /// An iron post that nothing moves, two uprights high, with an iron plank across its top and a hut of
+    /// <paramref name="m"/> on it sheltering an enemy: the shot must knock the hut off its fixed stand. Width 4.
+    /// </summary>
+    public static float IronStand(LevelDraft d, BlockTypeEnum m, float cx, float y, int enemyType = 0)
+    {
+        d.Anchor(Shape.Rect, cx, y, upright: true);
+        d.Anchor(Shape.Rect, cx, y + 2f, upright: true);
+        d.Anchor(Shape.Plank, cx, y + 4f);
+        return Hut(d, m, cx, y + 4.5f, enemyType: enemyType);
+    }
+
+    /// <summary>A kinematic iron shelf hanging in the air with an enemy on it between two small guards. Width 4.</summary>
+    public static float IronShelf(LevelDraft d, BlockTypeEnum guards, float cx, float y, int enemyType = 0)
+    {
+        d.Anchor(Shape.Plank, cx, y, kinematic: true);
+        d.Enemy(cx, y + 0.5f, enemyType);
+        d.Block(guards, Shape.Square, cx - 1.5f, y + 0.5f);
+        d.Block(guards, Shape.Square, cx + 1.5f, y + 0.5f);
+        d.Block(guards, Shape.Plank, cx, y + 1.5f);
+        return y + 2f;
     }
 }

@@ -45,6 +45,15 @@ internal sealed class Terrain
         return this;
     }
 
+    /// <summary>The same profile moved <paramref name="dx"/> along x; the ends stay at the level's edges.</summary>
+    public Terrain Shifted(float dx)
+    {
+        var moved = new Terrain(Kind).Add(_points[0] with { X = Left });
+        for (var i = 1; i + 1 < _points.Count; i++)
+            if (_points[i].X + dx > Left + 0.5f && _points[i].X + dx < Right - 0.5f) moved.Add(_points[i] with { X = _points[i].X + dx });
+        return moved.Add(_points[^1] with { X = Right });
+    }
+
     /// <summary>The top surface as the collider sees it: the drawn curve, sampled.</summary>
     public Vector2[] Surface()
     {

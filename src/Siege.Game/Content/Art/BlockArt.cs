@@ -5,7 +5,8 @@ namespace Siege.Game;
 internal enum BlockShape { Square, Rect, Plank, Triangle, Circle, Small }
 
 /// <summary>
-/// Blocks of the seven materials in six shapes, each intact and cracked. A sprite is exactly the block's size in units,
+/// Blocks of the seven materials in six shapes, each intact and cracked, and the riveted iron anchors that hold
+/// still. A sprite is exactly the block's size in units,
 /// so the renderer and the collider agree; the outline is drawn inside the edge.
 /// </summary>
 internal static class BlockArt
@@ -31,6 +32,13 @@ internal static class BlockArt
                 yield return SpriteRecipe.World(name, w, h, c => Paint(c, material, shape, name, false));
                 yield return SpriteRecipe.World(name + "_cracked", w, h, c => Paint(c, material, shape, name, true));
             }
+        }
+        // Anchors never crack: one picture each.
+        foreach (var (shape, shapeName, w, h) in Shapes)
+        {
+            if (shape is not (BlockShape.Square or BlockShape.Rect or BlockShape.Plank)) continue;
+            var name = $"block_anchor_{shapeName}";
+            yield return SpriteRecipe.World(name, w, h, c => Paint(c, BlockMaterials.Anchor, shape, name, false));
         }
     }
 

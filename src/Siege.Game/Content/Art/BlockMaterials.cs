@@ -32,6 +32,9 @@ internal static class BlockMaterials
         new(Ink.Rgb(0x9BA3AB), Ink.Rgb(0xDDE2E6), Ink.Rgb(0x5C646C), Ink.Rgb(0x2A2F34), Stone),
     };
 
+    /// <summary>Dark riveted iron for the pieces that never move: a player reads them as the fixed frame of a level.</summary>
+    public static readonly BlockMaterial Anchor = new(Ink.Rgb(0x4A5360), Ink.Rgb(0x8F9BAA), Ink.Rgb(0x262C34), Ink.Rgb(0x12161B), Iron);
+
     private static float Min(SKRect r) => Math.Min(r.Width, r.Height);
 
     // Ice: frosted depth, slanted light bands and glints.
@@ -253,6 +256,36 @@ internal static class BlockMaterials
     }
 
     // Stone: rounded, irregular cut stones of slightly different greys, set in dark mortar, speckled like granite.
+    // Iron: brushed streaks, a bolted plate border and rivets at the corners and along long sides.
+    private static void Iron(SKCanvas c, BlockShape shape, SKRect r, Random rng)
+    {
+        Ink.Noise(c, r, 0.12f, 2, rng.Next(), Ink.Rgb(0x1C2128), 0.25f);
+        using var streak = Ink.Stroke(Ink.Alpha(Ink.Rgb(0xB8C2CE), 0.16f), 1.4f);
+        for (var y = r.Top + 3f; y < r.Bottom; y += rng.Range(3f, 7f))
+            c.DrawLine(r.Left, y, r.Right, y + rng.Range(-1f, 1f), streak);
+        var s = Min(r);
+        var border = s * 0.16f;
+        using var plate = Ink.Stroke(Ink.Alpha(Ink.Rgb(0x171B21), 0.7f), Math.Max(2f, s * 0.035f));
+        using var platePath = Ink.RoundRect(new SKRect(r.Left + border, r.Top + border, r.Right - border, r.Bottom - border), s * 0.08f);
+        c.DrawPath(platePath, plate);
+        var radius = Math.Max(2.5f, s * 0.075f);
+        var along = Math.Max(2, (int)MathF.Round(r.Width / (s * 1.1f)) + 1);
+        for (var i = 0; i < along; i++)
+        {
+            var x = r.Left + border * 0.55f + (r.Width - border * 1.1f) * i / (along - 1);
+            Rivet(c, x, r.Top + border * 0.55f, radius);
+            Rivet(c, x, r.Bottom - border * 0.55f, radius);
+        }
+    }
+
+    private static void Rivet(SKCanvas c, float x, float y, float radius)
+    {
+        var bounds = new SKRect(x - radius, y - radius, x + radius, y + radius);
+        using var head = Ink.Oval(bounds);
+        Ink.Fill(c, head, Ink.Ball(bounds, Ink.Rgb(0xA9B4C2), 0.4f, 0.3f));
+        Ink.InnerShadow(c, head, Ink.Alpha(Ink.Rgb(0x0E1115), 0.7f), -1, -1.5f, 1);
+    }
+
     private static void Stone(SKCanvas c, BlockShape shape, SKRect r, Random rng)
     {
         using var mortar = Ink.Solid(Ink.Rgb(0x5A6168));

@@ -21,8 +21,8 @@ public sealed class ContentValidationTests : IDisposable
 
     private static readonly Dictionary<string, Case> LevelCases = new()
     {
-        ["block kind beyond the list"] = Edit(Level, "$.DataLevelsBlocks[0].IndexType", "42 is out of range: block kinds go from 0 to 41",
-            n => n["DataLevelsBlocks"]![0]!["IndexType"] = 42),
+        ["block kind beyond the list"] = Edit(Level, "$.DataLevelsBlocks[0].IndexType", "46 is out of range: block kinds go from 0 to 45",
+            n => n["DataLevelsBlocks"]![0]!["IndexType"] = 46),
         ["hinge beyond the level's blocks"] = Edit(Level, "$.DataLevelsBlocks[0].HingeFrictionRigidbody", "6 is out of range: the level's blocks (negative for none) go from 0 to 5",
             n => n["DataLevelsBlocks"]![0]!["HingeFrictionRigidbody"] = 6),
         ["hinge to itself"] = Edit(Level, "$.DataLevelsBlocks[5].HingeFrictionRigidbody", "cannot be hinged to itself",
@@ -70,7 +70,7 @@ public sealed class ContentValidationTests : IDisposable
         ["a 43rd level"] = new("levels/map0/level42.json", "$", "a map holds exactly 42 levels",
             c => File.Copy(c.PathOf(Level), c.PathOf("levels/map0/level42.json"))),
         ["appearance record without levels"] = new("levels/map1", "$", "the folder is missing: levels/maps.json has an appearance record for map 1",
-            c => c.Edit("levels/maps.json", n => n.AsArray().Add(n[0]!.DeepClone()))),
+            c => Directory.Delete(c.PathOf("levels/map1"), recursive: true)),
     };
 
     private static readonly Dictionary<string, Case> AssetCases = new()

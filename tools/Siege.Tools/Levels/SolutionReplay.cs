@@ -1,0 +1,45 @@
+using Siege.Game;
+
+namespace Siege.Tools.Levels;
+
+/// <summary>
+/// Replays a recorded solution in a fresh build of its level, frame for frame, and says whether it still ends as
+/// recorded: won, with the recorded score, every shot leaving the recorded number of enemies alive.
+/// </summary>
+internal static class SolutionReplay
+{
+    public static ReplayOutcome Replay(int map, LevelSolution solution, ArtLibrary art, SoundLibrary sounds, string contentFolder)
+    {
+        var name = LevelName(map, solution.Level);
+        using var run = new LevelRun(map * LevelManagerSo.LevelsPerMap + solution.Level, art, sounds, contentFolder);
+        run.Step(solution.Start);
+        var shots = solution.Shots;
+        for (var i = 0; i < shots.Count; i++)
+        {
+            var shot = shots[i];
+            var where = $"{name}, shot {i + 1} of {shots.Count} ({shot})";
+            if (run.Won)
+                return ReplayOutcome.Failed(run, $"{where}: the level was already won before it");
+            if (!LevelRun.Seated)
+                return ReplayOutcome.Failed(run, $"{where}: no character sits in the slingshot to shoot ({run.ShotsLeft} left, {run.EnemiesAlive} enemies alive)");
+            run.Pull(shot.PullVector);
+            run.Run(shot.Frames, shot.Tap);
+            if (run.EnemiesAlive != shot.Alive)
+                return ReplayOutcome.Failed(run, $"{where}: recorded {Enemies(shot.Alive)} alive after it, found {run.EnemiesAlive}{(run.Won ? " (won)" : "")}, score {LevelRun.Score}");
+        }
+        if (!run.Won) return ReplayOutcome.Failed(run, $"{name}: all {shots.Count} shots played and the level is not won ({Enemies(run.EnemiesAlive)} alive)");
+        if (LevelRun.Score != solution.Score)
+            return ReplayOutcome.Failed(run, $"{name}: won with score {LevelRun.Score}, {solution.Score} recorded");
+        return new ReplayOutcome(true, LevelRun.Score, $"{name}: won in {shots.Count} shot(s), score {LevelRun.Score}");
+    }
+
+    /// <summary>The level as the game names it: "1-1" for the first level of the first map.</summary>
+    public static string LevelName(int map, int level) => $"level {map + 1}-{level + 1}";
+
+    private static string Enemies(int count) => count == 1 ? "1 enemy" : $"{count} enemies";
+}
+
+internal sealed record ReplayOutcome(bool Won, int Score, string Message)
+{
+    public static ReplayOutcome Failed(LevelRun run, string message) => new(false, LevelRun.Score, message);
+}
