@@ -6,6 +6,7 @@ using Xunit;
 namespace Siege.Tests.Desktop;
 
 /// <summary>The real window in each display mode the options offer: it starts, switches and draws over the whole window or screen.</summary>
+[Trait(TestKinds.Trait, TestKinds.Process)]
 public sealed class DisplayModeWindowTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), $"siege-display-{Guid.NewGuid():N}");

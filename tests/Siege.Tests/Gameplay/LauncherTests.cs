@@ -10,13 +10,7 @@ public sealed class LauncherTests : IDisposable
 {
     private readonly TempFolder _data = new();
 
-    public LauncherTests() => BootRun.ClearStatics();
-
-    public void Dispose()
-    {
-        BootRun.ClearStatics();
-        _data.Dispose();
-    }
+    public void Dispose() => _data.Dispose();
 
     [Fact]
     public void The_bar_shows_at_once_and_damaged_caches_found_beneath_it_are_baked_again_on_the_way_to_the_menu()

@@ -14,7 +14,6 @@ internal sealed class GameRun : IDisposable
 {
     public GameRun(string dataFolder, Action<Preferences>? before = null, int width = 1920, int height = 1080)
     {
-        BootRun.ClearStatics();
         Host = new HeadlessHost(new RuntimeOptions { DataFolder = dataFolder, RandomSeed = 21, ScreenWidth = width, ScreenHeight = height });
         Log = new StringWriter();
         Runtime.StorageNotices.Output = Log;
@@ -106,6 +105,5 @@ internal sealed class GameRun : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        BootRun.ClearStatics();
     }
 }
