@@ -43,7 +43,8 @@ public sealed class StartupFailureTests : IDisposable
         var level = Path.Combine(app, "content", "levels", "map0", "level03.json");
         File.WriteAllText(level, File.ReadAllText(level).Replace("\"SizeEnemy\": [1, 1, 1]", "\"SizeEnemy\": [0, 0, 0]"));
 
-        var result = DesktopProcess.Run(["--frames", "30", "--data-dir", DataDir], underXvfb: true, appFolder: app);
+        // Content loads under the loading bar, a few frames in: enough frames that the run cannot end before the load.
+        var result = DesktopProcess.Run(["--frames", "1200", "--data-dir", DataDir], underXvfb: true, appFolder: app);
 
         Assert.Equal(1, result.ExitCode);
         var log = Path.Combine(DataDir, CrashReport.FileName);
