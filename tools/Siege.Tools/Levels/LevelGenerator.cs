@@ -100,7 +100,7 @@ internal static class LevelGenerator
         while (chosen.Count > 1 && Span(chosen) > 20f)
             chosen.RemoveAt(chosen.FindIndex(c => !special.Contains(c.Recipe)) is var i and >= 0 ? i : 0);
 
-        var (terrain, pads) = Ground(kind, rng, chosen);
+        var (terrain, pads) = Ground(kind, rng, chosen, difficulty);
         var theme = $"{kind}: {string.Join(", ", chosen.ConvertAll(c => c.Recipe.Name))}";
         var d = new LevelDraft(theme, terrain);
         if (kind == "raised slingshot") d.Honda = new System.Numerics.Vector2(LevelDraft.HondaX, terrain.HeightAt(LevelDraft.HondaX));
@@ -152,7 +152,7 @@ internal static class LevelGenerator
         return list;
     }
 
-    private static (Terrain, List<Pad>) Ground(string kind, Random rng, List<(Recipe Recipe, int Enemies)> chosen)
+    private static (Terrain, List<Pad>) Ground(string kind, Random rng, List<(Recipe Recipe, int Enemies)> chosen, float difficulty)
     {
         var g = LevelDraft.Ground;
         var pads = new List<Pad>();
@@ -162,10 +162,14 @@ internal static class LevelGenerator
         if (kind == "raised slingshot") sketch.Slope(-4f, g);
         var total = 0f;
         foreach (var (recipe, _) in chosen) total += recipe.Width;
-        var gap = chosen.Count > 1 ? Math.Clamp((19f - total) / (chosen.Count - 1), MinGap, 3.5f) : 0f;
-        var x = 20f - total - gap * (chosen.Count - 1);
+        // Early levels stand close to the slingshot, later ones reach to the far edge of the view.
+        var end = 13f + 7f * Math.Clamp(difficulty * 2.5f, 0f, 1f);
+        var gap = chosen.Count > 1 ? Math.Clamp((end - 1f - total) / (chosen.Count - 1), MinGap, 3.5f) : 0f;
+        var x = end - total - gap * (chosen.Count - 1);
         x = MathF.Max(x - rng.Next(0, 3), 1f);
         if (kind == "hills") sketch.Level(-6f).Hill(x - 2.5f, 1.2f + (float)rng.NextDouble());
+        // In the hard half a ridge in front of the structures stops the flat shots: only a lob gets over.
+        else if (difficulty > 0.45f && x > 2f && kind is not ("pit" or "valley")) sketch.Level(MathF.Min(-4f, x - 9f)).Hill(x - 1.2f, 2.4f + (float)rng.NextDouble());
         for (var i = 0; i < chosen.Count; i++)
         {
             var w = chosen[i].Recipe.Width;

@@ -54,6 +54,9 @@ internal static class ArtCache
         }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }
+        // The files are written side by side, so a failing disk (or another build clearing its stale folder meanwhile)
+        // reports through the parallel loop.
+        catch (AggregateException e) when (e.InnerExceptions.All(x => x is IOException or UnauthorizedAccessException)) { }
     }
 
     private static byte[]? TryRead(string path, AtlasLayout.TextureSpec spec)

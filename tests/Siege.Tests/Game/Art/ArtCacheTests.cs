@@ -42,6 +42,29 @@ public sealed class ArtCacheTests : IClassFixture<ArtFixture>
         }
     }
 
+    [Fact]
+    public void A_cache_file_that_cannot_be_written_still_gives_the_drawn_pictures()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"siege-art-unwritable-{Guid.NewGuid():N}");
+        try
+        {
+            CopyFolder(_fixture.CacheFolder, folder);
+            var page = Directory.GetFiles(folder, "art_page_0.rgba", SearchOption.AllDirectories).Single();
+            File.Delete(page);
+            // A folder where the page's temporary file goes: its write fails inside the side-by-side save.
+            Directory.CreateDirectory($"{page}.{Environment.ProcessId}.tmp");
+
+            var drawn = ArtLibrary.Load(folder);
+
+            Assert.True(drawn.WasBaked);
+            AssertSamePictures(_fixture.Art, drawn);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
     private static void AssertSamePictures(ArtLibrary expected, ArtLibrary actual)
     {
         Assert.Equal(expected.Names.Order(), actual.Names.Order());
