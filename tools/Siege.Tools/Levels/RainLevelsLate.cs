@@ -157,7 +157,7 @@ internal static class RainLevelsLate
         return d;
     }
 
-    // A gondola: a pinned grey beam high up carries two enemies on balloons, a bunker waits below.
+    // A gondola: an iron beam high up carries two enemies on balloons, a bunker waits below.
     private static LevelDraft Gondola()
     {
         var d = new LevelDraft("gondola: enemies on balloons on a high iron beam", Terrain.Flat());

@@ -69,7 +69,7 @@ public sealed class ContentValidationTests : IDisposable
         ["missing level file"] = new("levels/map0/level41.json", "$", "the file is missing", c => File.Delete(c.PathOf("levels/map0/level41.json"))),
         ["a 43rd level"] = new("levels/map0/level42.json", "$", "a map holds exactly 42 levels",
             c => File.Copy(c.PathOf(Level), c.PathOf("levels/map0/level42.json"))),
-        ["appearance record without levels"] = new("levels/map1", "$", "the folder is missing: levels/maps.json has an appearance record for map 1",
+        ["appearance record without levels"] = new("levels/map3", "$", "the folder is missing: levels/maps.json has an appearance record for map 3",
             c => c.Edit("levels/maps.json", n => n.AsArray().Add(n[0]!.DeepClone()))),
     };
 
