@@ -136,21 +136,25 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
-    public void An_exploding_tank_cuts_the_grass_beside_it()
+    public void An_intact_tank_leaves_the_grass_it_stands_in_and_its_blast_cuts_the_grass_beside_it()
     {
         var camera = new SceneObject("Camera").AddComponent<Camera>();
-        var levels = Single(Level(grass: [Grass(new Vector2(1.2f, -7f))], tanks: [Tank(new Vector2(0f, -6.4f), isKinematic: true)]));
+        // Tuft 0 stands inside the tank's box, tuft 1 a little way off.
+        var levels = Single(Level(grass: [Grass(new Vector2(0.2f, -7f)), Grass(new Vector2(1.2f, -7f))], tanks: [Tank(new Vector2(0f, -6.4f), isKinematic: true)]));
         camera.SceneObject.AddComponent(new CameraController(camera, new SceneObject("Anchor").Transform, levels) { Enabled = false });
         var grass = _world.Grass(levels);
         var tanks = _world.Tanks(levels);
         grass.Init();
         tanks.Init();
         _world.StepSeconds(1.3f);
+        Assert.True(grass[0].SceneObject.ActiveSelf, "an intact tank does not cut the grass it touches");
+        Assert.Equal(0, _world.Count(Sound.Cut));
 
         tanks[0].Explosion();
         _world.StepSeconds(0.3f);
 
         Assert.False(grass[0].SceneObject.ActiveSelf);
+        Assert.False(grass[1].SceneObject.ActiveSelf);
     }
 
     [Fact]
