@@ -157,12 +157,12 @@ internal static class SnowLevelsLate
         var d = new LevelDraft("far igloo: a hut pyramid near, a grey pyramid far", Terrain.Flat());
         d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdZebra, BirdYellow, BirdGreen);
-        HutPyramid(d, BlockOrange, 2f, G, 2, 2, BlockBlue, firstEnemyType: 2);
-        var top = Pyramid(d, BlockGrey, 16f, G, 4);
-        d.Enemy(16f, top, 2);
-        d.Enemy(13f, G, 1);
-        d.Collectable(9f, G + 7f, 1);
-        d.Grass(8f);
+        HutPyramid(d, BlockOrange, 8f, G, 2, 2, BlockBlue, firstEnemyType: 2);
+        var top = Pyramid(d, BlockGrey, 17.5f, G, 4);
+        d.Enemy(17.5f, top, 2);
+        d.Enemy(14f, G, 1);
+        d.Collectable(12.5f, G + 7f, 1);
+        d.Grass(1f);
         return d;
     }
 
