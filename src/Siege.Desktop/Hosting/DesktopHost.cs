@@ -10,7 +10,8 @@ internal readonly record struct DesktopFrame(int Index, double Milliseconds, int
 /// <summary>
 /// Runs a runtime in a raylib window: opens the window, sound and GPU resources, calls the boot callback (which
 /// defines and loads the scenes), then each frame feeds screen size and input, ticks the runtime, streams audio,
-/// draws the world through the main camera and then the interface. F11 or Alt+Enter toggle fullscreen.
+/// draws the world through the main camera and then the interface. F11 or Alt+Enter toggle fullscreen; the display
+/// mode and vertical sync follow what the game sets on the runtime's screen.
 /// </summary>
 internal sealed class DesktopHost
 {
@@ -37,6 +38,7 @@ internal sealed class DesktopHost
             Console.Error.WriteLine($"Window: could not open a window ({reason}).");
             return 1;
         }
+        var face = FontLibrary.FindFaceAsync();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, Title);
@@ -51,7 +53,7 @@ internal sealed class DesktopHost
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(320, 180);
             WindowIcon.Apply();
-            return RunWindow(boot);
+            return RunWindow(boot, face.GetAwaiter().GetResult());
         }
         catch (StartupException e)
         {
@@ -64,17 +66,20 @@ internal sealed class DesktopHost
         }
     }
 
-    private int RunWindow(Action<Runtime> boot)
+    private int RunWindow(Action<Runtime> boot, string? fontFace)
     {
         using var textures = new GpuTextures();
-        using var fonts = new FontLibrary();
+        using var fonts = new FontLibrary(fontFace);
         using var shaders = new ShaderLibrary(Path.Combine(AppContext.BaseDirectory, "shaders"));
         using var audio = new AudioOutput();
         var world = new WorldRenderer(shaders, textures, fonts);
         _runtime.Input.Source = new DesktopInput();
+        if (!MouseButtonEvents.Install()) Console.Error.WriteLine("Input: the window's button events are out of reach; a click shorter than a frame may be missed.");
+        var display = new DisplayModes(_options.WindowWidth, _options.WindowHeight);
         UpdateScreen();
         boot(_runtime);
 
+        var report = _options.StartupReport ? new StartupReport() : null;
         var targetFps = int.MinValue;
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
@@ -87,8 +92,10 @@ internal sealed class DesktopHost
                 Raylib.SetTargetFPS(Math.Max(0, targetFps));
             }
             HandleFullscreenKeys();
+            display.Apply(_runtime.Screen);
             UpdateScreen();
             _runtime.Tick(frame == 0 ? 1f / 60f : Raylib.GetFrameTime());
+            textures.UploadAhead(_runtime.Rendering);
             audio.Pump(_runtime.Audio);
 
             Raylib.BeginDrawing();
@@ -99,6 +106,7 @@ internal sealed class DesktopHost
             if (ending && _options.ScreenshotPath is { } path) WriteScreenshot(path);
             Raylib.EndDrawing();
 
+            report?.FrameDrawn(_runtime, frame);
             var now = clock.Elapsed;
             FrameEnded?.Invoke(new DesktopFrame(frame, (now - last).TotalMilliseconds, world.DrawCalls));
             last = now;
@@ -137,12 +145,15 @@ internal sealed class DesktopHost
     {
         _runtime.Screen.Width = Math.Max(1, Raylib.GetRenderWidth());
         _runtime.Screen.Height = Math.Max(1, Raylib.GetRenderHeight());
+        _runtime.Screen.HasFocus = Raylib.IsWindowFocused();
     }
 
-    private static void HandleFullscreenKeys()
+    private void HandleFullscreenKeys()
     {
         var altEnter = Raylib.IsKeyPressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt));
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || altEnter) Raylib.ToggleBorderlessWindowed();
+        if (!Raylib.IsKeyPressed(KeyboardKey.F11) && !altEnter) return;
+        var screen = _runtime.Screen;
+        screen.DisplayMode = screen.DisplayMode == DisplayMode.Windowed ? DisplayMode.BorderlessFullscreen : DisplayMode.Windowed;
     }
 
     private static Raylib_cs.Color ToRaylib(Siege.Engine.Color c) =>

@@ -39,9 +39,10 @@ internal sealed class ContentLoader
 
         var pools = Read<PoolsSettings>(ContentPaths.Pools, SettingsValidator.Pools);
         var skins = Read<DataSkinsSo>(ContentPaths.Skins, SettingsValidator.Skins);
+        var shopCoins = Read<MenuUIShopButtonsSo>(ContentPaths.ShopCoins, SettingsValidator.ShopCoins);
 
         return new ContentRegistry(_reader.Folder, levelManager, blocks, blockTypes, enemies, balloons, collectables, grass,
-            characters, pools, skins, _names);
+            characters, pools, skins, shopCoins, _names);
     }
 
     private void LoadMaterials()

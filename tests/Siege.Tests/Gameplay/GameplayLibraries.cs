@@ -12,7 +12,30 @@ internal static class GameplayLibraries
     private static readonly Lazy<ArtLibrary> LazyArt = new(() => ArtLibrary.Load(Path.Combine(CacheRoot, "art")));
     private static readonly Lazy<SoundLibrary> LazySounds = new(() => SoundLibrary.Load(Path.Combine(CacheRoot, "sounds")));
 
+    /// <summary>The cache folder, with the art in "art" and the sounds in "sounds".</summary>
+    public static string CacheFolder => CacheRoot;
+
     public static ArtLibrary Art => LazyArt.Value;
+
+    /// <summary>The art cache, filled once <see cref="Art"/> has loaded.</summary>
+    public static string ArtCacheFolder
+    {
+        get
+        {
+            _ = Art;
+            return Path.Combine(CacheRoot, "art");
+        }
+    }
+
+    /// <summary>The sound cache, filled once <see cref="Sounds"/> has loaded.</summary>
+    public static string SoundCacheFolder
+    {
+        get
+        {
+            _ = Sounds;
+            return Path.Combine(CacheRoot, "sounds");
+        }
+    }
 
     public static SoundLibrary Sounds => LazySounds.Value;
 }

@@ -22,6 +22,16 @@ public sealed class ShippedContentTests
     }
 
     [Fact]
+    public void Leaves_rain_and_snow_each_come_with_their_own_backdrop_and_ground()
+    {
+        var maps = Content.LevelManager.GetDataMapsLevels;
+        Assert.Equal([TypeParticles.ParticleLeaf, TypeParticles.ParticleRain, TypeParticles.ParticleSnow], maps.Select(m => m.EnvironmentMap.TypeParticles));
+        Assert.Equal(3, maps.Select(m => m.EnvironmentMap.Sprite).Distinct().Count());
+        Assert.Equal(3, maps.Select(m => m.SpriteShapeMap.SpriteShape.EdgeSprites[0]).Distinct().Count());
+        Assert.Equal(3, maps.Select(m => m.SpriteShapeBaseMap.SpriteShape.FillSprite).Distinct().Count());
+    }
+
+    [Fact]
     public void Block_colliders_match_the_baked_shapes()
     {
         Assert.Equal(42, Content.Blocks.Count);
@@ -79,12 +89,12 @@ public sealed class ShippedContentTests
     {
         var skins = Content.Skins;
         Assert.True(skins.GetDataSkins[0].FreeSkin);
-        Assert.Equal(2, skins.IndexKey("honda_2"));
+        Assert.Equal(5, skins.IndexKey("honda_2"));
         Assert.Equal(0, skins.IndexKey("gone"));
         Assert.Equal(0, skins.IndexKey(null));
         Assert.Equal("honda_3", skins.ContainsKey("honda_3", "honda_0"));
         Assert.Equal("honda_0", skins.ContainsKey("HONDA_3", "honda_0"));
-        Assert.Equal("Honda_1", skins.GetDataSkins[1].TemplateHonda.Name);
+        Assert.Equal("Honda_4", skins.GetDataSkins[1].TemplateHonda.Name);
     }
 
     [Fact]

@@ -92,7 +92,7 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
-    public void The_glow_turns_a_full_round_every_seven_seconds_and_the_item_pulses()
+    public void The_glow_turns_a_full_round_every_seven_seconds_and_the_item_pulses_while_its_trigger_keeps_its_size()
     {
         var pool = _world.Collectables(ThreeSlots());
         pool.Init();
@@ -103,7 +103,8 @@ public sealed class PickupTests : IDisposable
         for (var i = 0; i < 105; i++)
         {
             _world.Step();
-            scales.Add(collectable.TransformGS.LocalScale.X);
+            scales.Add(collectable.SpriteRenderer.Transform.LocalScale.X);
+            Assert.Equal(Vector3.One, collectable.TransformGS.LocalScale);
         }
 
         Assert.InRange(glow.LocalEulerAngles.Z, 85f, 95f);
@@ -136,25 +137,43 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
-    public void An_intact_tank_leaves_the_grass_it_stands_in_and_its_blast_cuts_the_grass_beside_it()
+    public void An_exploding_tank_cuts_the_grass_beside_it()
     {
         var camera = new SceneObject("Camera").AddComponent<Camera>();
-        // Tuft 0 stands inside the tank's box, tuft 1 a little way off.
-        var levels = Single(Level(grass: [Grass(new Vector2(0.2f, -7f)), Grass(new Vector2(1.2f, -7f))], tanks: [Tank(new Vector2(0f, -6.4f), isKinematic: true)]));
+        var levels = Single(Level(grass: [Grass(new Vector2(1.2f, -7f))], tanks: [Tank(new Vector2(0f, -6.4f), isKinematic: true)]));
         camera.SceneObject.AddComponent(new CameraController(camera, new SceneObject("Anchor").Transform, levels) { Enabled = false });
         var grass = _world.Grass(levels);
         var tanks = _world.Tanks(levels);
         grass.Init();
         tanks.Init();
         _world.StepSeconds(1.3f);
-        Assert.True(grass[0].SceneObject.ActiveSelf, "an intact tank does not cut the grass it touches");
-        Assert.Equal(0, _world.Count(Sound.Cut));
 
         tanks[0].Explosion();
         _world.StepSeconds(0.3f);
 
         Assert.False(grass[0].SceneObject.ActiveSelf);
-        Assert.False(grass[1].SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_intact_tank_standing_on_grass_leaves_it_standing_whether_it_settles_or_is_pinned()
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        var levels = Single(Level(grass: [Grass(new Vector2(0f, -7f)), Grass(new Vector2(3.5f, -7f))],
+            tanks: [Tank(new Vector2(0f, -6.25f)), Tank(new Vector2(3.5f, -6.4f), isKinematic: true)], edges: [Ground()]));
+        camera.SceneObject.AddComponent(new CameraController(camera, new SceneObject("Anchor").Transform, levels) { Enabled = false });
+        var grass = _world.Grass(levels);
+        var tanks = _world.Tanks(levels);
+        var ground = _world.EdgeColliders(levels);
+        grass.Init();
+        tanks.Init();
+        ground.Init();
+
+        _world.StepSeconds(2f);
+
+        Assert.False(tanks[0].IsExploded);
+        Assert.False(tanks[1].IsExploded);
+        Assert.Equal([true, true], new[] { grass[0].SceneObject.ActiveSelf, grass[1].SceneObject.ActiveSelf });
+        Assert.Equal(0, _world.Count(Sound.Cut));
     }
 
     [Fact]
