@@ -83,24 +83,16 @@ internal sealed class LevelDraft
         return _blocks.Count - 1;
     }
 
-    /// <summary>First block kind of the iron anchors, after the 42 of the materials: square, rect, plank (static), plank (kinematic).</summary>
+    /// <summary>First block kind of the static iron anchors, after the 42 of the materials, in shape order: square, rect, plank.</summary>
     public const int AnchorKinds = 42;
 
     public const float TankHeight = 1.25f;
 
-    /// <summary>
-    /// An iron anchor whose bounding box bottom is at <paramref name="bottom"/>: a static square, rect or plank, or a
-    /// kinematic plank; nothing moves or breaks it. Returns its index.
-    /// </summary>
-    public int Anchor(Shape shape, float x, float bottom, bool upright = false, bool kinematic = false)
+    /// <summary>A static iron anchor whose bounding box bottom is at <paramref name="bottom"/>: nothing moves or breaks it. Returns its index.</summary>
+    public int Anchor(Shape shape, float x, float bottom, bool upright = false)
     {
-        var kind = shape switch
-        {
-            Shape.Square => AnchorKinds,
-            Shape.Rect => AnchorKinds + 1,
-            Shape.Plank => kinematic ? AnchorKinds + 3 : AnchorKinds + 2,
-            _ => throw new ArgumentException("anchors are squares, rects and planks", nameof(shape)),
-        };
+        if (shape is not (Shape.Square or Shape.Rect or Shape.Plank)) throw new ArgumentException("anchors are squares, rects and planks", nameof(shape));
+        var kind = AnchorKinds + (int)shape;
         _blocks.Add(new DataLevelBlocks
         {
             Position = new Vector3(R(x), R(bottom + Height(shape, upright) * 0.5f), 0f),
