@@ -23,7 +23,7 @@ if (options.Scene is { } scene)
         return 2;
     }
 }
-else if (options.Level is { } level) boot = LevelBoot.For(level, options.ScriptPull);
+else if (options.Level is { } level) boot = LevelBoot.For(level, options.ScriptPull, options.ScriptNext);
 else boot = runtime => GameLauncher.Start(runtime);
 
 try

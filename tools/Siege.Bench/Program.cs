@@ -7,6 +7,7 @@ switch (mode)
     case "physics": return Siege.Bench.PhysicsBench.Run(args);
     case "startup": return Siege.Bench.StartupBench.Run(args);
     case "level": return Siege.Bench.LevelBench.Run(args);
+    case "rest": return Siege.Bench.RestBench.Run(args);
     default:
         Console.Error.WriteLine("usage: Siege.Bench <mode>");
         return 2;

@@ -11,6 +11,8 @@ switch (command)
         return Siege.Tools.Levels.LevelsSolve.Run(args);
     case "levels-check":
         return Siege.Tools.Levels.LevelsCheck.Run(args);
+    case "levels-rest":
+        return Siege.Tools.Levels.LevelsRest.Run(args);
     case "export-sounds":
         return Siege.Tools.ExportSounds.Run(args);
     case "art-sheet":

@@ -6,7 +6,7 @@ namespace Siege.Desktop;
 internal sealed record DesktopOptions
 {
     public const string Usage =
-        "usage: Siege.Desktop [--window WxH] [--frames N] [--screenshot PATH] [--data-dir DIR] [--level N] [--script-pull DX,DY | --script-shot DX,DY] [--scene NAME]";
+        "usage: Siege.Desktop [--window WxH] [--frames N] [--screenshot PATH] [--data-dir DIR] [--level N] [--script-pull DX,DY | --script-shot DX,DY] [--script-next SECONDS] [--scene NAME]";
 
     public int WindowWidth { get; init; } = 1280;
     public int WindowHeight { get; init; } = 720;
@@ -24,6 +24,9 @@ internal sealed record DesktopOptions
 
     /// <summary>With --level: a pull (world units from the pouch's centre) made once a character is seated, held (--script-pull) or released (--script-shot).</summary>
     public ScriptedPullOptions? ScriptPull { get; init; }
+
+    /// <summary>With --level: game seconds after which the level is ended and the next one opened, as Next and Next Level would.</summary>
+    public float? ScriptNext { get; init; }
 
     /// <summary>A developer scene to show instead of the game (see <see cref="DeveloperScenes"/>).</summary>
     public string? Scene { get; init; }
@@ -45,6 +48,7 @@ internal sealed record DesktopOptions
                 "--level" => options with { Level = NonNegativeInt(flag, Value()) },
                 "--script-pull" => options with { ScriptPull = new ScriptedPullOptions(ParseVector(flag, Value()), Release: false) },
                 "--script-shot" => options with { ScriptPull = new ScriptedPullOptions(ParseVector(flag, Value()), Release: true) },
+                "--script-next" => options with { ScriptNext = NonNegativeFloat(flag, Value()) },
                 "--scene" => options with { Scene = NonEmpty(flag, Value()) },
                 _ => throw new ArgumentException($"Unknown flag '{flag}'."),
             };
@@ -81,6 +85,10 @@ internal sealed record DesktopOptions
     private static int NonNegativeInt(string flag, string value) =>
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n)
             ? n : throw new ArgumentException($"{flag} wants a whole number of 0 or more, got '{value}'.");
+
+    private static float NonNegativeFloat(string flag, string value) =>
+        float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && float.IsFinite(f) && f >= 0f
+            ? f : throw new ArgumentException($"{flag} wants a number of seconds of 0 or more, got '{value}'.");
 
     private static string NonEmpty(string flag, string value) =>
         string.IsNullOrWhiteSpace(value) ? throw new ArgumentException($"{flag} needs a non-empty value.") : value;

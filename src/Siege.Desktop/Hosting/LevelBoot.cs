@@ -6,11 +6,12 @@ namespace Siege.Desktop;
 
 /// <summary>
 /// Opens the game scene straight at a level (--level N), with the developer keys R (restart) and N (next level) going
-/// through the in-level controller's own commands. An optional scripted pull drives the pointer like a player would.
+/// through the in-level controller's own commands. An optional scripted pull drives the pointer like a player would,
+/// and an optional scripted next level (--script-next SECONDS) goes on to the following level at that game time.
 /// </summary>
 internal static class LevelBoot
 {
-    public static Action<Runtime> For(int level, ScriptedPullOptions? pull) => runtime =>
+    public static Action<Runtime> For(int level, ScriptedPullOptions? pull, float? nextAt = null) => runtime =>
     {
         var cache = Path.Combine(runtime.DataFolder, "cache");
         var art = ArtLibrary.Load(Path.Combine(cache, "art"));
@@ -18,21 +19,35 @@ internal static class LevelBoot
         var levelContent = new GameLevelContent();
         var assets = GameSceneBoot.Load(runtime, art, sounds, levelContent);
         GameSceneBoot.Open(runtime, assets, levelContent, level);
-        new SceneObject("Developer Keys").AddComponent(new LevelKeys(assets.Content.LevelManager.LevelsSo.Length));
+        new SceneObject("Developer Keys").AddComponent(new LevelKeys(assets.Content.LevelManager.LevelsSo.Length, nextAt));
         if (pull is { } script) runtime.Input.Source = new ScriptedPull(runtime.Input.Source, script);
     };
 
-    /// <summary>R restarts the level; N goes to the next one, as the results screen's buttons would.</summary>
-    private sealed class LevelKeys(int levels) : Behaviour
+    /// <summary>
+    /// R restarts the level; N (or the scripted time) goes to the next one as the results screen's buttons would:
+    /// Next first, Next Level once its button has slid in.
+    /// </summary>
+    private sealed class LevelKeys(int levels, float? nextAt) : Behaviour
     {
+        private const float NextLevelDelay = 0.6f;
+
+        private float _nextLevelAt = float.NaN;
+
         protected override void Update()
         {
             var ui = MenuUIController.Instance;
+            if (Time.UnscaledTime >= _nextLevelAt)
+            {
+                _nextLevelAt = float.NaN;
+                ui.NextLevel();
+            }
+            var scripted = nextAt is { } at && Time.TimeSinceStart >= at;
+            if (scripted) nextAt = null;
             if (Input.GetKeyDown(KeyCode.R)) ui.Restart();
-            else if (Input.GetKeyDown(KeyCode.N) && Level.LevelCurrent + 1 < levels)
+            else if ((scripted || Input.GetKeyDown(KeyCode.N)) && float.IsNaN(_nextLevelAt) && Level.LevelCurrent + 1 < levels)
             {
                 ui.Next();
-                ui.NextLevel();
+                _nextLevelAt = Time.UnscaledTime + NextLevelDelay;
             }
         }
     }

@@ -5,8 +5,9 @@ namespace Siege.Desktop;
 
 /// <summary>
 /// The real boot and menu scene over the shipped content, with an empty game scene, until the game's own boot is
-/// wired here. For screenshots, MENU_STAGE=main|maps|levels answers the consent dialog and opens that panel,
-/// MENU_PROGRESS=1 fakes nine won levels and MENU_MAPS=3 shows all three authored map buttons.
+/// wired here. For screenshots, MENU_STAGE=main|maps|levels|skins|skins-confirm|pass|pass-confirm|pass-claimed|shop|shop-confirm
+/// answers the consent dialog and opens that screen, MENU_PROGRESS=1 fakes nine won levels, MENU_MAPS=3 shows all
+/// three authored map buttons, MENU_WALLET=COINS,DIAMONDS and MENU_PASS=LEVEL,EXP set the records before the menu.
 /// </summary>
 internal static class MenuPreview
 {
@@ -14,7 +15,7 @@ internal static class MenuPreview
     [
         "Character", "CharacterParticle", "CharacterSkill2", "CharacterSkill3", "Block", "Enemy", "Balloon",
         "TankExplosive", "Collectable", "GrassInteractive", "SpriteShape", "SpriteShapeBase", "EdgeCollider2D",
-        "Honda_0", "Honda_1", "Honda_2", "Honda_3",
+        .. Enumerable.Range(0, GameSceneNames.HondaSkins).Select(GameSceneNames.TemplateHonda),
     ];
 
     public static void Boot(Runtime runtime)
@@ -45,6 +46,8 @@ internal static class MenuPreview
                 Maps = MenuMapsSo.Load(folder, sprites, 3),
                 TextNumbers = shipped.TextNumbers,
                 Skins = shipped.Skins,
+                PassBattle = shipped.PassBattle,
+                ShopCoins = shipped.ShopCoins,
                 Character = shipped.Character,
                 Backgrounds = [sprites.Get("background_0"), sprites.Get("background_1"), sprites.Get("background_2")],
                 LevelsLength = shipped.LevelsLength,
@@ -58,18 +61,29 @@ internal static class MenuPreview
         GameBoot.SceneBuilders.Register(SceneIndex.Game, "Game", (_, _) => { });
         GameBoot.Start(runtime, services);
         if (Setting("MENU_STAGE") is { } stage)
-            new SceneObject("MenuPreviewDriver").AddComponent(new Driver(stage, Setting("MENU_PROGRESS") == "1")).SceneObject.DontDestroyOnLoad();
+            new SceneObject("MenuPreviewDriver").AddComponent(new Driver(stage, Setting("MENU_PROGRESS") == "1", Pair("MENU_WALLET"), Pair("MENU_PASS")))
+                .SceneObject.DontDestroyOnLoad();
     }
 
     private static string? Setting(string name) => System.Environment.GetEnvironmentVariable(name);
 
-    private sealed class Driver(string stage, bool progress) : Behaviour
+    private static (int, int)? Pair(string name) =>
+        Setting(name)?.Split(',') is [var a, var b] ? (int.Parse(a, System.Globalization.CultureInfo.InvariantCulture), int.Parse(b, System.Globalization.CultureInfo.InvariantCulture)) : null;
+
+    private sealed class Driver(string stage, bool progress, (int Coins, int Diamonds)? wallet, (int Level, int Exp)? pass) : Behaviour
     {
         private bool _seeded;
+        private bool _records;
         private bool _opened;
 
         protected override void Update()
         {
+            if (!_records && DataSaver<DataSaveGame>.HasInstance && DataSaver<DataSaveMain>.HasInstance)
+            {
+                _records = true;
+                if (wallet is { } w) (DataSaver<DataSaveMain>.Instance.Data.Coins, DataSaver<DataSaveMain>.Instance.Data.Diamonds) = w;
+                if (pass is { } p) (DataSaver<DataSaveGame>.Instance.Data.LevelPassBattle, DataSaver<DataSaveGame>.Instance.Data.ExpCurrentPassBattle) = p;
+            }
             if (progress && !_seeded && DataSaver<DataSaveLevels>.HasInstance)
             {
                 _seeded = true;
@@ -81,6 +95,18 @@ internal static class MenuPreview
             _opened = true;
             if (stage is "maps" or "levels") view.Parts.ButtonPanelMaps.OnClick.Invoke();
             if (stage == "levels") view.Managers.ButtonsMaps.Action(1);
+            if (stage.StartsWith("skins", StringComparison.Ordinal)) view.Skins.ButtonSkins();
+            if (stage == "skins-confirm") view.Skins.ButtonsSkinsHondas.ButtonBuySkins(2);
+            if (stage.StartsWith("pass", StringComparison.Ordinal)) view.PassBattle.ButtonBattlePass();
+            if (stage == "pass-confirm") view.PassBattle.Screen.BuyPassBattle();
+            if (stage == "pass-claimed")
+            {
+                view.PassBattle.Screen.ButtonActionFree(0);
+                view.PassBattle.PanelConfirmAccept();
+                view.PassBattle.Screen.UpdatePassBattle();
+            }
+            if (stage.StartsWith("shop", StringComparison.Ordinal)) view.Shop.ButtonShop();
+            if (stage == "shop-confirm") view.Shop.MenuUIShop.EventButtonCoins(0);
         }
 
         private static MenuView? FindView()

@@ -40,6 +40,18 @@ public sealed class AudioMixer
         get { lock (_gate) return _voices.Count; }
     }
 
+    /// <summary>True while some voice in the mix plays <paramref name="clip"/> and is not fading out.</summary>
+    public bool IsPlaying(AudioClip clip)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        lock (_gate)
+        {
+            foreach (var voice in _voices)
+                if (voice.Clip == clip && !voice.Finished && !voice.Stopping) return true;
+            return false;
+        }
+    }
+
     /// <summary>Adds a group feeding <paramref name="parent"/> (the master group when null).</summary>
     public AudioMixerGroup CreateGroup(string name, AudioMixerGroup? parent = null)
     {

@@ -16,6 +16,14 @@ internal sealed class ColliderShape
     private const float MinimumExtent = 1e-4f;
     private const float MinimumArea = 1e-6f;
 
+    /// <summary>
+    /// How far a plain polygon's core sits inside its outline. Aether wraps every polygon in a skin and lets resting
+    /// contacts sink one slop into it; with this inset two outlines placed touching start at that resting depth, so a
+    /// structure stands where it was placed instead of pushing itself apart (skin over the outline) or dropping onto
+    /// its contacts (skin inside it).
+    /// </summary>
+    internal const float RestingInset = Settings.PolygonRadius - Settings.LinearSlop * 0.5f;
+
     private enum PieceKind : byte { Circle, Polygon, Chain }
 
     private struct Piece
@@ -98,7 +106,42 @@ internal sealed class ColliderShape
             _points.RemoveRange(first, points.Length);
             return;
         }
+        if (skin < Settings.PolygonRadius) Inset(first, points.Length, RestingInset, area > 0f);
         _pieces.Add(new Piece { Kind = PieceKind.Polygon, Radius = MathF.Max(skin, Settings.PolygonRadius), First = first, Count = points.Length });
+    }
+
+    /// <summary>
+    /// Moves a convex outline's sides inward by <paramref name="depth"/>. Outlines too small for the inset keep their size.
+    /// </summary>
+    private void Inset(int first, int count, float depth, bool counterClockwise)
+    {
+        Span<Vector2> inset = stackalloc Vector2[count];
+        for (var i = 0; i < count; i++)
+        {
+            var previous = _points[first + (i + count - 1) % count];
+            var current = _points[first + i];
+            var next = _points[first + (i + 1) % count];
+            var inA = InwardNormal(previous, current, counterClockwise);
+            var inB = InwardNormal(current, next, counterClockwise);
+            var bend = 1f + Vector2.Dot(inA, inB);
+            if (!float.IsFinite(bend) || bend < 0.25f) return;
+            inset[i] = current + (inA + inB) * (depth / bend);
+        }
+        for (var i = 0; i < count; i++)
+        {
+            var a = inset[i];
+            var b = inset[(i + 1) % count];
+            var c = inset[(i + 2) % count];
+            var turn = Cross(b - a, c - b);
+            if ((counterClockwise ? turn : -turn) <= MinimumArea || Vector2.Distance(a, b) < Settings.LinearSlop) return;
+        }
+        for (var i = 0; i < count; i++) _points[first + i] = inset[i];
+    }
+
+    private static Vector2 InwardNormal(Vector2 from, Vector2 to, bool counterClockwise)
+    {
+        var along = Vector2.Normalize(to - from);
+        return counterClockwise ? new Vector2(-along.Y, along.X) : new Vector2(along.Y, -along.X);
     }
 
     /// <summary>An open polyline moved by <paramref name="offset"/>; consecutive points that coincide after scaling are merged.</summary>
@@ -118,7 +161,66 @@ internal sealed class ColliderShape
             _points.RemoveRange(first, count);
             return;
         }
-        _pieces.Add(new Piece { Kind = PieceKind.Chain, Radius = MathF.Max(radius, Settings.PolygonRadius), First = first, Count = count });
+        if (radius <= Settings.PolygonRadius)
+        {
+            _pieces.Add(new Piece { Kind = PieceKind.Chain, Radius = Settings.PolygonRadius, First = first, Count = count });
+            return;
+        }
+        AddRoundedSegments(first, radius);
+    }
+
+    /// <summary>
+    /// A rounded polyline as one rounded sliver per segment. Aether's edge contacts against polygons ignore the edge's
+    /// radius while its solver pushes by it, so a rounded chain would keep nudging whatever rests on it; polygon
+    /// contacts honour both radii.
+    /// </summary>
+    private void AddRoundedSegments(int first, float radius)
+    {
+        const float halfThickness = Settings.LinearSlop;
+        var end = _points.Count;
+        var slivers = 0;
+        for (var i = first; i < end - 1;)
+        {
+            var a = _points[i];
+            var next = FurthestInLine(i, end);
+            var b = _points[next];
+            i = next;
+            slivers++;
+            var side = Vector2.Normalize(new Vector2(a.Y - b.Y, b.X - a.X)) * halfThickness;
+            _points.Add(a - side);
+            _points.Add(b - side);
+            _points.Add(b + side);
+            _points.Add(a + side);
+            _pieces.Add(new Piece { Kind = PieceKind.Polygon, Radius = radius - halfThickness, First = _points.Count - 4, Count = 4 });
+        }
+        _points.RemoveRange(first, end - first);
+        for (var i = _pieces.Count - slivers; i < _pieces.Count; i++)
+        {
+            var piece = _pieces[i];
+            piece.First -= end - first;
+            _pieces[i] = piece;
+        }
+    }
+
+    /// <summary>
+    /// The last point of the polyline from <paramref name="from"/> whose points in between all lie on one straight line:
+    /// a level stretch sampled finely stays one sliver, so nothing resting on it straddles joints.
+    /// </summary>
+    private int FurthestInLine(int from, int end)
+    {
+        const float tolerance = 1e-3f;
+        var best = from + 1;
+        for (var to = from + 2; to < end; to++)
+        {
+            var a = _points[from];
+            var along = _points[to] - a;
+            var length = along.Length();
+            for (var k = from + 1; k < to; k++)
+                if (MathF.Abs(Cross(along, _points[k] - a)) > tolerance * length || Vector2.Dot(along, _points[k] - a) < 0f)
+                    return best;
+            best = to;
+        }
+        return best;
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using nkast.Aether.Physics2D;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
@@ -20,7 +22,11 @@ internal sealed class PhysicsQueries
     private Collider2D? _bestCollider;
     private AetherVector2 _bestPoint;
     private AetherVector2 _bestNormal;
+    private const float MinimumSlant = 0.2f;
+
     private float _bestFraction;
+    private Vector2 _rayDirection;
+    private float _rayLength;
     private AetherVector2 _point;
     private float _bestDepth;
 
@@ -49,6 +55,8 @@ internal sealed class PhysicsQueries
         _mask = mask;
         _bestCollider = null;
         _bestFraction = float.MaxValue;
+        _rayDirection = direction / length;
+        _rayLength = length;
         _world.RayCast(_rayCallback, start.ToAether(), end.ToAether());
         var hit = _bestCollider;
         _bestCollider = null;
@@ -73,9 +81,18 @@ internal sealed class PhysicsQueries
     private float OnRayHit(Fixture fixture, AetherVector2 point, AetherVector2 normal, float fraction)
     {
         if (fixture.Tag is not Collider2D collider || (_mask & (1 << collider.Layer)) == 0) return -1f;
-        if (fraction < _bestFraction)
+        var surface = fraction;
+        if (fixture.Shape is PolygonShape polygon)
         {
-            _bestFraction = fraction;
+            // Aether casts against a polygon's core; the surface a body rests on is its rim, less the slop contacts sink.
+            var rim = polygon.Radius - Settings.LinearSlop * 0.5f;
+            var slant = MathF.Max(MathF.Abs(Vector2.Dot(_rayDirection, normal.ToNumerics())), MinimumSlant);
+            surface = MathF.Max(0f, fraction - rim / slant / _rayLength);
+            point = (point.ToNumerics() - _rayDirection * ((fraction - surface) * _rayLength)).ToAether();
+        }
+        if (surface < _bestFraction)
+        {
+            _bestFraction = surface;
             _bestCollider = collider;
             _bestPoint = point;
             _bestNormal = normal;

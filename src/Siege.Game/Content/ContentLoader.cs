@@ -34,14 +34,15 @@ internal sealed class ContentLoader
         var grass = Read<GrassInteractiveSo[]>(ContentPaths.GrassInteractive, KindsValidator.GrassInteractive);
         var characters = Read<CharactersSo[]>(ContentPaths.Characters, KindsValidator.Characters);
 
-        var validator = new LevelValidator(blocks.Length, enemies.Length, balloons.Length, collectables.Length, grass.Length);
+        var validator = new LevelValidator(blocks, enemies.Length, balloons.Length, collectables.Length, grass.Length);
         var levelManager = LoadLevels(validator);
 
         var pools = Read<PoolsSettings>(ContentPaths.Pools, SettingsValidator.Pools);
         var skins = Read<DataSkinsSo>(ContentPaths.Skins, SettingsValidator.Skins);
+        var shopCoins = Read<MenuUIShopButtonsSo>(ContentPaths.ShopCoins, SettingsValidator.ShopCoins);
 
         return new ContentRegistry(_reader.Folder, levelManager, blocks, blockTypes, enemies, balloons, collectables, grass,
-            characters, pools, skins, _names);
+            characters, pools, skins, shopCoins, _names);
     }
 
     private void LoadMaterials()

@@ -17,6 +17,7 @@ public static class ContentPaths
     public const string Maps = "levels/maps.json";
     public const string Pools = "pools.json";
     public const string Skins = "skins.json";
+    public const string ShopCoins = "menu/shop_coins.json";
 
     /// <summary>The folder of map <paramref name="map"/>'s levels, inside <see cref="LevelsFolder"/>.</summary>
     public static string MapFolderName(int map) => $"map{map}";

@@ -12,7 +12,7 @@ public sealed class ContentRegistry
 
     internal ContentRegistry(string folder, LevelManagerSo levelManager, BlocksSo[] blocks, BlockTypes[] blockTypes,
         EnemySo[] enemies, BalloonSo[] balloons, CollectableSo[] collectables, GrassInteractiveSo[] grassInteractive,
-        CharactersSo[] characters, PoolsSettings pools, DataSkinsSo skins, ContentNames names)
+        CharactersSo[] characters, PoolsSettings pools, DataSkinsSo skins, MenuUIShopButtonsSo shopCoins, ContentNames names)
     {
         Folder = folder;
         LevelManager = levelManager;
@@ -25,6 +25,7 @@ public sealed class ContentRegistry
         Characters = characters;
         Pools = pools;
         Skins = skins;
+        ShopCoins = shopCoins;
         _names = names;
     }
 
@@ -55,6 +56,9 @@ public sealed class ContentRegistry
     public PoolsSettings Pools { get; }
 
     public DataSkinsSo Skins { get; }
+
+    /// <summary>The coin exchange shop's packages.</summary>
+    public MenuUIShopButtonsSo ShopCoins { get; }
 
     public IReadOnlyDictionary<string, Material> Materials => _names.Materials;
 

@@ -8,14 +8,16 @@ internal sealed class LevelValidator
     public const int MaxCharacters = 8;
 
     private readonly int _blockKinds;
+    private readonly BlockOverlaps _blockOverlaps;
     private readonly int _enemyKinds;
     private readonly int _balloonKinds;
     private readonly int _collectableKinds;
     private readonly int _grassKinds;
 
-    public LevelValidator(int blockKinds, int enemyKinds, int balloonKinds, int collectableKinds, int grassKinds)
+    public LevelValidator(BlocksSo[] blockKinds, int enemyKinds, int balloonKinds, int collectableKinds, int grassKinds)
     {
-        _blockKinds = blockKinds;
+        _blockKinds = blockKinds.Length;
+        _blockOverlaps = new BlockOverlaps(blockKinds);
         _enemyKinds = enemyKinds;
         _balloonKinds = balloonKinds;
         _collectableKinds = collectableKinds;
@@ -51,6 +53,7 @@ internal sealed class LevelValidator
             RequireIndex(hinge, blocks.Length, file, $"$.DataLevelsBlocks[{i}].HingeFrictionRigidbody", "the level's blocks (negative for none)");
             Require(hinge != i, file, $"$.DataLevelsBlocks[{i}].HingeFrictionRigidbody", "a block cannot be hinged to itself");
         }
+        _blockOverlaps.Check(blocks, file);
         for (var i = 0; i < level.DataLevelsEnemies.Length; i++)
             RequireIndex(level.DataLevelsEnemies[i].Type, _enemyKinds, file, $"$.DataLevelsEnemies[{i}].Type", "enemy kinds");
         for (var i = 0; i < level.DataLevelsBalloons.Length; i++)

@@ -42,6 +42,19 @@ internal static class SettingsValidator
         }
     }
 
+    public static void ShopCoins(MenuUIShopButtonsSo shop, string file)
+    {
+        var packages = shop.ButtonBuyCoins;
+        Require(packages.Count > 0, file, "$.buttonBuyCoins", "expected at least one package");
+        for (var i = 0; i < packages.Count; i++)
+        {
+            var at = $"$.buttonBuyCoins[{i}]";
+            Require(packages[i].TextAmountCoins.Length > 0, file, $"{at}.textAmountCoins", "the amount label must not be empty");
+            Require(packages[i].TextPriceCoinsDiamonds.Length > 0, file, $"{at}.textPriceCoinsDiamonds", "the price label must not be empty");
+            Require(packages[i].Scale is >= 0.9f and <= 1.5f, file, $"{at}.scaleImageArticle", $"a picture scale from 0.9 to 1.5, found {packages[i].Scale}");
+        }
+    }
+
     public static void Materials(MaterialDefinition[] materials, string file)
     {
         var names = new HashSet<string>(StringComparer.Ordinal);

@@ -51,6 +51,10 @@ public sealed class ButtonMaps : Behaviour
         UpdateSkinHonda();
     }
 
+    // The main menu comes back from every other screen through here, however that screen was left (the shop opened
+    // from the currency panel closes the skins screen without its back button).
+    protected override void OnEnable() => UpdateSkinHonda();
+
     /// <summary>Shows the skin the game record has selected (the first skin when its key is unknown).</summary>
     public void UpdateSkinHonda()
     {

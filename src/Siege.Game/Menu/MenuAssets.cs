@@ -11,6 +11,7 @@ public sealed class MenuAssets
 {
     private static readonly ConditionalWeakTable<GameServices, MenuAssets> Loaded = new();
     private ButtonsMapsLevelsSo? _buttonsMapsLevelsSo;
+    private PassBattleViewSo? _passBattleView;
 
     public required ISpriteSource Sprites { get; init; }
 
@@ -19,6 +20,11 @@ public sealed class MenuAssets
     public required TextNumbers TextNumbers { get; init; }
 
     public required DataSkinsSo Skins { get; init; }
+
+    public required PassBattleSo PassBattle { get; init; }
+
+    /// <summary>The coin exchange shop's packages.</summary>
+    public required MenuUIShopButtonsSo ShopCoins { get; init; }
 
     /// <summary>The character that hops on the play button.</summary>
     public required CharactersSo Character { get; init; }
@@ -31,6 +37,9 @@ public sealed class MenuAssets
 
     /// <summary>The map and level managers with their templates, made on first use.</summary>
     public ButtonsMapsLevelsSo ButtonsMapsLevelsSo => _buttonsMapsLevelsSo ??= CreateManagers();
+
+    /// <summary>The pass screen's templates and faces, made on first use.</summary>
+    public PassBattleViewSo PassBattleView => _passBattleView ??= MenuUIPassBattleBuilder.Create(Sprites, PassBattle, TextNumbers);
 
     /// <summary>The assets of <paramref name="services"/>, read from its content the first time.</summary>
     /// <exception cref="ContentException">A menu file is missing or breaks a rule.</exception>
@@ -56,6 +65,8 @@ public sealed class MenuAssets
             Maps = MenuMapsSo.Load(content.Folder, services.Sprites, levelManager.MapCount),
             TextNumbers = textNumbers,
             Skins = content.Skins,
+            PassBattle = services.PassBattle,
+            ShopCoins = content.ShopCoins,
             Character = content.Characters[(int)TypeCharacter.BirdYellow],
             Backgrounds = backgrounds,
             LevelsLength = levelManager.LevelsSo.Length,

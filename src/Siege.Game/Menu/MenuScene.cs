@@ -4,8 +4,9 @@ using Siege.Engine;
 namespace Siege.Game;
 
 /// <summary>
-/// Builds the menu scene: the scenery, the main menu with its play button, the currency panel with the two reward
-/// buttons, and the maps and levels panels. Laid out on the 1920 × 1080 canvas; corners hold the edges and the
+/// Builds the menu scene: the scenery, the main menu with its play button and its entries to the battle pass, the
+/// skins and the coin shop, those three screens, the currency panel with its buy button and the two reward buttons,
+/// and the maps and levels panels. Laid out on the 1920 × 1080 canvas; corners hold the edges and the
 /// middle stays centred, so wider and taller screens gain margin.
 /// </summary>
 public static class MenuScene
@@ -35,7 +36,9 @@ public static class MenuScene
         var menuMain = Stretched("MenuMain", root);
         MenuUi.Title("Title", menuMain, "SLINGSHOT SIEGE", 116f, Alignment.TopLeft, new Vector2(50f, -34f), new Vector2(1000f, 150f)).Alignment = Alignment.Left;
         var (playButton, playImage, buttonMaps) = BuildPlayButton(menuMain, assets);
-        BuildSidePanels(menuMain, art);
+        var entries = BuildSidePanels(menuMain, art);
+        // Screens sit under the currency panel, which stays in view over them.
+        var screens = Stretched("Screens", root);
         var menuShop = Stretched("MenuShop", root);
         var (currency, rewardCoins, rewardDiamonds) = BuildShopEntry(menuShop, art);
 
@@ -74,6 +77,18 @@ public static class MenuScene
         };
         var mapsLevels = new SceneObject("MenuUIMapsLevels", root.Transform)
             .AddComponent(new MenuUIMapsLevels(parts, assets.ButtonsMapsLevelsSo, background));
+
+        // Confirmations sit over everything, the currency panel too, so nothing else can be pressed while one is open.
+        var dialogs = Stretched("Dialogs", root);
+        var skins = MenuUISkinsBuilder.Build(screens, menuMain.SceneObject, entries.Skins, art, assets.Skins, currency);
+        skins.Action += buttonMaps.UpdateSkinHonda;
+        var passHolder = Stretched("PassBattle", screens);
+        var pass = screens.SceneObject.AddComponent(new MenuUIPassBattleListener(passHolder.SceneObject, assets.PassBattleView, entries.Pass,
+            menuMain.SceneObject, currency, dialogs));
+        SceneObject[] others = [skins.PanelSkins, passHolder.SceneObject, panelMaps.SceneObject, panelLevels.SceneObject];
+        var shop = menuShop.SceneObject.AddComponent(new MenuUIShopListener(menuMain.SceneObject, others, screens.Transform, entries.Shop, currency,
+            assets.ShopCoins, MenuUIShopBuilder.ShopTemplate(art, assets.ShopCoins), dialogs));
+        MenuConfirmPanelBuilder.MoveTo(skins.ButtonsSkinsHondas.PanelConfirm, dialogs);
         return canvas.SceneObject.AddComponent(new MenuView
         {
             Canvas = canvas,
@@ -82,6 +97,9 @@ public static class MenuScene
             Managers = assets.ButtonsMapsLevelsSo,
             Parts = parts,
             Currency = currency,
+            Skins = skins,
+            PassBattle = pass,
+            Shop = shop,
             RewardCoins = rewardCoins,
             RewardDiamonds = rewardDiamonds,
             Background = background,
@@ -137,25 +155,26 @@ public static class MenuScene
         return (button, play, buttonMaps);
     }
 
-    /// <summary>The side panels that slide in; the right one carries the quit button, the rest is room for the other screens' entries.</summary>
-    private static void BuildSidePanels(RectTransform menuMain, ISpriteSource art)
+    /// <summary>The side panels that slide in: the left one carries the entries to the pass, the skins and the shop, the right one the quit button.</summary>
+    private static (MenuUIPassBattleEntryViews Pass, Button Skins, Button Shop) BuildSidePanels(RectTransform menuMain, ISpriteSource art)
     {
-        var left = UiArt.Rect("PanelLeft", menuMain, Alignment.BottomLeft, Vector2.Zero, new Vector2(220f, 700f));
+        var left = UiArt.Rect("PanelLeft", menuMain, Alignment.BottomLeft, Vector2.Zero, MenuEntriesBuilder.PanelSize);
+        var entries = MenuEntriesBuilder.Build(left, art);
         var right = UiArt.Rect("PanelRight", menuMain, Alignment.BottomRight, Vector2.Zero, new Vector2(220f, 700f));
         var animation = menuMain.SceneObject.AddComponent(new MenuUIAnimation(left, right));
         var quit = UiArt.RoundButton("ButtonExit", right, art, "ui_exit", MenuUi.RoundButtonSize, Alignment.Bottom, new Vector2(0f, 40f));
         quit.OnClick.AddListener(animation.ButtonExit);
+        return entries;
     }
 
-    /// <summary>The currency panel (no buy button: the coin shop is not part of this menu yet) and the two rewarded-ad buttons under it.</summary>
-    private static (MenuCurrency Currency, EventReward Coins, EventReward Diamonds) BuildShopEntry(RectTransform menuShop, ISpriteSource art)
+    /// <summary>The currency panel with its coin buy button, and the two rewarded-ad buttons under it.</summary>
+    private static (MenuUICoinsDiamonds Currency, EventReward Coins, EventReward Diamonds) BuildShopEntry(RectTransform menuShop, ISpriteSource art)
     {
-        var panel = MenuUICoinsDiamondsBuilder.Build(menuShop, art, new MenuUICoinsDiamondsSettings { EnableButtonsBuy = false },
+        var panel = MenuUICoinsDiamondsBuilder.Build(menuShop, art, new MenuUICoinsDiamondsSettings { EnableButtonsBuy = true },
             Alignment.TopRight, new Vector2(-30f, -30f));
-        var currency = panel.SceneObject.AddComponent(new MenuCurrency(panel));
         var coins = RewardButton("ButtonRewardCoins", menuShop, art, "ui_coin", EventReward.RewardCoins, new Vector2(-350f, -180f), panel, TypeRewards.Coins);
         var diamonds = RewardButton("ButtonRewardDiamonds", menuShop, art, "ui_diamond", EventReward.RewardDiamonds, new Vector2(-30f, -180f), panel, TypeRewards.Diamonds);
-        return (currency, coins, diamonds);
+        return (panel, coins, diamonds);
     }
 
     private static EventReward RewardButton(string name, RectTransform parent, ISpriteSource art, string icon, int amount, Vector2 position,

@@ -16,6 +16,26 @@ internal static class MenuUi
         return text;
     }
 
+    /// <summary>
+    /// The title of a menu screen, at the top left beside its back button (the currency panel holds the top right),
+    /// with the screen's emblem before it when one is given.
+    /// </summary>
+    public static Text ScreenTitle(RectTransform panel, ISpriteSource art, string value, string? emblem = null)
+    {
+        var x = 200f;
+        if (emblem is not null)
+        {
+            Icon(panel, art, emblem, new Vector2(x, -40f));
+            x += 130f;
+        }
+        var text = Title("Title", panel, value, 96f, Alignment.TopLeft, new Vector2(x, -40f), new Vector2(860f - (x - 200f), 130f));
+        text.Alignment = Alignment.Left;
+        return text;
+    }
+
+    private static void Icon(RectTransform panel, ISpriteSource art, string emblem, Vector2 position) =>
+        UiArt.Icon("Emblem", panel, art.Get(emblem), Alignment.TopLeft, position, new Vector2(120f)).RaycastTarget = false;
+
     /// <summary>A read-only progress bar: presses go through it to the button it sits on.</summary>
     public static Slider Bar(string name, RectTransform parent, ISpriteSource art, Alignment anchor, Vector2 position, Vector2 size)
     {

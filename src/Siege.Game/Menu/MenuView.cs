@@ -10,7 +10,10 @@ public sealed class MenuView : Component
     public required ButtonMaps ButtonMaps { get; init; }
     public required ButtonsMapsLevelsSo Managers { get; init; }
     public required MenuUIMapsLevelsParts Parts { get; init; }
-    public required MenuCurrency Currency { get; init; }
+    public required MenuUICoinsDiamonds Currency { get; init; }
+    public required MenuUISkins Skins { get; init; }
+    public required MenuUIPassBattleListener PassBattle { get; init; }
+    public required MenuUIShopListener Shop { get; init; }
     public required EventReward RewardCoins { get; init; }
     public required EventReward RewardDiamonds { get; init; }
     public required MenuBackground Background { get; init; }

@@ -18,11 +18,11 @@ public sealed class DesktopOptionsTests
     public void Every_flag_is_read()
     {
         var options = DesktopOptions.Parse(["--window", "1920x1080", "--frames", "300", "--screenshot", "/tmp/a.png",
-            "--data-dir", "/tmp/d", "--level", "0", "--scene", "smoke"]);
+            "--data-dir", "/tmp/d", "--level", "0", "--script-next", "2.5", "--scene", "smoke"]);
         Assert.Equal(new DesktopOptions
         {
             WindowWidth = 1920, WindowHeight = 1080, Frames = 300, ScreenshotPath = "/tmp/a.png",
-            DataDir = "/tmp/d", Level = 0, Scene = "smoke",
+            DataDir = "/tmp/d", Level = 0, ScriptNext = 2.5f, Scene = "smoke",
         }, options);
     }
 
@@ -33,6 +33,8 @@ public sealed class DesktopOptionsTests
     [InlineData("--window", "axb")]
     [InlineData("--level", "-1")]
     [InlineData("--screenshot", " ")]
+    [InlineData("--script-next", "-1")]
+    [InlineData("--script-next", "NaN")]
     [InlineData("--unknown", "1")]
     public void Bad_values_throw_naming_the_flag(string flag, string value)
     {

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Siege.Engine;
 using Siege.Game;
-using Siege.Tests.Game.Managers;
 using Xunit;
 
 namespace Siege.Tests.Gameplay;
@@ -9,40 +8,9 @@ namespace Siege.Tests.Gameplay;
 /// <summary>The whole game as a player meets it: boot, the real menu, a level chosen there, played, won, the next level, and back.</summary>
 public sealed class FullBootTests : IDisposable
 {
-    private readonly TempFolder _data = new();
-    private readonly HeadlessHost _host;
+    private readonly WholeGame _game = new();
 
-    public FullBootTests()
-    {
-        BootRun.ClearStatics();
-        _host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, RandomSeed = 21 });
-        _host.Runtime.Prefs.SetInt(LocalConsentService.CONSENT_KEY, LocalConsentService.Allowed);
-        var sprites = LibrarySources.Sprites(GameplayLibraries.Art);
-        var sounds = LibrarySources.Sounds(GameplayLibraries.Sounds);
-        var templates = new TemplateRegistry();
-        var level = new GameLevelContent();
-        var game = GameScene.Prepare(templates, sprites, sounds, level);
-        var folder = ContentFolder.Default;
-        var services = new GameServices
-        {
-            Content = ContentRegistry.Load(folder, new ContentSources { Sprites = sprites, Clips = sounds, Templates = templates, Tweens = new ProgressTweener() }),
-            Sprites = sprites,
-            Audio = Siege.Game.AudioManager.Load(folder, sounds),
-            SaveSettings = SaveSettings.Load(Path.Combine(folder, "save.json")),
-            PassBattle = PassBattleSo.Load(Path.Combine(folder, "pass/passbattle.json")),
-            Services = ServicesSettings.Load(folder),
-        };
-        MenuScene.Register();
-        GameScene.Register(game, level);
-        GameBoot.Start(_host.Runtime, services);
-    }
-
-    public void Dispose()
-    {
-        _host.Dispose();
-        BootRun.ClearStatics();
-        _data.Dispose();
-    }
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_level_chosen_in_the_menu_is_played_won_followed_by_the_next_and_left_for_the_menu()
@@ -58,18 +26,18 @@ public sealed class FullBootTests : IDisposable
         StepUntil(() => Honda.IsPickable, 6f, "the first character in the slingshot");
         Shoot(new Vector2(-2.9f, -1f));
         StepUntil(() => MenuUIController.Instance.WinCount == 1, 5f, "the win");
-        _host.StepSeconds(1.6f);
+        _game.Host.StepSeconds(1.6f);
 
         Click(MenuUIController.Instance.MenuUIPanelButtons.ButtonNext);
         Assert.Equal(StateMode.InPause, GameState.State);
         Assert.True(DataSaver<DataSaveLevels>.Instance.Data.LevelsUnlocked[1]);
-        _host.StepSeconds(0.6f);
+        _game.Host.StepSeconds(0.6f);
         Click(MenuUIController.Instance.MenuUIPanelButtons.ButtonNextLevel);
         Assert.Equal(1, Level.LevelCurrent);
         StepUntil(() => Honda.IsPickable, 6f, "the next level's first character");
         Assert.Equal(SimulationMode2D.FixedUpdate, Physics2D.SimulationMode);
 
-        _host.StepSeconds(1f);
+        _game.Host.StepSeconds(1f);
         var pools = GameControllerOfScene().PoolsObjectsSo;
         var (characters, blocks, enemies) = ((PoolCharactersSo)pools[0], (PoolBlocksSo)pools[1], (PoolEnemiesSo)pools[2]);
         Assert.True(characters.Elements > 0 && blocks.Count > 0 && enemies.Count > 0);
@@ -84,58 +52,15 @@ public sealed class FullBootTests : IDisposable
         Assert.Equal(1, Level.LevelCurrent);
     }
 
-    /// <summary>Press and release on the centre of <paramref name="button"/>, as a finger does.</summary>
-    private void Click(Button button)
-    {
-        var c = button.RectTransform.WorldCenter;
-        var at = new Vector2(c.X, c.Y);
-        _host.Input.Press(at);
-        _host.Step();
-        _host.Input.Release(at);
-        _host.Step();
-    }
+    private void Click(Button button) => _game.Click(button);
 
-    private int ActiveScene => _host.Runtime.Scenes.ActiveScene.BuildIndex;
+    private int ActiveScene => _game.ActiveScene;
 
-    private GameController GameControllerOfScene()
-    {
-        foreach (var root in _host.Runtime.Scenes.ActiveScene.RootObjects)
-            if (root.GetComponent<GameController>() is { } controller) return controller;
-        throw new Xunit.Sdk.XunitException("The game scene has no lifecycle controller.");
-    }
+    private GameController GameControllerOfScene() => _game.GameControllerOfScene();
 
-    private void Shoot(Vector2 pull)
-    {
-        var camera = CameraController.Instance.mainCamera;
-        var c = Honda.Instance.Cuero.CenterPos.Position;
-        var centre = new Vector2(c.X, c.Y);
-        Vector2 Screen(Vector2 world)
-        {
-            var s = camera.WorldToScreenPoint(new Vector3(world, 0f));
-            return new Vector2(s.X, s.Y);
-        }
-        _host.Input.Press(Screen(centre));
-        _host.Step();
-        for (var i = 1; i <= 6; i++)
-        {
-            _host.Input.MoveTo(Screen(centre + pull * (i / 6f)));
-            _host.Step();
-        }
-        _host.Step(3);
-        _host.Input.Release();
-        _host.Step();
-    }
+    private void Shoot(Vector2 pull) => _game.Shoot(pull);
 
-    private MenuView? Menu()
-    {
-        foreach (var root in _host.Runtime.Scenes.ActiveScene.RootObjects)
-            if (root.GetComponent<MenuView>() is { } view) return view;
-        return null;
-    }
+    private MenuView? Menu() => _game.Menu();
 
-    private void StepUntil(Func<bool> done, float seconds, string what)
-    {
-        for (var i = 0; i < (int)(seconds * 60f) && !done(); i++) _host.Step();
-        Assert.True(done(), $"still waiting after {seconds} s for {what}");
-    }
+    private void StepUntil(Func<bool> done, float seconds, string what) => _game.StepUntil(done, seconds, what);
 }

@@ -152,6 +152,40 @@ internal sealed class GameWorld : IDisposable
         Step();
     }
 
+    /// <summary>The middle of an interface element, in screen pixels.</summary>
+    public static Vector2 CentreOf(Selectable control) => control.RectTransform.GetScreenRect().Center;
+
+    /// <summary>Presses and releases the pointer on the middle of <paramref name="button"/>, as a player would.</summary>
+    public void Click(Selectable button)
+    {
+        var centre = CentreOf(button);
+        Input.Press(centre);
+        Step();
+        Input.Release(centre);
+        Step();
+    }
+
+    /// <summary>True when <paramref name="control"/> is active and wholly inside the screen.</summary>
+    public bool IsOnScreen(Selectable control)
+    {
+        if (!control.SceneObject.ActiveInHierarchy) return false;
+        var rect = control.RectTransform.GetScreenRect();
+        var screen = Runtime.Screen;
+        return rect.XMin >= 0f && rect.YMin >= 0f && rect.XMax <= screen.Width && rect.YMax <= screen.Height;
+    }
+
+    /// <summary>True when no part of <paramref name="control"/> can be seen or pressed.</summary>
+    public bool IsOffScreen(Selectable control)
+    {
+        if (!control.SceneObject.ActiveInHierarchy) return true;
+        var rect = control.RectTransform.GetScreenRect();
+        var screen = Runtime.Screen;
+        return rect.YMax <= 0f || rect.XMax <= 0f || rect.XMin >= screen.Width || rect.YMin >= screen.Height;
+    }
+
+    /// <summary>Waits for the powers bar to finish sliding up.</summary>
+    public void WaitUntilBarUp() => StepUntil(() => Ui.MenuUIPanelPowers.PanelRectPowers.AnchoredPosition.Y >= -0.01f, 4f, "the powers bar up on screen");
+
     public void Dispose()
     {
         Host.Dispose();

@@ -12,6 +12,9 @@ internal static class GameplayLibraries
     private static readonly Lazy<ArtLibrary> LazyArt = new(() => ArtLibrary.Load(Path.Combine(CacheRoot, "art")));
     private static readonly Lazy<SoundLibrary> LazySounds = new(() => SoundLibrary.Load(Path.Combine(CacheRoot, "sounds")));
 
+    /// <summary>The cache folder, with the art in "art" and the sounds in "sounds".</summary>
+    public static string CacheFolder => CacheRoot;
+
     public static ArtLibrary Art => LazyArt.Value;
 
     public static SoundLibrary Sounds => LazySounds.Value;

@@ -31,6 +31,19 @@ internal static class LevelEdits
         return copy;
     }
 
+    /// <summary>A copy whose maps all end and begin with the fixed level, so a known shot wins on either side of a map change.</summary>
+    public static ContentCopy AtMapEnds()
+    {
+        var copy = Fixture();
+        var maps = JsonNode.Parse(File.ReadAllText(copy.PathOf(ContentPaths.Maps)))!.AsArray().Count;
+        for (var m = 0; m < maps; m++)
+        {
+            File.WriteAllText(copy.PathOf(ContentPaths.Level(m, 0)), FixtureJson);
+            File.WriteAllText(copy.PathOf(ContentPaths.Level(m, LevelManagerSo.LevelsPerMap - 1)), FixtureJson);
+        }
+        return copy;
+    }
+
     /// <summary>The fixed first level waits with <paramref name="kinds"/>; the last one flies first.</summary>
     public static ContentCopy WithCharacters(params TypeCharacter[] kinds)
     {
@@ -116,8 +129,8 @@ internal static class LevelEdits
   "DataLevelEdgeCollider2DPoints": [
     {
       "ColliderEdges": [
-        [-45, -7],
-        [45, -7]
+        [-45, -7.1],
+        [45, -7.1]
       ]
     }
   ],

@@ -8,8 +8,8 @@ namespace Siege.Tests.Gameplay;
 /// <summary>Shots into the first level's shelter, checked as a player sees them: pieces break, the enemy dies, the level is won.</summary>
 public sealed class LevelPlayTests
 {
-    /// <summary>A flat shot that ploughs into the shelter's left pillar.</summary>
-    private static readonly Vector2 IntoThePillars = new(-3.96f, -0.56f);
+    /// <summary>A rising shot that clips the shelter's left pillar and leaves the roof standing over the enemy.</summary>
+    private static readonly Vector2 IntoThePillars = new(-3.96f, -0.8f);
 
     /// <summary>A dropping shot that lands on the enemy under the roof.</summary>
     private static readonly Vector2 OntoTheEnemy = new(-2.9f, -1f);

@@ -13,6 +13,8 @@ internal static class ChildRuns
         var self = Environment.ProcessPath!;
         var entry = typeof(ChildRuns).Assembly.Location;
         var outputs = new string[argumentLists.Count];
+        // Bake the caches once here: children that all find them cold would write the same files at once.
+        ToolLibraries.Load();
         Parallel.For(0, argumentLists.Count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i =>
         {
             var start = new ProcessStartInfo(self) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };

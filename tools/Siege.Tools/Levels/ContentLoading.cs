@@ -11,7 +11,7 @@ internal static class ContentLoading
     [
         "Character", "CharacterParticle", "CharacterSkill2", "CharacterSkill3", "Block", "Enemy", "Balloon",
         "TankExplosive", "Collectable", "GrassInteractive", "SpriteShape", "SpriteShapeBase", "EdgeCollider2D",
-        "Honda_0", "Honda_1", "Honda_2", "Honda_3", "ButtonSkin",
+        "Honda_0", "Honda_1", "Honda_2", "Honda_3", "Honda_4", "Honda_5", "Honda_6", "ButtonSkin",
     ];
 
     /// <summary>The registry of <paramref name="folder"/>; the level tools only read level and kind data from it.</summary>

@@ -41,7 +41,7 @@ internal static class IntroLevels
         d.Grass(-8f);
         d.Grass(11f, 1);
         // Dots to a target, with the hand pulsing over the pouch: pull back, aim, let go.
-        d.Tutorial("ui_power_0", new Vector2(-9.5f, -2f), new Vector2(-1.9f, -0.85f));
+        d.Tutorial("tutorial_aim", new Vector2(-12.68f, -3.11f), new Vector2(-0.63f, -0.41f));
         return d;
     }
 

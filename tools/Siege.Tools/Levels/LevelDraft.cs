@@ -20,6 +20,8 @@ internal sealed class LevelDraft
     public const float HondaX = -14f;
     public const float CharacterRadius = 0.57f;
     public const int ShapeCount = 6;
+    public static readonly Vector2 TankSize = new(0.9f, TankHeight);
+    public static readonly Vector2 BalloonSize = new(0.85f, 0.95f);
 
     private readonly List<DataLevelBlocks> _blocks = new();
     private readonly List<DataLevelEnemies> _enemies = new();
@@ -106,8 +108,11 @@ internal sealed class LevelDraft
     }
 
     /// <summary>An explosive tank standing on <paramref name="bottom"/>; a kinematic one stays put until it blows.</summary>
-    public void Tank(float x, float bottom, bool kinematic = false) =>
+    public float Tank(float x, float bottom, bool kinematic = false)
+    {
         _tanks.Add(new DataLevelTanksExplosives { Position = new Vector3(R(x), R(bottom + TankHeight * 0.5f), 0f), RotationZ = 0f, IsKinematic = kinematic });
+        return bottom + TankHeight;
+    }
 
     public IReadOnlyList<DataLevelTanksExplosives> Tanks => _tanks;
 
@@ -134,6 +139,14 @@ internal sealed class LevelDraft
     public void Balloon(float x, float y, int type = 0) =>
         _balloons.Add(new DataLevelBalloons { Position = new Vector3(R(x), R(y), 0f), Type = type });
 
+    /// <summary>A balloon standing on <paramref name="bottom"/>: whatever rests on it falls when it pops.</summary>
+    public float BalloonOn(float x, float bottom, int type = 0)
+    {
+        Balloon(x, bottom + BalloonSize.Y * 0.5f, type);
+        return bottom + BalloonSize.Y;
+    }
+
+
     /// <summary>A grass tuft on the ground at x.</summary>
     public void Grass(float x, int type = 0) =>
         _grass.Add(new DataLevelGrassInteractive { Position = new Vector3(R(x), R(GroundAt(x) + 0.2f), 0f), RotationZ = 0f, Type = type });
@@ -159,6 +172,18 @@ internal sealed class LevelDraft
 
     private (string Sprite, Vector2 Picture, Vector2 Hand)? _tutorial;
 
+    private float _shift;
+
+    /// <summary>
+    /// Moves the ground and every piece <paramref name="distance"/> units towards the slingshot, which stays put with
+    /// its queue: an opening level's targets stand nearer, so more shots find them.
+    /// </summary>
+    public LevelDraft Nearer(float distance)
+    {
+        _shift = -distance;
+        return this;
+    }
+
     public LevelDataSo ToLevel()
     {
         var queue = new DataLevelCharacter[_characters.Length];
@@ -168,16 +193,21 @@ internal sealed class LevelDraft
             var x = Honda.X - 1.6f - (queue.Length - 1 - i) * 1.25f;
             queue[i] = new DataLevelCharacter { TypeCharacter = _characters[queue.Length - 1 - i], Position = new Vector2(R(x), R(GroundAt(x) + CharacterRadius)) };
         }
+        var terrain = _shift == 0f ? Terrain : Terrain.Shifted(_shift);
         return new LevelDataSo
         {
-            DataLevelsBlocks = _blocks.ToArray(),
-            DataLevelsEnemies = _enemies.ToArray(),
-            DataLevelsTanksExplosives = _tanks.ToArray(),
-            DataLevelsBalloons = _balloons.ToArray(),
-            DataLevelsCollectables = _collectables.ToArray(),
-            DataLevelsGrassInteractive = _grass.ToArray(),
-            DataLevelEdgeCollider2DPoints = [Terrain.Collider()],
-            DataLevelSpriteShapes = [Terrain.Shape()],
+            DataLevelsBlocks = _blocks.Select(b => new DataLevelBlocks
+            {
+                Position = Moved(b.Position), RotationZ = b.RotationZ, IsKinematic = b.IsKinematic, IndexType = b.IndexType,
+                FreezeRotationZ = b.FreezeRotationZ, HingeFrictionRigidbody = b.HingeFrictionRigidbody,
+            }).ToArray(),
+            DataLevelsEnemies = _enemies.Select(e => new DataLevelEnemies { Position = Moved(e.Position), SizeEnemy = e.SizeEnemy, Type = e.Type, IsKinematic = e.IsKinematic }).ToArray(),
+            DataLevelsTanksExplosives = _tanks.Select(t => new DataLevelTanksExplosives { Position = Moved(t.Position), RotationZ = t.RotationZ, IsKinematic = t.IsKinematic }).ToArray(),
+            DataLevelsBalloons = _balloons.Select(b => new DataLevelBalloons { Position = Moved(b.Position), Type = b.Type }).ToArray(),
+            DataLevelsCollectables = _collectables.Select(c => new DataLevelCollectables { Position = Moved(c.Position), Type = c.Type }).ToArray(),
+            DataLevelsGrassInteractive = _grass.Select(g => new DataLevelGrassInteractive { Position = Moved(g.Position), RotationZ = g.RotationZ, Type = g.Type }).ToArray(),
+            DataLevelEdgeCollider2DPoints = [terrain.Collider()],
+            DataLevelSpriteShapes = [terrain.Shape()],
             DataLevelCharacter = queue,
             SizeCamera = FieldOfView,
             PositionHonda = new Vector3(R(Honda.X), R(Honda.Y), 0f),
@@ -188,6 +218,8 @@ internal sealed class LevelDraft
     }
 
     private static float R(float v) => MathF.Round(v, 3);
+
+    private Vector3 Moved(Vector3 p) => new(R(p.X + _shift), p.Y, p.Z);
 
     /// <summary>Level files keep sprites by name only, so the tool needs no baked art to write one.</summary>
     private static Sprite NamedSprite(string name) =>

@@ -41,6 +41,8 @@ internal sealed class LevelRun : IDisposable
     /// <summary>Frames stepped since the level was built.</summary>
     public int Frames { get; private set; }
 
+    public float Seconds => Frames * Frame;
+
     private static Transform? EnemiesParent => MenuUIController.Instance.EnemiesParent;
 
     public int EnemiesAlive => EnemiesParent?.ChildCount ?? 0;
@@ -50,6 +52,9 @@ internal sealed class LevelRun : IDisposable
     public static int Score => MenuUIScore.Score;
 
     public static bool Seated => Honda.IsPickable;
+
+    /// <summary>The level's blocks, in the order of its block records.</summary>
+    public PoolBlocksSo Blocks => (PoolBlocksSo)_controller.PoolsObjectsSo[1];
 
     public int ShotsLeft => ((PoolCharactersSo)_controller.PoolsObjectsSo[0]).Count;
 
@@ -64,6 +69,14 @@ internal sealed class LevelRun : IDisposable
     }
 
     public CharacterBase SeatedCharacter => ((PoolCharactersSo)_controller.PoolsObjectsSo[0]).GetObject();
+
+    /// <summary>The bodies of the living enemies.</summary>
+    public IEnumerable<Rigidbody2D> EnemyBodies()
+    {
+        if (EnemiesParent is not { } parent) yield break;
+        for (var i = 0; i < parent.ChildCount; i++)
+            if (parent.GetChild(i).SceneObject.GetComponent<Enemy>() is { } enemy) yield return enemy.Rb;
+    }
 
     /// <summary>World positions of the living enemies.</summary>
     public List<Vector2> Enemies()

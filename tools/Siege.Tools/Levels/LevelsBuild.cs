@@ -3,19 +3,26 @@ using Siege.Game;
 namespace Siege.Tools.Levels;
 
 /// <summary>
-/// <c>levels-build</c>: writes the leafy map's 42 levels, the hand-made introduction and the generated rest, to
-/// <c>content/levels/map0</c>. <c>--only N</c> rewrites one level; <c>--list</c> prints one line per level.
+/// <c>levels-build</c>: writes a map's 42 levels to <c>content/levels/map{m}</c>: the leafy map's hand-made
+/// introduction and generated rest, or the hand-made rainy and snowy maps. <c>--map M</c> picks the map (0 when
+/// left out), <c>--only N</c> rewrites one level; <c>--list</c> prints one line per level.
 /// </summary>
 internal static class LevelsBuild
 {
-    public const int Map = 0;
+    public const int Maps = 3;
 
-    public static LevelDraft Draft(int level) =>
-        level < IntroLevels.Count ? IntroLevels.Build(level) : LevelGenerator.Build(level);
+    public static LevelDraft Draft(int map, int level) => map switch
+    {
+        0 => level < IntroLevels.Count ? IntroLevels.Build(level) : LevelGenerator.Build(level),
+        RainLevels.Map => RainLevels.Build(level),
+        SnowLevels.Map => SnowLevels.Build(level),
+        _ => throw new ArgumentOutOfRangeException(nameof(map), map, $"the level builder knows maps 0 to {Maps - 1}"),
+    };
 
     public static int Run(string[] args)
     {
         int? only = null;
+        var map = 0;
         string? content = null;
         var list = false;
         for (var i = 1; i < args.Length; i++)
@@ -26,6 +33,10 @@ internal static class LevelsBuild
                     only = l;
                     i++;
                     break;
+                case "--map" when i + 1 < args.Length && int.TryParse(args[i + 1], out var m) && m is >= 0 and < Maps:
+                    map = m;
+                    i++;
+                    break;
                 case "--content" when i + 1 < args.Length:
                     content = args[++i];
                     break;
@@ -33,7 +44,7 @@ internal static class LevelsBuild
                     list = true;
                     break;
                 default:
-                    Console.Error.WriteLine("usage: Siege.Tools levels-build [--only LEVEL] [--content DIR] [--list]");
+                    Console.Error.WriteLine("usage: Siege.Tools levels-build [--map M] [--only LEVEL] [--content DIR] [--list]");
                     return 2;
             }
         }
@@ -46,11 +57,11 @@ internal static class LevelsBuild
         for (var l = 0; l < LevelManagerSo.LevelsPerMap; l++)
         {
             if (only is { } o && o != l) continue;
-            var draft = Draft(l);
+            var draft = Draft(map, l);
             if (list) Console.WriteLine(Describe(l, draft));
-            else LevelFiles.Write(content, Map, l, draft.ToLevel());
+            else LevelFiles.Write(content, map, l, draft.ToLevel());
         }
-        if (!list) Console.WriteLine($"levels-build: wrote {(only is null ? LevelManagerSo.LevelsPerMap : 1)} level(s) of map {Map}");
+        if (!list) Console.WriteLine($"levels-build: wrote {(only is null ? LevelManagerSo.LevelsPerMap : 1)} level(s) of map {map}");
         return 0;
     }
 

@@ -32,6 +32,7 @@ internal static class LevelsPreview
         var output = "levels-preview";
         var anchor = -7.5f;
         int? only = null;
+        var map = 0;
         for (var i = 1; i < args.Length; i++)
         {
             switch (args[i])
@@ -43,12 +44,16 @@ internal static class LevelsPreview
                     anchor = a;
                     i++;
                     break;
+                case "--map" when i + 1 < args.Length && int.TryParse(args[i + 1], out var m) && m is >= 0 and < LevelsBuild.Maps:
+                    map = m;
+                    i++;
+                    break;
                 case "--only" when i + 1 < args.Length && int.TryParse(args[i + 1], out var l):
                     only = l;
                     i++;
                     break;
                 default:
-                    Console.Error.WriteLine("usage: Siege.Tools levels-preview [--only LEVEL] [--out DIR] [--anchor Y]");
+                    Console.Error.WriteLine("usage: Siege.Tools levels-preview [--map M] [--only LEVEL] [--out DIR] [--anchor Y]");
                     return 2;
             }
         }
@@ -65,7 +70,7 @@ internal static class LevelsPreview
         {
             if (only is { } o && o != l) continue;
             var path = Path.Combine(output, $"level{l:00}.png");
-            Draw(levels[l], registry, $"level{l:00}  {LevelsBuild.Draft(l).Theme}", anchor, path);
+            Draw(levels[map * LevelManagerSo.LevelsPerMap + l], registry, $"{map + 1}-{l + 1}  level{l:00}  {LevelsBuild.Draft(map, l).Theme}", anchor, path);
             Console.WriteLine(path);
         }
         return 0;
@@ -97,6 +102,23 @@ internal static class LevelsPreview
         {
             fill.Color = new SKColor(0x3D, 0xD6, 0xF5);
             c.DrawCircle(P(item.Position.X, item.Position.Y), 0.35f * PixelsPerUnit, fill);
+        }
+        foreach (var balloon in level.DataLevelsBalloons)
+        {
+            fill.Color = new SKColor(0xF2, 0x5C, 0x8A);
+            var half = LevelDraft.BalloonSize * 0.5f;
+            var box = new SKRect(P(balloon.Position.X - half.X, 0f).X, P(0f, balloon.Position.Y + half.Y).Y, P(balloon.Position.X + half.X, 0f).X, P(0f, balloon.Position.Y - half.Y).Y);
+            c.DrawOval(box, fill);
+            c.DrawOval(box, stroke);
+        }
+        foreach (var tank in level.DataLevelsTanksExplosives)
+        {
+            fill.Color = new SKColor(0xD9, 0x3A, 0x2B);
+            var half = LevelDraft.TankSize * 0.5f;
+            var box = new SKRect(P(tank.Position.X - half.X, 0f).X, P(0f, tank.Position.Y + half.Y).Y, P(tank.Position.X + half.X, 0f).X, P(0f, tank.Position.Y - half.Y).Y);
+            c.DrawRect(box, fill);
+            c.DrawRect(box, stroke);
+            if (tank.IsKinematic) c.DrawLine(box.Left, box.Top, box.Right, box.Bottom, stroke);
         }
         foreach (var tuft in level.DataLevelsGrassInteractive)
         {

@@ -53,8 +53,10 @@ internal static class Structures
     /// <summary>
     /// A pyramid of huts: <paramref name="rows"/> huts at the bottom, one fewer above each, every hut sheltering an
     /// enemy when <paramref name="enemies"/> asks (counted from the top).
+    /// The summit hut's floor is the seam of two roofs: an eight-sided enemy (<paramref name="firstEnemyType"/> 2) sits
+    /// still on it where a round one may roll.
     /// </summary>
-    public static float HutPyramid(LevelDraft d, BlockTypeEnum m, float cx, float y, int rows, int enemies, BlockTypeEnum? roof = null)
+    public static float HutPyramid(LevelDraft d, BlockTypeEnum m, float cx, float y, int rows, int enemies, BlockTypeEnum? roof = null, int firstEnemyType = 0)
     {
         var placed = 0;
         var tops = new List<(float X, float Y, int Row)>();
@@ -70,7 +72,7 @@ internal static class Structures
         {
             d.Block(m, Shape.Rect, x - 1.5f, hy, upright: true);
             d.Block(m, Shape.Rect, x + 1.5f, hy, upright: true);
-            if (placed < enemies) { d.Enemy(x, hy, placed % 3); placed++; }
+            if (placed < enemies) { d.Enemy(x, hy, (placed + firstEnemyType) % 3); placed++; }
             d.Block(roof ?? m, Shape.Plank, x, hy + 2f);
         }
         return y + rows * 2.5f;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Siege.Game;
+using Siege.Tools.Geometry;
 
 namespace Siege.Tools.Levels;
 
@@ -44,6 +45,15 @@ internal sealed class Terrain
         return this;
     }
 
+    /// <summary>The same profile moved <paramref name="dx"/> along x; the ends stay at the level's edges.</summary>
+    public Terrain Shifted(float dx)
+    {
+        var moved = new Terrain(Kind).Add(_points[0] with { X = Left });
+        for (var i = 1; i + 1 < _points.Count; i++)
+            if (_points[i].X + dx > Left + 0.5f && _points[i].X + dx < Right - 0.5f) moved.Add(_points[i] with { X = _points[i].X + dx });
+        return moved.Add(_points[^1] with { X = Right });
+    }
+
     /// <summary>The top surface as the collider sees it: the drawn curve, sampled.</summary>
     public Vector2[] Surface()
     {
@@ -73,7 +83,36 @@ internal sealed class Terrain
         return x < surface[0].X ? surface[0].Y : surface[^1].Y;
     }
 
-    public DataLevelEdgeCollider2DPoints Collider() => new() { ColliderEdges = Surface() };
+    /// <summary>
+    /// The ground's collision polyline: the drawn surface lowered by the collider's rounded rim, so the rim's top is
+    /// the drawn grass line and pieces placed on the drawing rest where they stand.
+    /// </summary>
+    public DataLevelEdgeCollider2DPoints Collider() => new() { ColliderEdges = Lowered(Surface(), PoolEdgeColliders2D.EdgeRadius) };
+
+    private static Vector2[] Lowered(Vector2[] surface, float depth)
+    {
+        var lowered = new Vector2[surface.Length];
+        for (var i = 0; i < surface.Length; i++)
+        {
+            var before = i > 0 ? Down(surface[i - 1], surface[i]) : Down(surface[i], surface[i + 1]);
+            var after = i + 1 < surface.Length ? Down(surface[i], surface[i + 1]) : before;
+            var bend = 1f + Vector2.Dot(before, after);
+            lowered[i] = Round(surface[i] + (before + after) * (depth / MathF.Max(bend, 0.5f)));
+        }
+        // Where the ground folds into a valley, points lowered from either side of the fold come closer to the other
+        // side than one rim; those would poke the rim out of the drawn wall, so the fold keeps only its mitre.
+        var kept = new List<Vector2>(lowered.Length);
+        for (var i = 0; i < lowered.Length; i++)
+            if (i == 0 || i == lowered.Length - 1 || Polyline.DistanceTo(surface, lowered[i]) >= depth * 0.95f) kept.Add(lowered[i]);
+        return kept.ToArray();
+    }
+
+    private static Vector2 Down(Vector2 from, Vector2 to)
+    {
+        if (Vector2.DistanceSquared(from, to) < 1e-8f) return -Vector2.UnitY;
+        var along = Vector2.Normalize(to - from);
+        return new Vector2(along.Y, -along.X);
+    }
 
     public DataLevelSpriteShapes Shape()
     {

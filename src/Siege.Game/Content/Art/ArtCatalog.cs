@@ -17,6 +17,8 @@ internal static class ArtCatalog
         all.AddRange(UiFrameArt.Recipes());
         all.AddRange(UiIconArt.Recipes());
         all.AddRange(UiBadgeArt.Recipes());
+        all.AddRange(UiCoinPileArt.Recipes());
+        all.AddRange(PowersArt.Recipes());
         all.AddRange(TerrainArt.Recipes());
         all.AddRange(BackgroundArt.Recipes());
         var seen = new HashSet<string>(StringComparer.Ordinal);

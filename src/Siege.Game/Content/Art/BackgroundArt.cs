@@ -163,7 +163,7 @@ internal static class BackgroundArt
         var streaks = Enumerable.Range(0, 420).Select(_ => (X: rng.Range(0, Width), Y: rng.Range(150, 900), L: rng.Range(30, 70))).ToArray();
         Tiling.WrapX(c, Width, () =>
         {
-            using var rain = Ink.Stroke(Ink.Alpha(Ink.Rgb(0xE2ECF4), 0.22f), 2);
+            using var rain = Ink.Stroke(Ink.Alpha(Ink.Rgb(0xE2ECF4), 0.15f), 2);
             foreach (var (x, y, l) in streaks) c.DrawLine(x, y, x - l * 0.25f, y + l, rain);
         });
         var far = Tiling.Profile(rng, Width, 600, (2, 50f), (4, 24f), (9, 10f));
@@ -210,10 +210,11 @@ internal static class BackgroundArt
         Hill(c, mid, Ink.Rgb(0xF6FBFF), Ink.Rgb(0xCFE0F2), Ink.Rgb(0x6C8CB4), 4);
         var near = Tiling.Profile(rng, Width, 850, (2, 28f), (4, 16f), (9, 6f));
         Hill(c, near, Ink.Rgb(0xFFFFFF), Ink.Rgb(0xC6D8EE), Ink.Rgb(0x6080A8), 5);
-        var flakes = Enumerable.Range(0, 260).Select(_ => (X: rng.Range(0, Width), Y: rng.Range(0, 900), R: rng.Range(1.5f, 4.2f))).ToArray();
+        // Distant flakes only: small and faint, so the falling snow in front reads as the near one.
+        var flakes = Enumerable.Range(0, 260).Select(_ => (X: rng.Range(0, Width), Y: rng.Range(0, 900), R: rng.Range(1f, 2.4f))).ToArray();
         Tiling.WrapX(c, Width, () =>
         {
-            using var flake = Ink.Solid(Ink.Alpha(SKColors.White, 0.85f));
+            using var flake = Ink.Solid(Ink.Alpha(SKColors.White, 0.5f));
             foreach (var (x, y, r) in flakes) c.DrawCircle(x, y, r, flake);
         });
     }

@@ -16,7 +16,7 @@ internal static class EffectArt
         yield return SpriteRecipe.World("particle_star", 0.5f, 0.5f, Star);
         yield return SpriteRecipe.World("particle_spark", 0.5f, 0.5f, Spark);
         yield return SpriteRecipe.World("particle_leaf", 0.44f, 0.44f, Leaf);
-        yield return SpriteRecipe.World("particle_rain", 0.125f, 0.5f, Rain);
+        yield return SpriteRecipe.World("particle_rain", 0.125f, 1f, Rain);
         yield return SpriteRecipe.World("particle_snow", 0.31f, 0.31f, Snow);
         yield return SpriteRecipe.World("particle_feather", 0.5f, 0.5f, Feather);
         yield return SpriteRecipe.World("particle_piece", 0.31f, 0.31f, Piece);
@@ -125,18 +125,20 @@ internal static class EffectArt
         Ink.Outline(c, leaf, 2.4f, Ink.Rgb(0x4A4A4A));
     }
 
+    /// <summary>A long streak, faint at its tail and brightest at the falling head, so it reads as motion at speed.</summary>
     private static void Rain(SKCanvas c)
     {
-        using var drop = Ink.Path(pb =>
+        using var streak = Ink.Path(pb =>
         {
-            pb.MoveTo(8, 2);
-            pb.QuadTo(11, 40, 11, 54);
-            pb.QuadTo(11, 62, 8, 62);
-            pb.QuadTo(5, 62, 5, 54);
-            pb.QuadTo(5, 40, 8, 2);
+            pb.MoveTo(8, 4);
+            pb.QuadTo(11, 70, 11.5f, 112);
+            pb.QuadTo(11.5f, 124, 8, 124);
+            pb.QuadTo(4.5f, 124, 4.5f, 112);
+            pb.QuadTo(5, 70, 8, 4);
             pb.Close();
         });
-        Ink.Fill(c, drop, Ink.Vertical(2, 62, Ink.Alpha(SKColors.White, 0f), Ink.Alpha(Ink.Rgb(0xE6F4FF), 0.75f), Ink.Alpha(SKColors.White, 0.95f)));
+        Ink.Fill(c, streak, Ink.Vertical(4, 124, new[] { Ink.Alpha(SKColors.White, 0f), Ink.Alpha(Ink.Rgb(0xDCEEFF), 0.55f), Ink.Alpha(SKColors.White, 0.95f) },
+            new[] { 0f, 0.6f, 1f }));
     }
 
     private static void Snow(SKCanvas c)

@@ -19,6 +19,7 @@ internal static class UiBadgeArt
         yield return Badge("ui_shop", Shop);
         yield return Badge("ui_skins", Skins);
         yield return Badge("ui_pass", Crown);
+        yield return Badge("ui_alert", Alert);
         yield return Badge("ui_power_0", LongAim);
         yield return Badge("ui_power_1", PowerUp);
         yield return Badge("ui_power_2", Strike);
@@ -45,6 +46,16 @@ internal static class UiBadgeArt
         c.Restore();
         Ink.Fill(c, emboss, Ink.Vertical(40, 88, Ink.Rgb(0xFFF2B8), Ink.Rgb(0xFFC43A)));
         Ink.Glint(c, 40, 32, 10, SKColors.White);
+    }
+
+    /// <summary>The red dot that counts what waits for the player, white-rimmed so it reads on any button.</summary>
+    private static void Alert(SKCanvas c)
+    {
+        using var rim = Ink.Circle(64, 62, 54);
+        Shadowed(c, rim);
+        Ink.Fill(c, rim, SKColors.White);
+        using var dot = Ink.Circle(64, 62, 45);
+        Ink.Body(c, dot, Ink.Rgb(0xE8323C), 4, 0.45f);
     }
 
     private static void Diamond(SKCanvas c)

@@ -35,6 +35,7 @@ public sealed class CameraController : Behaviour
     private Vector3 _positionClamp;
     private bool _enableInput;
     private bool _clampPx;
+    private bool _gestureOnInterface;
     private Transform? _target;
     private Transform? _targetPositionRight;
     private Tween? _tweenShake;
@@ -101,8 +102,10 @@ public sealed class CameraController : Behaviour
 
     protected override void Update()
     {
+        // A gesture that starts on the interface belongs to it until the release: dragging off a button never pans.
+        if (Input.GetMouseButtonDown(0)) _gestureOnInterface = CheckActionButton();
         if (GameState.ModeInPause || Honda.UsingHonda || !_enableInput) return;
-        if (!CheckActionButton())
+        if (!_gestureOnInterface && !CheckActionButton())
         {
             if (Input.GetMouseButtonDown(0))
             {
@@ -143,8 +146,18 @@ public sealed class CameraController : Behaviour
         PositionClamp();
     }
 
-    /// <summary>True when the pointer is over an interface element; every gameplay input asks first.</summary>
-    public bool CheckActionButton() => Runtime.Current.EventSystem.IsPointerOverUI;
+    /// <summary>
+    /// True when the pointer is over an interface element; every gameplay input asks first. While UI input is switched
+    /// off (the moments after a level command) the interface takes no press, but a press on it is still no gameplay input.
+    /// </summary>
+    public bool CheckActionButton()
+    {
+        var events = Runtime.Current.EventSystem;
+        if (events.IsPointerOverUI) return true;
+        if (events.Enabled) return false;
+        var pointer = Input.MousePosition;
+        return events.Raycast(new Vector2(pointer.X, pointer.Y)) is not null;
+    }
 
     /// <summary>Frames the current level: the rig slides to x = 0 and the view zooms to the level's field of view, then input opens.</summary>
     public void InitValues()

@@ -160,15 +160,11 @@ public sealed class GameController : Behaviour, ILevelLifecycle
     }
 
     /// <summary>
-    /// The character still seated when a rebuild starts belongs to the level being torn down: a shot fired during the
-    /// fade-out would fly through the rebuild, so the slingshot lets go and stays unpickable until the rebuilt level
-    /// seats its own first character.
+    /// The characters still seated or flying when a rebuild starts belong to the level being torn down: a shot or a
+    /// skill fired during the fade-out would play through the rebuild, so the slingshot lets go and stays unpickable
+    /// until the rebuilt level seats its own first character, and no skill fires any more.
     /// </summary>
-    private static void HoldSlingshot()
-    {
-        Honda.IsPickable = false;
-        Honda.UsingHonda = false;
-    }
+    private void HoldSlingshot() => _poolHonda.Hold();
 
     private void StartPhysics()
     {

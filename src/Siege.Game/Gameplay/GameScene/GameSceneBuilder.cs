@@ -72,6 +72,8 @@ public static class GameSceneBuilder
             GameController = controller,
             Transitions = transitions,
             MenuSceneIndex = menuSceneIndex,
+            PoolCharacters = characters,
+            PoolHonda = honda,
         });
     }
 }

@@ -19,5 +19,5 @@ public static class GameSceneNames
     public static string TemplateHonda(int skin) => $"Honda_{skin}";
 
     /// <summary>Number of slingshot skins the art draws.</summary>
-    public const int HondaSkins = 4;
+    public const int HondaSkins = SlingshotArt.Count;
 }

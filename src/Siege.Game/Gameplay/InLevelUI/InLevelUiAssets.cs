@@ -1,12 +1,12 @@
 namespace Siege.Game;
 
 /// <summary>The interface's own data assets, loaded once at start-up and shared by every visit of the game scene.</summary>
-public sealed record InLevelUiAssets(TextNumbers TextNumbers, SpritesSo SoundIcons)
+public sealed record InLevelUiAssets(TextNumbers TextNumbers, SpritesSo SoundIcons, ShopPowersSo ShopPowers)
 {
     public const string SoundIconsPath = "ui/sound_icons.json";
 
     /// <summary>
-    /// Reads the number texts and the volume icons from <paramref name="contentFolder"/> and checks that the texts
+    /// Reads the number texts, the volume icons and the powers shop's prices from <paramref name="contentFolder"/> and checks that the texts
     /// cover every level number, pass level and collectable count the configuration can show.
     /// </summary>
     /// <exception cref="ContentException">A file is missing or malformed, or a table is too short.</exception>
@@ -18,6 +18,6 @@ public sealed record InLevelUiAssets(TextNumbers TextNumbers, SpritesSo SoundIco
         var mostCollectables = 0;
         foreach (var level in levelManager.LevelsSo) mostCollectables = Math.Max(mostCollectables, level.DataLevelsCollectables.Length);
         numbers.EnsureCovers(Math.Max(LevelManagerSo.LevelsPerMap, passBattle.LengthListPassBattle), mostCollectables);
-        return new InLevelUiAssets(numbers, SpritesSo.Load(contentFolder, SoundIconsPath, art, 4));
+        return new InLevelUiAssets(numbers, SpritesSo.Load(contentFolder, SoundIconsPath, art, 4), ShopPowersSo.Load(contentFolder));
     }
 }

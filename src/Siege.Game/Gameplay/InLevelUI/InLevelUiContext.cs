@@ -23,6 +23,12 @@ public sealed class InLevelUiContext
     /// <summary>Build index of the menu scene, which Exit loads.</summary>
     public required int MenuSceneIndex { get; init; }
 
+    /// <summary>The character queue, whose seated character the power-up strengthens; none in a scene without a level.</summary>
+    public PoolCharactersSo? PoolCharacters { get; init; }
+
+    /// <summary>The slingshot holder, whose seat tells whether a character is ready; none in a scene without a level.</summary>
+    public PoolHondaSo? PoolHonda { get; init; }
+
     /// <summary>The world object the tutorial picture is placed under (its positions are local to it); the scene root when null.</summary>
     public Transform? TutorialParent { get; init; }
 

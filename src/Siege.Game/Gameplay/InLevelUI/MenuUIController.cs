@@ -263,6 +263,7 @@ public sealed class MenuUIController : Behaviour
         powers[1] = true;
         powers[2] = true;
         MenuUIPanelPowers.SetActiveButtonPower(2, false);
+        MenuUIPanelPowers.AnimationDownButtonPower3();
         _loseBanner.Hide();
         yield return TimeRoutines.GetWaitForSeconds(WinButtonsDelay);
         _menuUIPanelButtons.TweenButtonRestart.PlayForward();

@@ -9,6 +9,7 @@ namespace Siege.Game;
 public sealed class MenuUIPause : Behaviour
 {
     private readonly SceneObject _panelPause;
+    private readonly SceneObject _panelPowers;
     private readonly SceneObject _panelButtons;
     private readonly SceneObject _panelTopLeft;
     private readonly SceneObject _panelTopRight;
@@ -25,6 +26,7 @@ public sealed class MenuUIPause : Behaviour
     {
         ArgumentNullException.ThrowIfNull(views);
         _panelPause = views.PanelPause;
+        _panelPowers = views.PanelPowers;
         _panelButtons = views.PanelButtons;
         _panelTopLeft = views.PanelTopLeft;
         _panelTopRight = views.PanelTopRight;
@@ -85,13 +87,14 @@ public sealed class MenuUIPause : Behaviour
     {
         _panelTopLeft.SetActive(show);
         _panelTopRight.SetActive(show);
+        _panelPowers.SetActive(show);
         _panelButtons.SetActive(show);
     }
 
     private static void PlayClick() => AudioManager.Instance.AudiosUI(0, 0);
 }
 
-/// <summary>The pieces of the pause panel and the HUD panels it hides.</summary>
+/// <summary>The pieces of the pause panel and the HUD panels it hides: the powers bar, the level buttons, the two top panels.</summary>
 public sealed record MenuUIPauseViews(
-    SceneObject PanelPause, SceneObject PanelButtons, SceneObject PanelTopLeft, SceneObject PanelTopRight,
+    SceneObject PanelPause, SceneObject PanelPowers, SceneObject PanelButtons, SceneObject PanelTopLeft, SceneObject PanelTopRight,
     Button ButtonPause, Button ButtonResume, Button ButtonRestart, Button ButtonExit);

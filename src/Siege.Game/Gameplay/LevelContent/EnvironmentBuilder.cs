@@ -22,6 +22,12 @@ internal static class EnvironmentBuilder
     /// <summary>Picture widths per second the background scrolls by.</summary>
     public const float BackgroundScroll = 0.004f;
 
+    /// <summary>Degrees off the vertical that rain falls by, towards the left.</summary>
+    private const float RainSlant = 14f;
+
+    /// <summary>Degrees off the vertical that snow drifts by, towards the right.</summary>
+    private const float SnowDrift = 10f;
+
     /// <summary>The volume the ambient effects start in: the whole sky over the play area, so they fill the view at once.</summary>
     private static readonly Vector3 AmbientCentre = new(5f, 13f, 4f);
     private static readonly Vector2 AmbientSize = new(170f, 46f);
@@ -46,13 +52,18 @@ internal static class EnvironmentBuilder
         ParticleSystem[] ambient =
         [
             Ambient("Leaves", root.Transform, null, new MinMaxCurve(1f, 2f), new MinMaxCurve(0.2f, 0.3f), new MinMaxCurve(6f, 9f), 7f),
-            Ambient("Rain", root.Transform, art.Get("particle_rain"), new MinMaxCurve(17f, 21f), new MinMaxCurve(0.4f, 0.6f), new MinMaxCurve(0.5f, 0.8f), 500f),
-            Ambient("Snow", root.Transform, art.Get("particle_snow"), new MinMaxCurve(0.8f, 1.6f), new MinMaxCurve(0.14f, 0.32f), new MinMaxCurve(6f, 9f), 45f),
+            Ambient("Rain", root.Transform, art.Get("particle_rain"), new MinMaxCurve(20f, 26f), new MinMaxCurve(1.5f, 2.3f), new MinMaxCurve(0.6f, 0.9f), 420f),
+            Ambient("Snow", root.Transform, art.Get("particle_snow"), new MinMaxCurve(1.2f, 2.2f), new MinMaxCurve(0.35f, 0.7f), new MinMaxCurve(7f, 10f), 60f),
         ];
         ambient[(int)TypeParticles.ParticleLeaf].AngularVelocity = new MinMaxCurve(-120f, 120f);
-        ambient[(int)TypeParticles.ParticleRain].StartRotation = 0f;
-        ambient[(int)TypeParticles.ParticleRain].StartColor = new Color(0.85f, 0.9f, 1f, 0.65f);
-        ambient[(int)TypeParticles.ParticleSnow].AngularVelocity = new MinMaxCurve(-40f, 40f);
+        // Rain slants the way the backdrop's painted showers do, each streak along its own fall.
+        var rain = ambient[(int)TypeParticles.ParticleRain];
+        rain.Shape.Rotation = 180f - RainSlant;
+        rain.StartRotation = -RainSlant;
+        rain.StartColor = new Color(0.85f, 0.9f, 1f, 0.8f);
+        var snow = ambient[(int)TypeParticles.ParticleSnow];
+        snow.AngularVelocity = new MinMaxCurve(-40f, 40f);
+        snow.Shape.Rotation = 180f + SnowDrift;
 
         SpriteShapeRenderer? shape = null;
         if (baseShape is not null)

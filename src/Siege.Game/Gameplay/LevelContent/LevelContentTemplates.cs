@@ -113,15 +113,19 @@ public static class LevelContentTemplates
         return obj;
     }
 
-    /// <summary>The tank's blast circle, effector and explosion ride on its root, which carries the "Explosives" tag.</summary>
+    /// <summary>
+    /// The "Explosives" tag sits on a child that holds only the blast circle and its effector: what the intact tank's
+    /// box touches must see an untagged tank, or grass would be cut by a tank merely standing on it.
+    /// </summary>
     private static SceneObject BuildTank(Transform? parent, Sprite tank, Sprite explosion, Sprite smoke)
     {
-        var obj = new SceneObject(TankExplosive, parent) { Tag = TagsManager.TAG_EXPLOSIVES, Layer = Layers.Default };
+        var obj = new SceneObject(TankExplosive, parent) { Layer = Layers.Default };
         var renderer = obj.AddComponent(new SpriteRenderer { Sprite = tank, SortingOrder = LevelSortingOrders.Tank });
         var rb = obj.AddComponent(new Rigidbody2D { Mass = TankMass });
         var box = obj.AddComponent(new BoxCollider2D { Size = new Vector2(0.9f, 1.25f) });
-        var blast = obj.AddComponent(new CircleCollider2D { IsTrigger = true, UsedByEffector = true, Radius = 0f, Enabled = false });
-        var effector = obj.AddComponent(new PointEffector2D { ForceMagnitude = BlastForce, ForceMode = EffectorForceMode2D.Constant, Enabled = false });
+        var blastObject = new SceneObject("Blast", obj.Transform) { Tag = TagsManager.TAG_EXPLOSIVES, Layer = Layers.Default };
+        var blast = blastObject.AddComponent(new CircleCollider2D { IsTrigger = true, UsedByEffector = true, Radius = 0f, Enabled = false });
+        var effector = blastObject.AddComponent(new PointEffector2D { ForceMagnitude = BlastForce, ForceMode = EffectorForceMode2D.Constant, Enabled = false });
 
         var effect = new SceneObject("Explosion", obj.Transform);
         var fire = LevelEffects.Burst("Fire", effect.Transform, explosion, 10, new MinMaxCurve(0.5f, 2.5f), new MinMaxCurve(0.8f, 1.6f),

@@ -81,6 +81,12 @@ public sealed class PoolCharactersSo : PoolObjectsBaseSo<CharacterBase>
         _poolCharacterSkill3.DisableAllObjects();
     }
 
+    /// <summary>The level is being torn down: no character fires its skill any more, and none re-arms.</summary>
+    public void DisarmAll()
+    {
+        for (var i = 0; i < base.Count; i++) this[i].Disarm();
+    }
+
     /// <summary>A launch left characters in the queue: the next one jumps into the seat a second later.</summary>
     public void NextCharacter()
     {

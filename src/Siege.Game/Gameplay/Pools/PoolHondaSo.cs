@@ -35,6 +35,13 @@ public sealed class PoolHondaSo
 
     public void Restart() => HondaGet.ResetValues();
 
+    /// <summary>The level is being torn down: the slingshot lets go and stays unpickable, and the characters' skills are disarmed.</summary>
+    public void Hold()
+    {
+        HondaGet.Hold();
+        _poolCharactersSo.DisarmAll();
+    }
+
     public void SetPosition() => HondaGet.SetPosition(_levelManagerSO.GetLevel(Level.LevelCurrent).PositionHonda);
 
     public void Clear() => _honda = null;

@@ -116,9 +116,12 @@ public sealed class MenuUICoinsDiamonds : Component, ICoinsDiamondsPanel
         _tweenCoins = _imageCoins.Transform.DOPop(PopScale, PopDuration).SetUpdate(true).Reusable();
         _tweenDiamonds = _imageDiamonds.Transform.DOPop(PopScale, PopDuration).SetUpdate(true).Reusable();
         if (!_initTweenPanel) return;
+        // The slide starts one panel height above where the scene placed the panel and ends there, so an authored
+        // offset from the screen's edge survives the slide.
         var panel = _panelMenuUICoinsDiamonds;
-        panel.AnchoredPosition = panel.AnchoredPosition with { Y = panel.Size.Y };
-        _tweenPanelCoinsDiamonds = panel.DOAnchorPosY(0f, _timeTweenPanel).SetEase(_ease).SetUpdate(true).Reusable();
+        var rest = panel.AnchoredPosition.Y;
+        panel.AnchoredPosition = panel.AnchoredPosition with { Y = rest + panel.Size.Y };
+        _tweenPanelCoinsDiamonds = panel.DOAnchorPosY(rest, _timeTweenPanel).SetEase(_ease).SetUpdate(true).Reusable();
     }
 
     private static DataSaveMain Main => DataSaver<DataSaveMain>.Instance.Data;

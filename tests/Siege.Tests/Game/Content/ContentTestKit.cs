@@ -12,7 +12,7 @@ internal static class ContractSources
     [
         "Character", "CharacterParticle", "CharacterSkill2", "CharacterSkill3", "Block", "Enemy", "Balloon",
         "TankExplosive", "Collectable", "GrassInteractive", "SpriteShape", "SpriteShapeBase", "EdgeCollider2D",
-        "Honda_0", "Honda_1", "Honda_2", "Honda_3",
+        "Honda_0", "Honda_1", "Honda_2", "Honda_3", "Honda_4", "Honda_5", "Honda_6",
     ];
 
     public static ContentSources Create(IProgressTweener? tweens = null)

@@ -11,7 +11,7 @@ public sealed class ShippedContentTests
     public void Every_map_has_its_appearance_record_and_42_levels()
     {
         var levels = Content.LevelManager;
-        Assert.Equal(1, levels.MapCount);
+        Assert.Equal(3, levels.MapCount);
         Assert.Equal(LevelManagerSo.LevelsPerMap * levels.MapCount, levels.LevelsSo.Length);
         Assert.All(levels.LevelsSo, level =>
         {
@@ -19,6 +19,16 @@ public sealed class ShippedContentTests
             Assert.NotEmpty(level.DataLevelsBlocks);
             Assert.InRange(level.DataLevelCharacter.Length, 1, 8);
         });
+    }
+
+    [Fact]
+    public void Leaves_rain_and_snow_each_come_with_their_own_backdrop_and_ground()
+    {
+        var maps = Content.LevelManager.GetDataMapsLevels;
+        Assert.Equal([TypeParticles.ParticleLeaf, TypeParticles.ParticleRain, TypeParticles.ParticleSnow], maps.Select(m => m.EnvironmentMap.TypeParticles));
+        Assert.Equal(3, maps.Select(m => m.EnvironmentMap.Sprite).Distinct().Count());
+        Assert.Equal(3, maps.Select(m => m.SpriteShapeMap.SpriteShape.EdgeSprites[0]).Distinct().Count());
+        Assert.Equal(3, maps.Select(m => m.SpriteShapeBaseMap.SpriteShape.FillSprite).Distinct().Count());
     }
 
     [Fact]
@@ -79,12 +89,12 @@ public sealed class ShippedContentTests
     {
         var skins = Content.Skins;
         Assert.True(skins.GetDataSkins[0].FreeSkin);
-        Assert.Equal(2, skins.IndexKey("honda_2"));
+        Assert.Equal(5, skins.IndexKey("honda_2"));
         Assert.Equal(0, skins.IndexKey("gone"));
         Assert.Equal(0, skins.IndexKey(null));
         Assert.Equal("honda_3", skins.ContainsKey("honda_3", "honda_0"));
         Assert.Equal("honda_0", skins.ContainsKey("HONDA_3", "honda_0"));
-        Assert.Equal("Honda_1", skins.GetDataSkins[1].TemplateHonda.Name);
+        Assert.Equal("Honda_4", skins.GetDataSkins[1].TemplateHonda.Name);
     }
 
     [Fact]

@@ -36,19 +36,22 @@ public sealed class CurrencyPanelTests
         Assert.Equal("1234567", panel.TextDiamonds.Value);
     }
 
-    [Fact]
-    public void The_panel_waits_above_its_place_and_slides_in_on_unscaled_time()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-30f)]
+    public void The_panel_waits_above_its_place_and_slides_in_on_unscaled_time_to_its_authored_offset(float offset)
     {
         using var world = new InLevelUiWorld();
-        var panel = Build(world, new MenuUICoinsDiamondsSettings { TimeTweenPanel = 0.5f });
-        Assert.Equal(MenuUICoinsDiamondsBuilder.PanelSize.Y, panel.Panel.AnchoredPosition.Y);
+        var panel = Build(world, new MenuUICoinsDiamondsSettings { TimeTweenPanel = 0.5f }, new Vector2(-30f, offset));
+        Assert.Equal(offset + MenuUICoinsDiamondsBuilder.PanelSize.Y, panel.Panel.AnchoredPosition.Y);
         Time.TimeScale = 0f;
 
         panel.AnimationPanelPlayForward();
         world.Seconds(0.6f);
-        Assert.Equal(0f, panel.Panel.AnchoredPosition.Y, 3);
+        Assert.Equal(offset, panel.Panel.AnchoredPosition.Y, 3);
+        Assert.Equal(-30f, panel.Panel.AnchoredPosition.X, 3);
         panel.AnimationPanelPlayInit();
-        Assert.Equal(MenuUICoinsDiamondsBuilder.PanelSize.Y, panel.Panel.AnchoredPosition.Y, 3);
+        Assert.Equal(offset + MenuUICoinsDiamondsBuilder.PanelSize.Y, panel.Panel.AnchoredPosition.Y, 3);
     }
 
     [Fact]

@@ -76,7 +76,7 @@ public sealed class MainMenuTests
     {
         using var world = new MenuWorld();
         world.StepUntil(() => AdsController.Instance.IsRewardedAdReady, 2f);
-        var panel = world.View.Currency.Panel;
+        var panel = world.View.Currency;
         Assert.Equal(("0", "0"), (panel.TextCoins.Value, panel.TextDiamonds.Value));
 
         var reward = type == TypeRewards.Coins ? world.View.RewardCoins : world.View.RewardDiamonds;
@@ -101,25 +101,47 @@ public sealed class MainMenuTests
         AssertLaidOut(world, "maps");
         world.Click(world.Maps.Buttons[0].button);
         AssertLaidOut(world, "levels");
+        world.Click(world.Parts.ButtonBackPanelMaps);
+        world.Click(world.Parts.ButtonBackMenuMain);
+
+        SkinsScreenTests.OpenSkins(world);
+        AssertLaidOut(world, "skins");
+        world.Click(world.View.Skins.ButtonBackMenu);
+        PassBattleScreenTests.OpenPass(world);
+        AssertLaidOut(world, "battle pass");
+        world.Click(world.View.PassBattle.Screen.ButtonExit);
+        CoinShopTests.OpenShop(world);
+        AssertLaidOut(world, "coin shop");
+        world.View.Shop.MenuUIShop.PanelConfirm.Enable(true);
+        AssertLaidOut(world, "exchange confirmation", world.View.Shop.MenuUIShop.PanelConfirm);
     }
 
-    private static void AssertLaidOut(MenuWorld world, string screen)
+    /// <param name="within">Only the buttons of this part (a confirmation over the screen), when given.</param>
+    private static void AssertLaidOut(MenuWorld world, string screen, Component? within = null)
     {
         world.Step(2);
         var screenRect = new Rect(0f, 0f, world.Runtime.Screen.Width, world.Runtime.Screen.Height);
         var buttons = new List<Button>();
-        world.View.Canvas.SceneObject.GetComponentsInChildren(buttons);
-        var shown = buttons.Where(b => b.SceneObject.ActiveInHierarchy).Select(b => (b.Name, Rect: b.RectTransform.GetScreenRect())).ToList();
+        (within ?? world.View.Canvas).SceneObject.GetComponentsInChildren(buttons);
+        var shown = buttons.Where(b => b.SceneObject.ActiveInHierarchy).Select(b => (b.Name, Rect: b.RectTransform.GetScreenRect(), b.Transform)).ToList();
         Assert.NotEmpty(shown);
-        foreach (var (name, rect) in shown)
+        foreach (var (name, rect, _) in shown)
             Assert.True(Inside(screenRect, rect), $"{screen}: {name} at {rect} leaves the {screenRect.Width}x{screenRect.Height} window");
         for (var i = 0; i < shown.Count; i++)
             for (var j = i + 1; j < shown.Count; j++)
-                Assert.False(Overlap(shown[i].Rect, shown[j].Rect), $"{screen}: {shown[i].Name} overlaps {shown[j].Name}");
+                // A button set on another (a skin card's buy button) is meant to lie on it.
+                Assert.False(Overlap(shown[i].Rect, shown[j].Rect) && !Nested(shown[i].Transform, shown[j].Transform), $"{screen}: {shown[i].Name} overlaps {shown[j].Name}");
     }
 
     private static bool Inside(Rect outer, Rect inner) =>
         inner.XMin >= outer.XMin - 0.5f && inner.YMin >= outer.YMin - 0.5f && inner.XMax <= outer.XMax + 0.5f && inner.YMax <= outer.YMax + 0.5f;
+
+    private static bool Nested(Transform a, Transform b)
+    {
+        for (var t = b.Parent; t is not null; t = t.Parent) if (t == a) return true;
+        for (var t = a.Parent; t is not null; t = t.Parent) if (t == b) return true;
+        return false;
+    }
 
     private static bool Overlap(Rect a, Rect b) => a.XMin < b.XMax && b.XMin < a.XMax && a.YMin < b.YMax && b.YMin < a.YMax;
 

@@ -66,8 +66,16 @@ public sealed class MenuContentTests
     {
         using var world = new MenuWorld(shippedMenu: true);
         var maps = world.Services.Content.LevelManager.MapCount;
+        Assert.Equal(3, maps);
         Assert.Equal(maps, world.Maps.MapsLength);
         Assert.Equal(world.Services.Content.LevelManager.LevelsSo.Length, maps * LevelManagerSo.LevelsPerMap);
+        world.Click(world.Parts.ButtonPanelMaps);
+        var buttons = world.Maps.Buttons;
+        Assert.All(buttons, b => Assert.True(b.SceneObject.ActiveSelf));
+        Assert.Equal(["1", "2", "3"], buttons.Select(b => b.TextIndex.Value));
+        Assert.True(buttons[0].button.Interactable);
+        Assert.Equal(["0/60", "0/150"], buttons.Skip(1).Select(b => b.TextStarsBlock.Value));
+        Assert.All(buttons.Skip(1), b => Assert.True(b.PanelBlock.ActiveSelf && !b.button.Interactable));
         world.OpenMap(0);
         Assert.True(world.Parts.PanelLevels.SceneObject.ActiveSelf);
         Assert.Equal("1", world.Levels.Buttons[0].textLevel.Value);

@@ -17,7 +17,8 @@ internal sealed class MenuWorld : IDisposable
     public const int LevelsPerMap = LevelManagerSo.LevelsPerMap;
     private const float SoundScale = 8192f;
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("siege-menu-").FullName;
+    private readonly string _folder;
+    private readonly bool _ownsFolder;
     private readonly MenuAssets _assets;
     private readonly SaveSettings _save;
     private readonly float[] _mix = new float[1024];
@@ -26,9 +27,14 @@ internal sealed class MenuWorld : IDisposable
     /// <param name="requirements">Stars needed for each map; their count is the number of maps.</param>
     /// <param name="levelsLength">Levels the build has; all maps' levels when null.</param>
     /// <param name="progress">Writes the player's progress into the levels record before the menu is built.</param>
+    /// <param name="records">Changes the main and game records before the menu is built.</param>
+    /// <param name="dataFolder">The player's data folder, kept after the run (a restart of the game); a fresh one of the run's own when null.</param>
     public MenuWorld(int[]? requirements = null, int lengthIntancesMaps = 3, int? levelsLength = null, Action<DataSaveLevels>? progress = null,
-        int screenWidth = 1920, int screenHeight = 1080, bool shippedMenu = false)
+        int screenWidth = 1920, int screenHeight = 1080, bool shippedMenu = false, Action<DataSaveMain, DataSaveGame>? records = null,
+        string? dataFolder = null)
     {
+        _ownsFolder = dataFolder is null;
+        _folder = dataFolder ?? Directory.CreateTempSubdirectory("siege-menu-").FullName;
         BootRun.ClearStatics();
         requirements ??= [0];
         Host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder, RandomSeed = 5, ScreenWidth = screenWidth, ScreenHeight = screenHeight });
@@ -62,6 +68,8 @@ internal sealed class MenuWorld : IDisposable
             Maps = new MenuMapsSo(lengthIntancesMaps, 14, maps),
             TextNumbers = TextNumbers.Load(ContentFolder.Default),
             Skins = content.Skins,
+            PassBattle = Services.PassBattle,
+            ShopCoins = content.ShopCoins,
             Character = content.Characters[0],
             Backgrounds = backgrounds,
             LevelsLength = levelsLength ?? maps.Length * LevelsPerMap,
@@ -82,6 +90,7 @@ internal sealed class MenuWorld : IDisposable
         GameBoot.Start(Runtime, Services);
         Step();
         UseLevelsRecord(MapsCount * LevelsPerMap, progress);
+        records?.Invoke(DataSaver<DataSaveMain>.Instance.Data, DataSaver<DataSaveGame>.Instance.Data);
         BootToMenu();
     }
 
@@ -99,6 +108,11 @@ internal sealed class MenuWorld : IDisposable
     public ButtonsLevels Levels => View.Managers.ButtonsLevels;
     public MenuUIMapsLevelsParts Parts => View.Parts;
     public DataSaveLevels Record => DataSaver<DataSaveLevels>.Instance.Data;
+    public DataSaveMain Main => DataSaver<DataSaveMain>.Instance.Data;
+    public DataSaveGame Game => DataSaver<DataSaveGame>.Instance.Data;
+    public DataSaveSkins Skins => DataSaver<DataSaveSkins>.Instance.Data;
+    public SaveSettings SaveSettings => _save;
+    public string DataFolder => _folder;
     public TransitionScenes Overlay => TransitionScenes.Instance;
 
     /// <summary>UI sounds (group 0) heard so far, in order.</summary>
@@ -147,6 +161,14 @@ internal sealed class MenuWorld : IDisposable
         Click(Maps.Buttons[map].button);
     }
 
+    /// <summary>The three records as their files hold them now, read without touching the running stores.</summary>
+    public (DataSaveMain? Main, DataSaveGame? Game, DataSaveSkins? Skins) OnDisk()
+    {
+        var keys = Services.Content.Skins.GetDataSkins.Select(s => s.Key).ToArray();
+        return (new SaveDataMain(_save).LoadDataFromFile(), new SaveDataGame(_save, Services.PassBattle, keys).LoadDataFromFile(),
+            new SaveDataSkins(_save).LoadDataFromFile());
+    }
+
     /// <summary>Loads the menu scene again, as coming back from a level does.</summary>
     public void ReloadMenu()
     {
@@ -165,7 +187,7 @@ internal sealed class MenuWorld : IDisposable
     {
         Host.Dispose();
         BootRun.ClearStatics();
-        Directory.Delete(_folder, recursive: true);
+        if (_ownsFolder) Directory.Delete(_folder, recursive: true);
     }
 
     /// <summary>Replaces the levels store the bootstrap loaded with one sized for <paramref name="levels"/> levels, two collectable slots each.</summary>

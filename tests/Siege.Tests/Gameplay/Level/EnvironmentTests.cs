@@ -35,26 +35,31 @@ public sealed class EnvironmentTests : IDisposable
         Assert.Null(environment.SpriteShapeController);
     }
 
-    [Fact]
-    public void A_rainy_map_switches_the_rain_on_and_leaves_its_settings_alone()
+    [Theory]
+    [InlineData(TypeParticles.ParticleRain)]
+    [InlineData(TypeParticles.ParticleSnow)]
+    public void A_rainy_or_snowy_map_switches_its_weather_on_alone_and_leaves_its_settings_alone(TypeParticles weather)
     {
-        var levels = Maps(2, _ => Level(), m => MapLook(m, particles: m == 1 ? TypeParticles.ParticleRain : TypeParticles.ParticleLeaf));
+        var levels = Maps(2, _ => Level(), m => MapLook(m, particles: m == 1 ? weather : TypeParticles.ParticleLeaf));
         var environment = EnvironmentBuilder.Build(_world.Content, levels, LevelWorld.Art, null, null);
-        var rain = environment.ParticleSystems[(int)TypeParticles.ParticleRain];
-        var size = rain.StartSize;
-        var colour = rain.StartColor;
-        var sprite = rain.GetSprite(0);
+        var falling = environment.ParticleSystems[(int)weather];
+        var size = falling.StartSize;
+        var colour = falling.StartColor;
+        var sprite = falling.GetSprite(0);
 
         environment.SetEnvironment(1);
 
-        Assert.True(rain.SceneObject.ActiveSelf);
-        Assert.False(environment.ParticleSystems[(int)TypeParticles.ParticleLeaf].SceneObject.ActiveSelf);
-        Assert.False(environment.ParticleSystems[(int)TypeParticles.ParticleSnow].SceneObject.ActiveSelf);
-        Assert.Equal(size, rain.StartSize);
-        Assert.Equal(colour, rain.StartColor);
-        Assert.Same(sprite, rain.GetSprite(0));
+        for (var i = 0; i < environment.ParticleSystems.Count; i++)
+            Assert.Equal(i == (int)weather, environment.ParticleSystems[i].SceneObject.ActiveSelf);
+        Assert.Equal(size, falling.StartSize);
+        Assert.Equal(colour, falling.StartColor);
+        Assert.Same(sprite, falling.GetSprite(0));
         Assert.Same(levels.GetDataMapsLevels[1].EnvironmentMap.Sprite, environment.Background.Sprite);
         Assert.Equal(levels.GetDataMapsLevels[1].EnvironmentMap.HeightOffset, environment.Background.SharedMaterial!.GetFloat(ShaderProperties.Height));
+
+        environment.SetEnvironment(0);
+        Assert.False(falling.SceneObject.ActiveSelf);
+        Assert.True(environment.ParticleSystems[(int)TypeParticles.ParticleLeaf].SceneObject.ActiveSelf);
     }
 
     [Fact]

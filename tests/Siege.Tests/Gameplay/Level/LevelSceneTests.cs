@@ -53,28 +53,4 @@ public sealed class LevelSceneTests
         Assert.Equal(level.DataLevelsEnemies.Length, enemies.Parent.ChildCount);
         Assert.All(Enumerable.Range(0, enemies.Count), i => Assert.False(enemies[i].IsCollided));
     }
-
-    [Fact]
-    public void Every_shipped_level_of_the_first_map_settles_without_breaking_or_killing_anything()
-    {
-        using var world = new GameWorld(0);
-        var blocks = Pool<PoolBlocksSo>(world);
-        var enemies = Pool<PoolEnemiesSo>(world);
-        var levels = world.Assets.Content.LevelManager.LevelsSo;
-        world.StepSeconds(1.5f);
-        for (var l = 0; l < LevelManagerSo.LevelsPerMap; l++)
-        {
-            if (l > 0)
-            {
-                world.Ui.Next();
-                world.Ui.NextLevel();
-                world.StepSeconds(2f);
-            }
-            Assert.Equal(l, Siege.Game.Level.LevelCurrent);
-            world.StepSeconds(2f);
-            for (var i = 0; i < levels[l].DataLevelsBlocks.Length; i++)
-                Assert.False(blocks[i].IsBroken || blocks[i].IsCracked, $"level {l}: block {i} cracked or broke as the level settled");
-            Assert.Equal(levels[l].DataLevelsEnemies.Length, enemies.Parent.ChildCount);
-        }
-    }
 }

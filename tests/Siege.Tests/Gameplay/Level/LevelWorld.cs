@@ -17,7 +17,7 @@ internal sealed class LevelWorld : IDisposable
     private static readonly string[] OtherTemplates =
     [
         "Character", "CharacterParticle", "CharacterSkill2", "CharacterSkill3",
-        "Honda_0", "Honda_1", "Honda_2", "Honda_3",
+        "Honda_0", "Honda_1", "Honda_2", "Honda_3", "Honda_4", "Honda_5", "Honda_6",
     ];
 
     private readonly string _folder = Directory.CreateTempSubdirectory("siege-level-").FullName;

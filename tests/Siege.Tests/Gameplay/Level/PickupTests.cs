@@ -154,6 +154,28 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
+    public void An_intact_tank_standing_on_grass_leaves_it_standing_whether_it_settles_or_is_pinned()
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        var levels = Single(Level(grass: [Grass(new Vector2(0f, -7f)), Grass(new Vector2(3.5f, -7f))],
+            tanks: [Tank(new Vector2(0f, -6.25f)), Tank(new Vector2(3.5f, -6.4f), isKinematic: true)], edges: [Ground()]));
+        camera.SceneObject.AddComponent(new CameraController(camera, new SceneObject("Anchor").Transform, levels) { Enabled = false });
+        var grass = _world.Grass(levels);
+        var tanks = _world.Tanks(levels);
+        var ground = _world.EdgeColliders(levels);
+        grass.Init();
+        tanks.Init();
+        ground.Init();
+
+        _world.StepSeconds(2f);
+
+        Assert.False(tanks[0].IsExploded);
+        Assert.False(tanks[1].IsExploded);
+        Assert.Equal([true, true], new[] { grass[0].SceneObject.ActiveSelf, grass[1].SceneObject.ActiveSelf });
+        Assert.Equal(0, _world.Count(Sound.Cut));
+    }
+
+    [Fact]
     public void Each_tuft_draws_its_own_tint_unless_the_map_range_is_one_colour()
     {
         var tufts = Enumerable.Range(0, 6).Select(i => Grass(new Vector2(i, -7f))).ToArray();

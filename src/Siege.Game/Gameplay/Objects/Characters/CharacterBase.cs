@@ -155,6 +155,13 @@ public abstract partial class CharacterBase : Behaviour
         _spriteRendererBody.Color = Color.White;
     }
 
+    /// <summary>Its level is being torn down: the skill is off and the flight's routines, which would arm it again, stop.</summary>
+    public void Disarm()
+    {
+        StopAllRoutines();
+        _enableSkill = false;
+    }
+
     /// <summary>Retires the character: it stops, disappears and, when seen in play, leaves a burst of feathers.</summary>
     public void DisableCharacter()
     {

@@ -109,11 +109,16 @@ public sealed class Cuero : Behaviour
 
     public void SetActivePointsTrajectory(bool enabled) => _trajectoryPrediction.SetActivePointsTrajectory(enabled);
 
+    /// <summary>A pouch still gliding home from a cancelled pull arrives unpickable.</summary>
+    public void Hold() => _pickableAfterReturn = false;
+
     protected override void OnPointerDown() => MouseButtonDown();
 
     protected override void Update()
     {
-        if (!Honda.IsPickable || !Honda.UsingHonda || !GameState.ModeInGame || CameraController.Instance.CheckActionButton()) return;
+        // Only the press asks whether the pointer is over the interface: a pull under way follows the pointer over a
+        // HUD panel and a release there is a release like any other.
+        if (!Honda.IsPickable || !Honda.UsingHonda || !GameState.ModeInGame) return;
         MouseButton();
         MouseButtonUp();
     }

@@ -73,5 +73,13 @@ public sealed class Honda : Behaviour
 
     public void SetActivePointsTrajectory(bool enabled) => _cuero.SetActivePointsTrajectory(enabled);
 
+    /// <summary>Lets go of any pull and stays unpickable, also when the pouch is still gliding home from a cancelled pull.</summary>
+    public void Hold()
+    {
+        IsPickable = false;
+        UsingHonda = false;
+        _cuero.Hold();
+    }
+
     public void SetPosition(Vector3 position) => Transform.Position = position;
 }

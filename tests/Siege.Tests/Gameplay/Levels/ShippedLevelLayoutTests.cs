@@ -2,15 +2,16 @@ using System.Numerics;
 using Siege.Engine;
 using Siege.Game;
 using Siege.Tests.Engine.Storage;
+using Siege.Tools.Geometry;
 using Xunit;
 
 namespace Siege.Tests.Gameplay.Levels;
 
 /// <summary>
-/// The shipped levels of the leafy map as a player sees them on a 1920 × 1080 screen: ground collision where the
+/// The shipped levels of every map as a player sees them on a 1920 × 1080 screen: ground collision where the
 /// ground is drawn, every piece resting clear of the others, and all of it inside the opening view.
 /// </summary>
-public sealed class MapZeroLayoutTests
+public sealed class ShippedLevelLayoutTests
 {
     private const float GroundLine = -8.5f;
     private static readonly LevelDataSo[] Levels = LoadLevels();
@@ -18,7 +19,7 @@ public sealed class MapZeroLayoutTests
     public static TheoryData<int> LevelNumbers()
     {
         var data = new TheoryData<int>();
-        for (var l = 0; l < LevelManagerSo.LevelsPerMap; l++) data.Add(l);
+        for (var l = 0; l < Levels.Length; l++) data.Add(l);
         return data;
     }
 
@@ -33,8 +34,10 @@ public sealed class MapZeroLayoutTests
         for (var i = 0; i < shapes.Length; i++)
         {
             var outline = Outline(shapes[i]);
-            foreach (var point in data.DataLevelEdgeCollider2DPoints[i].ColliderEdges)
-                Assert.True(DistanceToPolyline(point, outline) < 0.01f, $"level {level}: collider point {point} is off the drawn ground");
+            // The collision line runs one rim below the drawn ground, so the rim's top is the grass line; at a sharp
+            // corner of the ground the lowered point sits on the mitre, up to a rim's diagonal away.
+            foreach (var point in data.DataLevelEdgeCollider2DPoints[i].ColliderEdges.Where(p => MathF.Abs(p.X) < 44.9f))
+                Assert.InRange(Polyline.DistanceTo(outline, point), PoolEdgeColliders2D.EdgeRadius - 0.01f, PoolEdgeColliders2D.EdgeRadius * MathF.Sqrt(2f) + 0.01f);
             // The surface runs the whole level, so nothing rolls off an unseen edge.
             Assert.True(data.DataLevelEdgeCollider2DPoints[i].ColliderEdges[0].X <= -40f);
             Assert.True(data.DataLevelEdgeCollider2DPoints[i].ColliderEdges[^1].X >= 40f);
@@ -50,7 +53,7 @@ public sealed class MapZeroLayoutTests
         for (var i = 0; i < data.DataLevelsBlocks.Length; i++)
         {
             var b = data.DataLevelsBlocks[i];
-            var size = BlockSize(b.IndexType % 6);
+            var size = BlockSize(b.IndexType);
             if (MathF.Abs(b.RotationZ % 180f) > 1f) size = new Vector2(size.Y, size.X);
             var c = new Vector2(b.Position.X, b.Position.Y);
             boxes.Add(($"block {i}", c - size / 2f, c + size / 2f));
@@ -62,6 +65,11 @@ public sealed class MapZeroLayoutTests
             var c = new Vector2(e.Position.X, e.Position.Y);
             boxes.Add(($"enemy {i}", c - new Vector2(r), c + new Vector2(r)));
         }
+        // A balloon's capsule and a tank's box, as the level templates build them.
+        for (var i = 0; i < data.DataLevelsBalloons.Length; i++)
+            boxes.Add(Box($"balloon {i}", data.DataLevelsBalloons[i].Position, new Vector2(0.425f, 0.475f)));
+        for (var i = 0; i < data.DataLevelsTanksExplosives.Length; i++)
+            boxes.Add(Box($"tank {i}", data.DataLevelsTanksExplosives[i].Position, new Vector2(0.45f, 0.625f)));
         var ground = data.DataLevelEdgeCollider2DPoints[0].ColliderEdges;
         for (var i = 0; i < boxes.Count; i++)
         {
@@ -69,10 +77,10 @@ public sealed class MapZeroLayoutTests
             for (var j = i + 1; j < boxes.Count; j++)
             {
                 var overlap = Vector2.Min(max, boxes[j].Max) - Vector2.Max(min, boxes[j].Min);
-                Assert.False(overlap.X > 0.01f && overlap.Y > 0.01f, $"level {level}: {what} overlaps {boxes[j].What}");
+                Assert.False(overlap.X > 0.01f && overlap.Y > 0.01f, $"level {Name(level)}: {what} overlaps {boxes[j].What}");
             }
-            var under = SurfaceAt(ground, (min.X + max.X) / 2f);
-            Assert.True(min.Y >= under - 0.01f, $"level {level}: {what} sinks into the ground ({min.Y} below {under})");
+            var under = SurfaceAt(ground, (min.X + max.X) / 2f) + PoolEdgeColliders2D.EdgeRadius;
+            Assert.True(min.Y >= under - 0.01f, $"level {Name(level)}: {what} sinks into the ground ({min.Y} below {under})");
         }
     }
 
@@ -88,6 +96,10 @@ public sealed class MapZeroLayoutTests
         Assert.InRange(data.PositionHonda.X, -halfWidth + 2f, -halfWidth * 0.4f);
         foreach (var b in data.DataLevelsBlocks)
             Assert.InRange(b.Position.X, data.PositionHonda.X + 6f, halfWidth - 1f);
+        foreach (var t in data.DataLevelsTanksExplosives)
+            Assert.InRange(t.Position.X, data.PositionHonda.X + 6f, halfWidth - 1f);
+        foreach (var b in data.DataLevelsBalloons)
+            Assert.InRange(b.Position.Y, GroundLine, GroundLine + height - 1f);
         foreach (var e in data.DataLevelsEnemies)
         {
             Assert.InRange(e.Position.X, data.PositionHonda.X + 6f, halfWidth - 1f);
@@ -97,7 +109,13 @@ public sealed class MapZeroLayoutTests
             Assert.InRange(c.Position.X, -halfWidth + 0.5f, data.PositionHonda.X);
     }
 
-    private static Vector2 BlockSize(int shape) => shape switch
+    private static (string, Vector2, Vector2) Box(string what, Vector3 centre, Vector2 half) =>
+        (what, new Vector2(centre.X, centre.Y) - half, new Vector2(centre.X, centre.Y) + half);
+
+    private static string Name(int level) => $"{level / LevelManagerSo.LevelsPerMap + 1}-{level % LevelManagerSo.LevelsPerMap + 1}";
+
+    /// <summary>The bounding box of a block kind unturned: six shapes per material, then the iron square, rect and two planks.</summary>
+    internal static Vector2 BlockSize(int kind) => (kind >= 42 ? Math.Min(kind - 42, 2) : kind % 6) switch
     {
         1 => new Vector2(2f, 1f),
         2 => new Vector2(4f, 0.5f),
@@ -120,19 +138,6 @@ public sealed class MapZeroLayoutTests
         return [.. outline, outline[0]];
     }
 
-    private static float DistanceToPolyline(Vector2 p, Vector2[] line)
-    {
-        var best = float.MaxValue;
-        for (var i = 0; i + 1 < line.Length; i++)
-        {
-            var a = line[i];
-            var ab = line[i + 1] - a;
-            var t = ab.LengthSquared() < 1e-12f ? 0f : Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
-            best = MathF.Min(best, Vector2.Distance(p, a + ab * t));
-        }
-        return best;
-    }
-
     private static float SurfaceAt(Vector2[] ground, float x)
     {
         for (var i = 0; i + 1 < ground.Length; i++)
@@ -146,9 +151,7 @@ public sealed class MapZeroLayoutTests
 
     private static LevelDataSo[] LoadLevels()
     {
-        var levels = new LevelDataSo[LevelManagerSo.LevelsPerMap];
         var registry = ContentRegistry.Load(RepoPaths.Content, Siege.Tests.Game.Content.ContractSources.Create());
-        for (var l = 0; l < levels.Length; l++) levels[l] = registry.LevelManager.GetLevel(l);
-        return levels;
+        return registry.LevelManager.LevelsSo;
     }
 }

@@ -1,0 +1,6 @@
+using Siege.Engine;
+
+namespace Siege.Game;
+
+/// <summary>One offer of the powers shop: its button, background, power picture, amount and price labels.</summary>
+public sealed record ButtonShopPower(Button button, Image background, Image imagePower, Text textAmount, Text textPrice);
