@@ -85,16 +85,20 @@ internal sealed class LevelDraft
         return _blocks.Count - 1;
     }
 
-    /// <summary>First block kind of the static iron anchors, after the 42 of the materials, in shape order: square, rect, plank.</summary>
+    /// <summary>First block kind of the iron anchors, after the 42 of the materials: square, rect, plank (static), plank (kinematic).</summary>
     public const int AnchorKinds = 42;
 
     public const float TankHeight = 1.25f;
 
-    /// <summary>A static iron anchor whose bounding box bottom is at <paramref name="bottom"/>: nothing moves or breaks it. Returns its index.</summary>
-    public int Anchor(Shape shape, float x, float bottom, bool upright = false)
+    /// <summary>
+    /// An iron anchor whose bounding box bottom is at <paramref name="bottom"/>: a static square, rect or plank, or a
+    /// kinematic plank; nothing moves or breaks it. Returns its index.
+    /// </summary>
+    public int Anchor(Shape shape, float x, float bottom, bool upright = false, bool kinematic = false)
     {
-        if (shape is not (Shape.Square or Shape.Rect or Shape.Plank)) throw new ArgumentException("anchors are squares, rects and planks", nameof(shape));
-        var kind = AnchorKinds + (int)shape;
+        if (shape is not (Shape.Square or Shape.Rect or Shape.Plank) || (kinematic && shape != Shape.Plank))
+            throw new ArgumentException("anchors are squares, rects and planks; only the plank comes kinematic", nameof(shape));
+        var kind = kinematic ? AnchorKinds + 3 : AnchorKinds + (int)shape;
         _blocks.Add(new DataLevelBlocks
         {
             Position = new Vector3(R(x), R(bottom + Height(shape, upright) * 0.5f), 0f),

@@ -15,7 +15,7 @@ internal static class LevelGenerator
     public const int First = IntroLevels.Count;
 
     /// <summary>Seed variant per generated level (index = level − 12), chosen after play-checking.</summary>
-    public static readonly int[] Variants = Tuning(new());
+    public static readonly int[] Variants = Tuning(new() { [37] = 2, [41] = 2 });
 
     /// <summary>Extra characters per generated level granted by tuning.</summary>
     public static readonly int[] ExtraCharacters = Tuning(new() { [33] = 1 });

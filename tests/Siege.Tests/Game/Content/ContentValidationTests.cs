@@ -21,8 +21,8 @@ public sealed class ContentValidationTests : IDisposable
 
     private static readonly Dictionary<string, Case> LevelCases = new()
     {
-        ["block kind beyond the list"] = Edit(Level, "$.DataLevelsBlocks[0].IndexType", "45 is out of range: block kinds go from 0 to 44",
-            n => n["DataLevelsBlocks"]![0]!["IndexType"] = 45),
+        ["block kind beyond the list"] = Edit(Level, "$.DataLevelsBlocks[0].IndexType", "46 is out of range: block kinds go from 0 to 45",
+            n => n["DataLevelsBlocks"]![0]!["IndexType"] = 46),
         ["hinge beyond the level's blocks"] = Edit(Level, "$.DataLevelsBlocks[0].HingeFrictionRigidbody", "6 is out of range: the level's blocks (negative for none) go from 0 to 5",
             n => n["DataLevelsBlocks"]![0]!["HingeFrictionRigidbody"] = 6),
         ["hinge to itself"] = Edit(Level, "$.DataLevelsBlocks[5].HingeFrictionRigidbody", "cannot be hinged to itself",
