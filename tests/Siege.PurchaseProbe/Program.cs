@@ -8,22 +8,8 @@ using Siege.Game;
 var (dataDir, cacheDir, purchase) = (args[0], args[1], args[2]);
 using var host = new HeadlessHost(new RuntimeOptions { DataFolder = dataDir, RandomSeed = 3 });
 host.Runtime.Prefs.SetInt(LocalConsentService.CONSENT_KEY, LocalConsentService.Allowed);
-var art = ArtLibrary.Load(Path.Combine(cacheDir, "art"));
-var sounds = SoundLibrary.Load(Path.Combine(cacheDir, "sounds"));
-var sprites = LibrarySources.Sprites(art);
-var clips = LibrarySources.Sounds(sounds);
-var templates = new TemplateRegistry();
-GameScene.Prepare(templates, sprites, clips, new GameLevelContent());
-var folder = ContentFolder.Default;
-var services = new GameServices
-{
-    Content = ContentRegistry.Load(folder, new ContentSources { Sprites = sprites, Clips = clips, Templates = templates, Tweens = new ProgressTweener() }),
-    Sprites = sprites,
-    Audio = AudioManager.Load(folder, clips),
-    SaveSettings = SaveSettings.Load(Path.Combine(folder, "save.json")),
-    PassBattle = PassBattleSo.Load(Path.Combine(folder, "pass", "passbattle.json")),
-    Services = ServicesSettings.Load(folder),
-};
+var (art, sounds) = GameStartup.LoadLibraries(cacheDir);
+var services = GameStartup.Load(new TemplateRegistry(), art, sounds, new GameLevelContent()).Services;
 MenuScene.Register();
 GameBoot.SceneBuilders.Register(SceneIndex.Game, "Game", (_, _) => { });
 GameBoot.Start(host.Runtime, services);

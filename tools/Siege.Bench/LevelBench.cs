@@ -6,10 +6,12 @@ using Siege.Game;
 namespace Siege.Bench;
 
 /// <summary>
-/// The heaviest level of map 0, headless: once the level is built and a character sits in the slingshot, one
-/// scripted full-power shot into the structure (press, drag, release through the input layer), then 600 frames.
-/// Prints the cost of each frame's update and physics (p50, p99, max) and the bytes allocated per frame. A first
-/// run of the same scenario warms the code paths up; the second is measured.
+/// Two levels, headless: the heaviest level of map 0, and a bench level with every object kind (blocks of every
+/// shape, a kinematic block with hinged ones, both enemy shapes, a balloon, a tank, both collectables, grass). Once a
+/// character sits in the slingshot, one scripted full-power shot into the structure (press, drag, release through the
+/// input layer), then 600 frames; the level is restarted and the same shot is measured over another 600 frames, so
+/// the pools (the physics engine's contacts among them) have reached their size, as in a player's second shot.
+/// Prints the cost of each frame's update and physics (p50, p99, max) and the bytes allocated per frame.
 /// </summary>
 public static class LevelBench
 {
@@ -21,57 +23,68 @@ public static class LevelBench
     public static int Run(string[] args)
     {
         var cache = Path.Combine(Path.GetTempPath(), "siege-bench-level-cache");
-        var art = ArtLibrary.Load(Path.Combine(cache, "art"));
-        var sounds = SoundLibrary.Load(Path.Combine(cache, "sounds"));
-        Measure(art, sounds);
-        var result = Measure(art, sounds);
+        var (art, sounds) = GameStartup.LoadLibraries(cache);
+        Report("heaviest", Measure(art, sounds, ContentFolder.Default, levels => HeaviestLevel(levels)));
+        var everyKind = EveryKindContent();
+        try
+        {
+            Report("every_kind", Measure(art, sounds, everyKind, _ => 0));
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(everyKind)!, recursive: true);
+        }
+        return 0;
+    }
+
+    /// <summary>A copy of the shipped content whose first level is the bench level with every object kind.</summary>
+    private static string EveryKindContent()
+    {
+        var root = Directory.CreateTempSubdirectory("siege-bench-every-kind-").FullName;
+        var folder = Path.Combine(root, ContentFolder.Name);
+        CopyTree(ContentFolder.Default, folder);
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "Levels", "every-kind.json"), Path.Combine(folder, "levels", "map0", "level00.json"), overwrite: true);
+        return folder;
+    }
+
+    private static void CopyTree(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.EnumerateFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (var dir in Directory.EnumerateDirectories(from)) CopyTree(dir, Path.Combine(to, Path.GetFileName(dir)));
+    }
+
+    private static void Report(string scenario, Result result)
+    {
         var sorted = result.FrameMilliseconds.Order().ToArray();
-        Console.WriteLine($"level: {result.Level} (map {Map}, {result.Blocks} blocks, {result.Enemies} enemies), frames: {MeasuredFrames} after the build");
+        Console.WriteLine($"scenario: {scenario}");
+        Console.WriteLine($"level: {result.Level} ({result.Blocks} blocks, {result.Enemies} enemies, {result.Balloons} balloons, {result.Tanks} tanks, {result.Collectables} collectables), frames: {MeasuredFrames} of the second shot");
         Console.WriteLine($"shot: pull {result.Pull.X:F2},{result.Pull.Y:F2} at force {result.Force:F1}");
         Console.WriteLine($"update_physics_ms_p50: {Percentile(sorted, 0.50):F3}");
         Console.WriteLine($"update_physics_ms_p99: {Percentile(sorted, 0.99):F3}");
         Console.WriteLine($"update_physics_ms_max: {sorted[^1]:F3}");
         Console.WriteLine($"alloc_bytes_per_frame: {result.AllocatedBytes / (double)MeasuredFrames:F1}");
         Console.WriteLine($"blocks_broken: {result.Broken}, enemies_left: {result.EnemiesLeft}, score: {result.Score}");
-        return 0;
     }
 
-    private sealed record Result(int Level, int Blocks, int Enemies, Vector2 Pull, float Force, double[] FrameMilliseconds, long AllocatedBytes, int Broken, int EnemiesLeft, int Score);
+    private sealed record Result(int Level, int Blocks, int Enemies, int Balloons, int Tanks, int Collectables, Vector2 Pull, float Force,
+        double[] FrameMilliseconds, long AllocatedBytes, int Broken, int EnemiesLeft, int Score);
 
-    private static Result Measure(ArtLibrary art, SoundLibrary sounds)
+    private static Result Measure(ArtLibrary art, SoundLibrary sounds, string contentFolder, Func<LevelManagerSo, int> pickLevel)
     {
         var data = Directory.CreateTempSubdirectory("siege-bench-level-").FullName;
         try
         {
             using var host = new HeadlessHost(new RuntimeOptions { DataFolder = data, RandomSeed = 1 }, Frame);
             var levelContent = new GameLevelContent();
-            var assets = GameSceneBoot.Load(host.Runtime, art, sounds, levelContent);
-            var level = HeaviestLevel(assets.Content.LevelManager);
+            var assets = GameSceneBoot.Load(host.Runtime, art, sounds, levelContent, contentFolder);
+            var level = pickLevel(assets.Content.LevelManager);
             GameSceneBoot.Open(host.Runtime, assets, levelContent, level);
-            for (var i = 0; i < 600 && !Honda.IsPickable; i++) host.Step();
-            if (!Honda.IsPickable) throw new InvalidOperationException($"No character sat in the slingshot of level {level}.");
-
             var record = assets.Content.LevelManager.GetLevel(level);
-            var centre = Honda.Instance.Cuero.CenterPos.Position;
-            var pull = AimAt(new Vector2(centre.X, centre.Y), StructureCentre(record));
-            var script = Script(host, new Vector2(centre.X, centre.Y), pull);
-
             var frames = new double[MeasuredFrames];
-            var clock = new Stopwatch();
-            var force = 0f;
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < MeasuredFrames; i++)
-            {
-                script(i);
-                if (Honda.UsingHonda) force = Honda.Instance.Cuero.Force;
-                clock.Restart();
-                host.Runtime.Tick(Frame);
-                clock.Stop();
-                frames[i] = clock.Elapsed.TotalMilliseconds;
-            }
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Shoot(host, level, record, frames);
+            MenuUIController.Instance.Restart();
+            var (pull, force, allocated) = Shoot(host, level, record, frames);
 
             var controller = FindController(host.Runtime);
             var blocks = (PoolBlocksSo)controller.PoolsObjectsSo[1];
@@ -79,13 +92,39 @@ public static class LevelBench
             for (var i = 0; i < blocks.Count; i++)
                 if (blocks[i].IsBroken) broken++;
             var enemies = (PoolEnemiesSo)controller.PoolsObjectsSo[2];
-            return new Result(level, record.DataLevelsBlocks.Length, record.DataLevelsEnemies.Length, pull, force, frames, allocated,
+            return new Result(level, record.DataLevelsBlocks.Length, record.DataLevelsEnemies.Length, record.DataLevelsBalloons.Length,
+                record.DataLevelsTanksExplosives.Length, record.DataLevelsCollectables.Length, pull, force, frames, allocated,
                 broken, enemies.Parent.ChildCount, MenuUIScore.Score);
         }
         finally
         {
             Directory.Delete(data, recursive: true);
         }
+    }
+
+    /// <summary>Waits for a seated character, then shoots and runs the frames, timing each; returns the pull, its force and the bytes allocated.</summary>
+    private static (Vector2 Pull, float Force, long Allocated) Shoot(HeadlessHost host, int level, LevelDataSo record, double[] frames)
+    {
+        for (var i = 0; i < 600 && !Honda.IsPickable; i++) host.Step();
+        if (!Honda.IsPickable) throw new InvalidOperationException($"No character sat in the slingshot of level {level}.");
+        var centre = Honda.Instance.Cuero.CenterPos.Position;
+        var pull = AimAt(new Vector2(centre.X, centre.Y), StructureCentre(record));
+        var script = Script(host, new Vector2(centre.X, centre.Y), pull);
+        var clock = new Stopwatch();
+        var force = 0f;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames.Length; i++)
+        {
+            script(i);
+            if (Honda.UsingHonda) force = Honda.Instance.Cuero.Force;
+            clock.Restart();
+            host.Runtime.Tick(Frame);
+            clock.Stop();
+            frames[i] = clock.Elapsed.TotalMilliseconds;
+        }
+        return (pull, force, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     private static GameController FindController(Runtime runtime)

@@ -9,7 +9,8 @@ namespace Siege.Bench;
 /// <summary>
 /// A tower of 300 boxes knocked down by a heavy ball, stepped through the engine's physics layer (full frames: sync, step, events,
 /// pose write-back and draw interpolation) and as the same scene in bare Aether; prints the cost ratio and the
-/// allocations per step after warm-up.
+/// allocations per step after warm-up. The warm-up knocks the tower down once and builds it again in the same world,
+/// so the engine's pools (contacts, islands, solver constraints) have grown to the scene's size before the timed run.
 /// </summary>
 public static class PhysicsBench
 {
@@ -18,6 +19,7 @@ public static class PhysicsBench
     private const int WarmUpSteps = 60;
     private const int TimedSteps = 600;
     private const int Rounds = 5;
+    private const int WarmUpCollapses = 1;
     private const float Step = 1f / 60f;
     private const float BallRadius = 1f;
     private const float BallMass = 40f;
@@ -74,12 +76,25 @@ public static class PhysicsBench
         wreckingBall.Transform.Position = new Vector3(BallStart, 0f);
         var ball = wreckingBall.AddComponent(new Rigidbody2D { Mass = BallMass, CollisionDetectionMode = CollisionDetectionMode2D.Continuous });
         wreckingBall.AddComponent(new CircleCollider2D { Radius = BallRadius });
-        ball.Velocity = BallVelocity;
+        void Build()
+        {
+            for (var column = 0; column < Columns; column++)
+                for (var row = 0; row < Rows; row++)
+                    Place(bodies[column * Rows + row], BoxPosition(column, row), Vector2.Zero);
+            Place(ball, BallStart, BallVelocity);
+        }
+        for (var pass = 0; pass < WarmUpCollapses; pass++)
+        {
+            Build();
+            host.Step(WarmUpSteps + TimedSteps);
+        }
+        Build();
         host.Step(WarmUpSteps);
         GC.Collect();
         GC.WaitForPendingFinalizers();
+        var clock = new Stopwatch();
         var bytes = GC.GetAllocatedBytesForCurrentThread();
-        var clock = Stopwatch.StartNew();
+        clock.Start();
         host.Step(TimedSteps);
         clock.Stop();
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
@@ -105,7 +120,13 @@ public static class PhysicsBench
         ball.AngularDamping = 0.05f;
         ball.IsBullet = true;
         ball.CreateCircle(BallRadius, BallMass / (MathF.PI * BallRadius * BallRadius)).Friction = 0.4f;
-        ball.LinearVelocity = new AetherVector2(BallVelocity.X, BallVelocity.Y);
+        void Build()
+        {
+            for (var column = 0; column < Columns; column++)
+                for (var row = 0; row < Rows; row++)
+                    Place(bodies[column * Rows + row], BoxPosition(column, row), Vector2.Zero);
+            Place(ball, BallStart, BallVelocity);
+        }
         // A bare game still reads every pose each step to draw it.
         var poses = new Vector3[bodies.Length];
         void StepOnce()
@@ -117,15 +138,38 @@ public static class PhysicsBench
                 poses[i] = new Vector3(p.X, p.Y, bodies[i].Rotation);
             }
         }
+        for (var pass = 0; pass < WarmUpCollapses; pass++)
+        {
+            Build();
+            for (var i = 0; i < WarmUpSteps + TimedSteps; i++) StepOnce();
+        }
+        Build();
         for (var i = 0; i < WarmUpSteps; i++) StepOnce();
         GC.Collect();
         GC.WaitForPendingFinalizers();
+        var clock = new Stopwatch();
         var bytes = GC.GetAllocatedBytesForCurrentThread();
-        var clock = Stopwatch.StartNew();
+        clock.Start();
         for (var i = 0; i < TimedSteps; i++) StepOnce();
         clock.Stop();
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         return new Measurement(clock.Elapsed.TotalMilliseconds, (double)bytes / TimedSteps, poses.Max(p => p.Y), 0);
+    }
+
+    private static void Place(Rigidbody2D body, Vector2 position, Vector2 velocity)
+    {
+        body.Transform.Position = new Vector3(position, 0f);
+        body.Transform.EulerAngles = Vector3.Zero;
+        body.Velocity = velocity;
+        body.AngularVelocity = 0f;
+    }
+
+    private static void Place(Body body, Vector2 position, Vector2 velocity)
+    {
+        body.SetTransform(new AetherVector2(position.X, position.Y), 0f);
+        body.LinearVelocity = new AetherVector2(velocity.X, velocity.Y);
+        body.AngularVelocity = 0f;
+        body.Awake = true;
     }
 
     private sealed class EventCounter : Behaviour

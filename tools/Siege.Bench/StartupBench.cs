@@ -1,50 +1,72 @@
 using System.Diagnostics;
-using Siege.Engine;
-using Siege.Game;
 
 namespace Siege.Bench;
 
 /// <summary>
-/// Start-up as a player waits for it: from process start, through baking or reloading the pictures and sounds, the
-/// content check and the boot scene's loading bar, until the menu is interactive (curtain open, UI input on).
-/// Frames run headless in real time at 60 per second. Run it twice: the first run bakes, the second reloads.
+/// Start-up as a player waits for it, in the real window: runs the desktop executable with --startup-report, first
+/// with an empty data folder (cold: every picture and sound is baked) and then again on the same folder (cached), and
+/// prints what each run reported: process start to the loading bar's first drawn frame, to the interactive menu, and
+/// the process's peak working set by then. Run it under Xvfb; <c>--exe PATH</c> measures another build (a published one).
 /// </summary>
 public static class StartupBench
 {
-    private const float FrameSeconds = 1f / 60f;
-    private const float GiveUpSeconds = 30f;
+    private static readonly TimeSpan GiveUp = TimeSpan.FromSeconds(60);
+    private static readonly string[] Figures = ["first_frame_ms", "startup_to_menu_ms", "peak_memory_mb"];
 
     public static int Run(string[] args)
     {
-        var dataFolder = args.Length > 1 ? args[1] : Path.Combine(Path.GetTempPath(), "siege-bench-startup");
-        var processStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
-        using var host = new HeadlessHost(new RuntimeOptions { DataFolder = dataFolder }, FrameSeconds);
-        GameLauncher.Start(host.Runtime);
-        var loaded = SinceStart(processStart);
-        var clock = Stopwatch.StartNew();
-        var last = 0.0;
-        while (!MenuIsInteractive(host.Runtime))
+        var exe = args.Length == 3 && args[1] == "--exe" ? Path.GetFullPath(args[2]) : Path.Combine(AppContext.BaseDirectory, "Siege.Desktop");
+        if (!File.Exists(exe))
         {
-            if (clock.Elapsed.TotalSeconds > GiveUpSeconds)
-            {
-                Console.Error.WriteLine("startup: the menu did not become interactive within 30 s");
-                return 1;
-            }
-            var now = clock.Elapsed.TotalSeconds;
-            host.Runtime.Tick((float)(now - last));
-            last = now;
-            var next = TimeSpan.FromSeconds(now + FrameSeconds) - clock.Elapsed;
-            if (next > TimeSpan.Zero) Thread.Sleep(next);
+            Console.Error.WriteLine($"startup: no executable at '{exe}'");
+            return 2;
         }
-        Console.WriteLine($"startup_work_ms: {loaded:F0}");
-        Console.WriteLine($"startup_to_menu_ms: {SinceStart(processStart):F0}");
-        return 0;
+        var data = Directory.CreateTempSubdirectory("siege-bench-startup-").FullName;
+        try
+        {
+            Console.WriteLine($"executable: {exe}");
+            foreach (var run in (ReadOnlySpan<string>)["cold", "cached"])
+            {
+                var figures = Start(exe, data);
+                if (figures is null) return 1;
+                foreach (var name in Figures) Console.WriteLine($"{run}_{name}: {figures.GetValueOrDefault(name, "missing")}");
+            }
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
     }
 
-    private static double SinceStart(DateTime processStart) => (DateTime.UtcNow - processStart).TotalMilliseconds;
-
-    private static bool MenuIsInteractive(Runtime runtime) =>
-        runtime.Scenes.ActiveScene.BuildIndex == SceneIndex.Menu
-        && TransitionScenes.HasInstance && TransitionScenes.Instance.IsIdle
-        && runtime.EventSystem.Enabled;
+    private static Dictionary<string, string>? Start(string exe, string dataFolder)
+    {
+        var info = new ProcessStartInfo(exe, ["--startup-report", "--data-dir", dataFolder, "--window", "1280x720"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        using var process = Process.Start(info)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(GiveUp))
+        {
+            process.Kill(entireProcessTree: true);
+            Console.Error.WriteLine($"startup: the game did not reach its menu within {GiveUp.TotalSeconds:F0} s");
+            return null;
+        }
+        if (process.ExitCode != 0)
+        {
+            Console.Error.WriteLine($"startup: the game exited with {process.ExitCode}: {errors.Result.Trim()}");
+            return null;
+        }
+        var figures = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var line in output.Result.Split('\n'))
+        {
+            var colon = line.IndexOf(':');
+            if (colon > 0) figures[line[..colon].Trim()] = line[(colon + 1)..].Trim();
+        }
+        return figures;
+    }
 }

@@ -14,9 +14,9 @@ internal sealed class FontLibrary : IDisposable
     public Font Font { get; }
     public string Description { get; }
 
-    public FontLibrary()
+    /// <param name="path">The face's file, as <see cref="FindFaceAsync"/> found it; null falls back to raylib's font.</param>
+    public FontLibrary(string? path)
     {
-        var path = FindSystemBoldSans();
         if (path is not null && File.Exists(path))
         {
             var font = Raylib.LoadFontEx(path, BaseSize, null!, 0);
@@ -34,6 +34,9 @@ internal sealed class FontLibrary : IDisposable
         Font = Raylib.GetFontDefault();
         Description = "raylib default";
     }
+
+    /// <summary>Asks fontconfig for the face on a worker thread, so the look-up overlaps the window's creation.</summary>
+    public static Task<string?> FindFaceAsync() => Task.Run(FindSystemBoldSans);
 
     private static string? FindSystemBoldSans()
     {

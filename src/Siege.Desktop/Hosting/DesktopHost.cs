@@ -37,6 +37,7 @@ internal sealed class DesktopHost
             Console.Error.WriteLine($"Window: could not open a window ({reason}).");
             return 1;
         }
+        var face = FontLibrary.FindFaceAsync();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, Title);
@@ -51,7 +52,7 @@ internal sealed class DesktopHost
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(320, 180);
             WindowIcon.Apply();
-            return RunWindow(boot);
+            return RunWindow(boot, face.GetAwaiter().GetResult());
         }
         catch (StartupException e)
         {
@@ -64,10 +65,10 @@ internal sealed class DesktopHost
         }
     }
 
-    private int RunWindow(Action<Runtime> boot)
+    private int RunWindow(Action<Runtime> boot, string? fontFace)
     {
         using var textures = new GpuTextures();
-        using var fonts = new FontLibrary();
+        using var fonts = new FontLibrary(fontFace);
         using var shaders = new ShaderLibrary(Path.Combine(AppContext.BaseDirectory, "shaders"));
         using var audio = new AudioOutput();
         var world = new WorldRenderer(shaders, textures, fonts);
@@ -75,6 +76,7 @@ internal sealed class DesktopHost
         UpdateScreen();
         boot(_runtime);
 
+        var report = _options.StartupReport ? new StartupReport() : null;
         var targetFps = int.MinValue;
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
@@ -89,6 +91,7 @@ internal sealed class DesktopHost
             HandleFullscreenKeys();
             UpdateScreen();
             _runtime.Tick(frame == 0 ? 1f / 60f : Raylib.GetFrameTime());
+            textures.UploadAhead(_runtime.Rendering);
             audio.Pump(_runtime.Audio);
 
             Raylib.BeginDrawing();
@@ -99,6 +102,7 @@ internal sealed class DesktopHost
             if (ending && _options.ScreenshotPath is { } path) WriteScreenshot(path);
             Raylib.EndDrawing();
 
+            report?.FrameDrawn(_runtime, frame);
             var now = clock.Elapsed;
             FrameEnded?.Invoke(new DesktopFrame(frame, (now - last).TotalMilliseconds, world.DrawCalls));
             last = now;

@@ -6,7 +6,7 @@ namespace Siege.Desktop;
 internal sealed record DesktopOptions
 {
     public const string Usage =
-        "usage: Siege.Desktop [--window WxH] [--frames N] [--screenshot PATH] [--data-dir DIR] [--level N] [--script-pull DX,DY | --script-shot DX,DY] [--script-next SECONDS] [--scene NAME]";
+        "usage: Siege.Desktop [--window WxH] [--frames N] [--screenshot PATH] [--data-dir DIR] [--level N] [--script-pull DX,DY | --script-shot DX,DY] [--script-next SECONDS] [--scene NAME] [--startup-report]";
 
     public int WindowWidth { get; init; } = 1280;
     public int WindowHeight { get; init; } = 720;
@@ -31,6 +31,9 @@ internal sealed record DesktopOptions
     /// <summary>A developer scene to show instead of the game (see <see cref="DeveloperScenes"/>).</summary>
     public string? Scene { get; init; }
 
+    /// <summary>Print the start-up figures and quit once the menu is interactive (see <see cref="StartupReport"/>).</summary>
+    public bool StartupReport { get; init; }
+
     /// <summary>Parses <paramref name="args"/>; a bad or unknown flag throws <see cref="ArgumentException"/> naming it.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
@@ -50,6 +53,7 @@ internal sealed record DesktopOptions
                 "--script-shot" => options with { ScriptPull = new ScriptedPullOptions(ParseVector(flag, Value()), Release: true) },
                 "--script-next" => options with { ScriptNext = NonNegativeFloat(flag, Value()) },
                 "--scene" => options with { Scene = NonEmpty(flag, Value()) },
+                "--startup-report" => options with { StartupReport = true },
                 _ => throw new ArgumentException($"Unknown flag '{flag}'."),
             };
         }

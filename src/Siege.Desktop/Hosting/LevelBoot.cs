@@ -13,9 +13,7 @@ internal static class LevelBoot
 {
     public static Action<Runtime> For(int level, ScriptedPullOptions? pull, float? nextAt = null) => runtime =>
     {
-        var cache = Path.Combine(runtime.DataFolder, "cache");
-        var art = ArtLibrary.Load(Path.Combine(cache, "art"));
-        var sounds = SoundLibrary.Load(Path.Combine(cache, "sounds"));
+        var (art, sounds) = GameStartup.LoadLibraries(Path.Combine(runtime.DataFolder, "cache"));
         var levelContent = new GameLevelContent();
         var assets = GameSceneBoot.Load(runtime, art, sounds, levelContent);
         GameSceneBoot.Open(runtime, assets, levelContent, level);

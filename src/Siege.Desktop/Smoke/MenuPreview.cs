@@ -11,32 +11,12 @@ namespace Siege.Desktop;
 /// </summary>
 internal static class MenuPreview
 {
-    private static readonly string[] TemplateNames =
-    [
-        "Character", "CharacterParticle", "CharacterSkill2", "CharacterSkill3", "Block", "Enemy", "Balloon",
-        "TankExplosive", "Collectable", "GrassInteractive", "SpriteShape", "SpriteShapeBase", "EdgeCollider2D",
-        .. Enumerable.Range(0, GameSceneNames.HondaSkins).Select(GameSceneNames.TemplateHonda),
-    ];
-
     public static void Boot(Runtime runtime)
     {
-        var cache = Path.Combine(Path.GetTempPath(), "siege-menu-preview");
-        var art = ArtLibrary.Load(Path.Combine(cache, "art"));
-        var sounds = SoundLibrary.Load(Path.Combine(cache, "sound"));
-        var templates = new TemplateRegistry();
-        foreach (var name in TemplateNames) templates.Add(new Template(name, p => new SceneObject(name, p)));
-        var sprites = LibrarySources.Sprites(art);
-        var soundSource = LibrarySources.Sounds(sounds);
+        var (art, sounds) = GameStartup.LoadLibraries(Path.Combine(Path.GetTempPath(), "siege-menu-preview"));
+        var services = GameStartup.Load(runtime.Templates, art, sounds, new GameLevelContent()).Services;
+        var sprites = services.Sprites;
         var folder = ContentFolder.Default;
-        var services = new GameServices
-        {
-            Content = ContentRegistry.Load(folder, new ContentSources { Sprites = sprites, Clips = soundSource, Templates = templates }),
-            Sprites = sprites,
-            Audio = Siege.Game.AudioManager.Load(folder, soundSource),
-            SaveSettings = SaveSettings.Load(Path.Combine(folder, "save.json")),
-            PassBattle = PassBattleSo.Load(Path.Combine(folder, "pass/passbattle.json")),
-            Services = ServicesSettings.Load(folder),
-        };
         if (Setting("MENU_MAPS") == "3")
         {
             var shipped = MenuAssets.For(services);

@@ -15,6 +15,20 @@ public sealed class RenderWorld
     private readonly List<SpriteShapeRenderer> _shapes = new();
     private Renderer[] _drawOrder = new Renderer[1024];
     private bool _orderDirty;
+    private readonly System.Collections.Concurrent.ConcurrentQueue<Texture2D> _uploadsAhead = new();
+
+    /// <summary>
+    /// Asks the host to take <paramref name="textures"/> ahead of their first draw, a few a frame, so their bytes can be
+    /// given up before a scene needs them. Safe from any thread (a start-up load calls it from its worker).
+    /// </summary>
+    public void UploadAhead(IEnumerable<Texture2D> textures)
+    {
+        ArgumentNullException.ThrowIfNull(textures);
+        foreach (var texture in textures) _uploadsAhead.Enqueue(texture);
+    }
+
+    /// <summary>The next texture asked for by <see cref="UploadAhead"/>, for the host.</summary>
+    public bool TryTakeUploadAhead([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Texture2D? texture) => _uploadsAhead.TryDequeue(out texture);
 
     /// <summary>The first active, enabled camera; the host draws the world through it.</summary>
     public Camera? MainCamera { get; private set; }

@@ -10,8 +10,11 @@ public sealed class Texture2D
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Row-major RGBA bytes, premultiplied alpha not applied, top row first.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>Row-major RGBA bytes, premultiplied alpha not applied, top row first; empty once released.</summary>
+    public byte[] Pixels { get; private set; }
+
+    /// <summary>False once <see cref="ReleasePixels"/> gave the bytes up.</summary>
+    public bool HasPixels => Pixels.Length > 0;
 
     /// <summary>Whether the host samples it with repeat (terrain fill, background) instead of clamp.</summary>
     public bool Repeat { get; init; }
@@ -25,4 +28,7 @@ public sealed class Texture2D
         Height = height;
         Pixels = pixels;
     }
+
+    /// <summary>Gives up the bytes once the host holds the picture itself (on the GPU), so it is kept once, not twice.</summary>
+    public void ReleasePixels() => Pixels = [];
 }

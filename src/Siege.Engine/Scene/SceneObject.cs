@@ -89,7 +89,7 @@ public sealed class SceneObject
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
         if (own is not null) return own;
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.ChildList)
         {
             var found = child.SceneObject.GetComponentInChildren<T>(includeInactive);
             if (found is not null) return found;
@@ -101,7 +101,7 @@ public sealed class SceneObject
     {
         if (!includeInactive && !ActiveInHierarchy) return;
         GetComponents(results);
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.ChildList)
             child.SceneObject.GetComponentsInChildren(results, includeInactive);
     }
 
@@ -141,7 +141,7 @@ public sealed class SceneObject
             c.OnActiveInHierarchyChanged(now);
             if (c is Behaviour b) lifecycle.Refresh(b);
         }
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.ChildList)
             child.SceneObject.RefreshActiveInHierarchy();
     }
 
@@ -170,7 +170,7 @@ public sealed class SceneObject
     internal void MarkSceneRecursive(Scene scene)
     {
         Scene = scene;
-        foreach (var child in Transform.Children) child.SceneObject.MarkSceneRecursive(scene);
+        foreach (var child in Transform.ChildList) child.SceneObject.MarkSceneRecursive(scene);
     }
 
     private void ThrowIfDestroyed()

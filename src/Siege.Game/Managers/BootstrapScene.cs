@@ -7,23 +7,43 @@ public static class BootstrapScene
 {
     public const string Name = "Bootstrap";
 
+    /// <summary>The pictures the transition overlay is drawn with, drawn on their own so the loading bar can show at once.</summary>
+    public static readonly IReadOnlyCollection<string> OverlaySprites = TransitionLayout.SpriteNames;
+
     /// <summary>Creates the bootstrap object in the scene being built.</summary>
     public static SingletonController Build(GameServices services)
     {
         ArgumentNullException.ThrowIfNull(services);
-        var save = services.SaveSettings;
-        var assets = new BootstrapAssets
+        return new SceneObject("SingletonController").AddComponent(new SingletonController(Assets(services, TransitionScenes.CreateTemplate(services.Sprites, SceneIndex.Menu))));
+    }
+
+    /// <summary>
+    /// Creates the bootstrap for a load still running: the overlay (drawn with <paramref name="overlaySprites"/>) starts at
+    /// once, the rest of the set-up when <paramref name="load"/> is done, and the overlay opens the menu only after that.
+    /// </summary>
+    public static SingletonController Build(StartupLoad load, ISpriteSource overlaySprites)
+    {
+        ArgumentNullException.ThrowIfNull(load);
+        ArgumentNullException.ThrowIfNull(overlaySprites);
+        if (load.IsDone) return Build(load.Services);
+        var overlay = TransitionScenes.CreateTemplate(overlaySprites, SceneIndex.Menu, static () => SingletonController.SetUp);
+        return new SceneObject("SingletonController").AddComponent(new SingletonController(load, services => Assets(services, overlay), overlay));
+    }
+
+    private static BootstrapAssets Assets(GameServices services, Template overlay)
+    {
+        var saves = SaveRecordLoaders.For(services);
+        return new BootstrapAssets
         {
             AudioManager = services.Audio,
-            SaveDataMain = new SaveDataMain(save),
-            SaveDataGame = new SaveDataGame(save, services.PassBattle, SkinKeys(services.Content)),
-            SaveDataLevels = new SaveDataLevels(save, CollectablesPerLevel(services.Content)),
-            SaveDataSkins = new SaveDataSkins(save),
+            SaveDataMain = saves.Main,
+            SaveDataGame = saves.Game,
+            SaveDataLevels = saves.Levels,
+            SaveDataSkins = saves.Skins,
             AdsController = new AdsController(services.Services.rewardedAdUnitId, new SponsorCardAds(), new LocalConsentService()),
             TemplateServices = ServicesTemplate(services),
-            TemplateTransitionScene = TransitionScenes.CreateTemplate(services.Sprites, SceneIndex.Menu),
+            TemplateTransitionScene = overlay,
         };
-        return new SceneObject("SingletonController").AddComponent(new SingletonController(assets));
     }
 
     private static Template ServicesTemplate(GameServices services) =>
@@ -35,20 +55,4 @@ public static class BootstrapScene
             host.SceneObject.AddComponent<ReviewController>().Init(() => new LocalStoreReview(storePage, openUrl));
             return host.SceneObject;
         });
-
-    private static string[] SkinKeys(ContentRegistry content)
-    {
-        var skins = content.Skins.GetDataSkins;
-        var keys = new string[skins.Length];
-        for (var i = 0; i < skins.Length; i++) keys[i] = skins[i].Key;
-        return keys;
-    }
-
-    private static int[] CollectablesPerLevel(ContentRegistry content)
-    {
-        var levels = content.LevelManager.LevelsSo;
-        var counts = new int[levels.Length];
-        for (var i = 0; i < levels.Length; i++) counts[i] = levels[i].DataLevelsCollectables.Length;
-        return counts;
-    }
 }

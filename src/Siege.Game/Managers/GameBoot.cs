@@ -20,21 +20,39 @@ public static class GameBoot
 
     /// <summary>Defines the boot scene and every registered scene on <paramref name="runtime"/>.</summary>
     /// <exception cref="InvalidOperationException">The menu or the game scene has no builder.</exception>
-    public static void DefineScenes(Runtime runtime, GameServices services)
+    public static void DefineScenes(Runtime runtime, GameServices services) => DefineScenes(runtime, StartupLoad.Ready(services), null);
+
+    /// <summary>
+    /// Defines the scenes over a load that may still be running: the boot scene's overlay, drawn with
+    /// <paramref name="overlaySprites"/>, shows the loading bar at once; the other scenes are built from the load's services.
+    /// </summary>
+    public static void DefineScenes(Runtime runtime, StartupLoad load, ISpriteSource? overlaySprites)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        ArgumentNullException.ThrowIfNull(services);
+        ArgumentNullException.ThrowIfNull(load);
         RequireBuilder(SceneIndex.Menu, "menu");
         RequireBuilder(SceneIndex.Game, "game");
-        runtime.Scenes.Define(SceneIndex.Bootstrap, BootstrapScene.Name, _ => BootstrapScene.Build(services));
+        runtime.Scenes.Define(SceneIndex.Bootstrap, BootstrapScene.Name, _ =>
+        {
+            if (overlaySprites is null) BootstrapScene.Build(load.Services);
+            else BootstrapScene.Build(load, overlaySprites);
+        });
         foreach (var (buildIndex, name, build) in SceneBuilders.All)
-            runtime.Scenes.Define(buildIndex, name, scene => build(scene, services));
+            runtime.Scenes.Define(buildIndex, name, scene => build(scene, load.Services));
     }
 
     /// <summary>Defines the scenes and loads the boot scene, whose bootstrap then loads the menu.</summary>
     public static void Start(Runtime runtime, GameServices services)
     {
         DefineScenes(runtime, services);
+        runtime.Scenes.LoadScene(SceneIndex.Bootstrap);
+    }
+
+    /// <summary>As <see cref="Start(Runtime, GameServices)"/>, with the loading bar shown while <paramref name="load"/> runs.</summary>
+    public static void Start(Runtime runtime, StartupLoad load, ISpriteSource overlaySprites)
+    {
+        ArgumentNullException.ThrowIfNull(overlaySprites);
+        DefineScenes(runtime, load, overlaySprites);
         runtime.Scenes.LoadScene(SceneIndex.Bootstrap);
     }
 

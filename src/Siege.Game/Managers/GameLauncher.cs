@@ -3,9 +3,10 @@ using Siege.Engine;
 namespace Siege.Game;
 
 /// <summary>
-/// Starts the whole game on a runtime: bakes (or reloads) the pictures and sounds side by side, registers the game
-/// scene's templates, loads and checks the content and settings, and hands the menu and game scenes to the boot,
-/// which opens at the loading bar.
+/// Starts the whole game on a runtime: the boot scene opens at once at the loading bar (its few pictures drawn and
+/// cached on their own), while a worker thread, from the second frame on, bakes or reloads the pictures and sounds side by side, registers the game scene's
+/// templates and loads and checks the content and settings; the bootstrap loads the save records and starts the
+/// sound and services once that is done, and the bar's time-paced labels hide the wait.
 /// </summary>
 public static class GameLauncher
 {
@@ -13,32 +14,20 @@ public static class GameLauncher
     {
         ArgumentNullException.ThrowIfNull(runtime);
         var folder = contentFolder ?? ContentFolder.Default;
-        var (art, soundLibrary) = LoadLibraries(Path.Combine(runtime.DataFolder, "cache"));
-        var sprites = LibrarySources.Sprites(art);
-        var sounds = LibrarySources.Sounds(soundLibrary);
+        var cache = Path.Combine(runtime.DataFolder, "cache");
+        var templates = runtime.Templates;
         var level = new GameLevelContent();
-        var game = GameScene.Prepare(runtime.Templates, sprites, sounds, level);
-        var services = new GameServices
+        var load = StartupLoad.Run(() =>
         {
-            Content = ContentRegistry.Load(folder, new ContentSources { Sprites = sprites, Clips = sounds, Templates = runtime.Templates, Tweens = new ProgressTweener() }),
-            Sprites = sprites,
-            Audio = AudioManager.Load(folder, sounds),
-            SaveSettings = SaveSettings.Load(Path.Combine(folder, "save.json")),
-            PassBattle = PassBattleSo.Load(Path.Combine(folder, "pass", "passbattle.json")),
-            Services = ServicesSettings.Load(folder),
-        };
+            var (art, sounds) = GameStartup.LoadLibraries(cache);
+            var start = GameStartup.Load(templates, art, sounds, level, folder);
+            // The bar is still up for a while: the host can take the pictures now and give up their bytes.
+            runtime.Rendering.UploadAhead(art.Textures);
+            return start;
+        });
         MenuScene.Register();
-        GameScene.Register(game, level);
-        GameBoot.Start(runtime, services);
-    }
-
-    private static (ArtLibrary Art, SoundLibrary Sounds) LoadLibraries(string cacheFolder)
-    {
-        ArtLibrary? art = null;
-        SoundLibrary? sounds = null;
-        Parallel.Invoke(
-            () => art = ArtLibrary.Load(Path.Combine(cacheFolder, "art")),
-            () => sounds = SoundLibrary.Load(Path.Combine(cacheFolder, "sounds")));
-        return (art!, sounds!);
+        GameScene.Register(load, level);
+        var overlay = ArtLibrary.Load(Path.Combine(cache, "overlay"), BootstrapScene.OverlaySprites);
+        GameBoot.Start(runtime, load, LibrarySources.Sprites(overlay));
     }
 }

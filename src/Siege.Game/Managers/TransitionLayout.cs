@@ -14,6 +14,9 @@ internal sealed class TransitionLayout
 
     public const string Title = "Slingshot Siege";
 
+    /// <summary>Every picture the overlay is drawn with.</summary>
+    public static readonly IReadOnlyCollection<string> SpriteNames = ["ui_white", "ui_bar_bg", "ui_bar_fill"];
+
     private static readonly Color CurtainColor = Color.FromHex("#1B2A4A");
     private static readonly Color HemColor = Color.FromHex("#F2B33D");
     private static readonly Color TitleColor = Color.FromHex("#FFC93C");

@@ -27,6 +27,7 @@ public sealed class TransitionScenes : Behaviour
     private SceneObject _canvas = null!;
     private EventSystem _eventSystem = null!;
     private readonly int _sceneInit;
+    private readonly Func<bool>? _ready;
     private Tweener<float> _transitionOut = null!;
     private Tweener<float> _transitionIn = null!;
     private int _sceneLoaded;
@@ -35,10 +36,12 @@ public sealed class TransitionScenes : Behaviour
 
     /// <param name="layout">The overlay's canvas, curtain and loading bar.</param>
     /// <param name="sceneInit">Build index of the scene the first load opens (the menu).</param>
-    internal TransitionScenes(TransitionLayout layout, int sceneInit)
+    /// <param name="ready">Until it answers true, the first load holds at "90%" (what the scene is built from is still loading).</param>
+    internal TransitionScenes(TransitionLayout layout, int sceneInit, Func<bool>? ready)
     {
         _layout = layout;
         _sceneInit = sceneInit;
+        _ready = ready;
     }
 
     /// <exception cref="InvalidOperationException">No overlay has been created in this run.</exception>
@@ -67,12 +70,15 @@ public sealed class TransitionScenes : Behaviour
 
     internal bool IsProgressShown => _panelProgress.ActiveSelf;
 
-    /// <summary>Builds the overlay object (not yet persistent; it makes itself so when it wakes).</summary>
-    public static Template CreateTemplate(ISpriteSource sprites, int sceneInit) =>
+    /// <summary>
+    /// Builds the overlay object (not yet persistent; it makes itself so when it wakes). With <paramref name="ready"/>,
+    /// the first load waits at "90%" until it answers true.
+    /// </summary>
+    public static Template CreateTemplate(ISpriteSource sprites, int sceneInit, Func<bool>? ready = null) =>
         new("TransitionScenes", parent =>
         {
             var layout = TransitionLayout.Build(parent, sprites);
-            layout.Root.AddComponent(new TransitionScenes(layout, sceneInit));
+            layout.Root.AddComponent(new TransitionScenes(layout, sceneInit, ready));
             return layout.Root;
         });
 
@@ -153,6 +159,7 @@ public sealed class TransitionScenes : Behaviour
             yield return TimeRoutines.GetWaitForSeconds(ProgressStepSeconds);
         }
         yield return TimeRoutines.GetWaitForSeconds(ProgressHoldSeconds);
+        while (_ready is not null && !_ready()) yield return null;
         yield return LoadRequestedScenes();
         _sliderProgress.Value = ProgressTexts.Length;
         _textProgress.Value = ProgressTexts[^1];

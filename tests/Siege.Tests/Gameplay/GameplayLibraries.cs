@@ -17,5 +17,25 @@ internal static class GameplayLibraries
 
     public static ArtLibrary Art => LazyArt.Value;
 
+    /// <summary>The art cache, filled once <see cref="Art"/> has loaded.</summary>
+    public static string ArtCacheFolder
+    {
+        get
+        {
+            _ = Art;
+            return Path.Combine(CacheRoot, "art");
+        }
+    }
+
+    /// <summary>The sound cache, filled once <see cref="Sounds"/> has loaded.</summary>
+    public static string SoundCacheFolder
+    {
+        get
+        {
+            _ = Sounds;
+            return Path.Combine(CacheRoot, "sounds");
+        }
+    }
+
     public static SoundLibrary Sounds => LazySounds.Value;
 }

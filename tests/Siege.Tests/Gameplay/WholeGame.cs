@@ -22,24 +22,11 @@ internal sealed class WholeGame : IDisposable
         _data = data ?? new TempFolder();
         Host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, RandomSeed = 21 });
         Host.Runtime.Prefs.SetInt(LocalConsentService.CONSENT_KEY, LocalConsentService.Allowed);
-        var sprites = LibrarySources.Sprites(GameplayLibraries.Art);
-        var sounds = LibrarySources.Sounds(GameplayLibraries.Sounds);
-        var templates = new TemplateRegistry();
         var level = new GameLevelContent();
-        var game = GameScene.Prepare(templates, sprites, sounds, level);
-        var folder = ContentFolder.Default;
-        var services = new GameServices
-        {
-            Content = ContentRegistry.Load(folder, new ContentSources { Sprites = sprites, Clips = sounds, Templates = templates, Tweens = new ProgressTweener() }),
-            Sprites = sprites,
-            Audio = Siege.Game.AudioManager.Load(folder, sounds),
-            SaveSettings = SaveSettings.Load(Path.Combine(folder, "save.json")),
-            PassBattle = PassBattleSo.Load(Path.Combine(folder, "pass/passbattle.json")),
-            Services = ServicesSettings.Load(folder),
-        };
+        var start = GameStartup.Load(new TemplateRegistry(), GameplayLibraries.Art, GameplayLibraries.Sounds, level);
         MenuScene.Register();
-        GameScene.Register(game, level);
-        GameBoot.Start(Host.Runtime, services);
+        GameScene.Register(start.Game, level);
+        GameBoot.Start(Host.Runtime, start.Services);
     }
 
     public HeadlessHost Host { get; }

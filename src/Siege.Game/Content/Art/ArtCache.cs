@@ -54,9 +54,8 @@ internal static class ArtCache
         }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }
-        // The files are written side by side, so a failing disk (or another build clearing its stale folder meanwhile)
-        // reports through the parallel loop.
-        catch (AggregateException e) when (e.InnerExceptions.All(x => x is IOException or UnauthorizedAccessException)) { }
+        // A full disk fails the writes inside the parallel loop, which gathers them.
+        catch (AggregateException e) when (e.InnerExceptions.All(static i => i is IOException or UnauthorizedAccessException)) { }
     }
 
     private static byte[]? TryRead(string path, AtlasLayout.TextureSpec spec)
@@ -82,16 +81,25 @@ internal static class ArtCache
     private static void Write(string path, AtlasLayout.TextureSpec spec, byte[] pixels)
     {
         var tmp = $"{path}.{Environment.ProcessId}.tmp";
-        using (var file = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
+        try
         {
-            Span<byte> header = stackalloc byte[HeaderSize];
-            header.Clear();
-            BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
-            BinaryPrimitives.WriteInt32LittleEndian(header[4..], spec.Width);
-            BinaryPrimitives.WriteInt32LittleEndian(header[8..], spec.Height);
-            file.Write(header);
-            file.Write(pixels);
+            using (var file = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
+            {
+                Span<byte> header = stackalloc byte[HeaderSize];
+                header.Clear();
+                BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
+                BinaryPrimitives.WriteInt32LittleEndian(header[4..], spec.Width);
+                BinaryPrimitives.WriteInt32LittleEndian(header[8..], spec.Height);
+                file.Write(header);
+                file.Write(pixels);
+            }
+            File.Move(tmp, path, true);
         }
-        File.Move(tmp, path, true);
+        catch (IOException)
+        {
+            // A half-written file on a full disk would only hold the space the next start needs.
+            File.Delete(tmp);
+            throw;
+        }
     }
 }

@@ -29,10 +29,25 @@ public sealed class ArtLibrary
     }
 
     /// <summary>Reloads the pictures from <paramref name="cacheFolder"/> when this build drew them before, otherwise draws them and caches them there.</summary>
-    public static ArtLibrary Load(string cacheFolder)
+    public static ArtLibrary Load(string cacheFolder) => Load(cacheFolder, ArtCatalog.Recipes);
+
+    /// <summary>
+    /// Only the named pictures, with a cache of their own in <paramref name="cacheFolder"/>: the few the loading bar
+    /// needs on the first frame, while the whole library loads beside it.
+    /// </summary>
+    public static ArtLibrary Load(string cacheFolder, IReadOnlyCollection<string> names)
+    {
+        ArgumentNullException.ThrowIfNull(names);
+        var recipes = ArtCatalog.Recipes.Where(r => names.Contains(r.Name)).ToList();
+        if (recipes.Count != names.Count)
+            throw new KeyNotFoundException($"No sprite named '{names.First(n => recipes.All(r => r.Name != n))}' in the art catalogue.");
+        return Load(cacheFolder, recipes);
+    }
+
+    private static ArtLibrary Load(string cacheFolder, IReadOnlyList<SpriteRecipe> recipes)
     {
         if (string.IsNullOrWhiteSpace(cacheFolder)) throw new ArgumentException("The art cache needs a folder.", nameof(cacheFolder));
-        var layout = AtlasLayout.Plan(ArtCatalog.Recipes);
+        var layout = AtlasLayout.Plan(recipes);
         var pixels = ArtCache.TryLoad(cacheFolder, layout);
         var baked = pixels == null;
         if (pixels == null)

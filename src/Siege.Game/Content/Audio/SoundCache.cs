@@ -55,24 +55,33 @@ internal static class SoundCache
     public static void Write(string path, string key, IReadOnlyList<(string Name, float[] Samples)> clips)
     {
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
-        using (var writer = new BinaryWriter(stream, Encoding.UTF8))
+        try
         {
-            writer.Write(Magic);
-            writer.Write(Format);
-            writer.Write(key);
-            writer.Write(clips.Count);
-            var checksum = Checksum.Seed;
-            foreach (var (name, samples) in clips)
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
+            using (var writer = new BinaryWriter(stream, Encoding.UTF8))
             {
-                writer.Write(name);
-                writer.Write(samples.Length);
-                writer.Write(MemoryMarshal.AsBytes(samples.AsSpan()));
-                checksum = Checksum.Add(checksum, samples);
+                writer.Write(Magic);
+                writer.Write(Format);
+                writer.Write(key);
+                writer.Write(clips.Count);
+                var checksum = Checksum.Seed;
+                foreach (var (name, samples) in clips)
+                {
+                    writer.Write(name);
+                    writer.Write(samples.Length);
+                    writer.Write(MemoryMarshal.AsBytes(samples.AsSpan()));
+                    checksum = Checksum.Add(checksum, samples);
+                }
+                writer.Write(checksum);
             }
-            writer.Write(checksum);
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch (IOException)
+        {
+            // A half-written file on a full disk would only hold the space the next start needs.
+            File.Delete(temporary);
+            throw;
+        }
     }
 
     private static class Checksum

@@ -37,12 +37,23 @@ public static class GameScene
     public static void Register(GameSceneAssets assets, ILevelContent? levelContent)
     {
         ArgumentNullException.ThrowIfNull(assets);
+        Register(() => assets, levelContent);
+    }
+
+    /// <summary>As <see cref="Register(GameSceneAssets, ILevelContent)"/>, with the assets of a start-up load that may still be running.</summary>
+    public static void Register(StartupLoad load, ILevelContent? levelContent)
+    {
+        ArgumentNullException.ThrowIfNull(load);
+        Register(() => load.Game, levelContent);
+    }
+
+    private static void Register(Func<GameSceneAssets> assetsOf, ILevelContent? levelContent) =>
         GameBoot.SceneBuilders.Register(SceneIndex.Game, Name, (_, services) =>
         {
+            var assets = assetsOf();
             Complete(assets, services);
             GameSceneBuilder.Build(assets, levelContent, OverlayTransitions.Shared, SceneIndex.Menu);
         });
-    }
 
     private static void Complete(GameSceneAssets assets, GameServices services)
     {

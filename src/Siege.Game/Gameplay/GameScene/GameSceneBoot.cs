@@ -15,22 +15,11 @@ public static class GameSceneBoot
     public static GameSceneAssets Load(Runtime runtime, ArtLibrary art, SoundLibrary sounds, ILevelContent? levelContent, string? contentFolder = null)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        var folder = contentFolder ?? ContentFolder.Default;
-        var soundSource = LibrarySources.Sounds(sounds);
-        var assets = GameScene.Prepare(runtime.Templates, LibrarySources.Sprites(art), soundSource, levelContent);
-        assets.Content = ContentRegistry.Load(folder, new ContentSources
-        {
-            Sprites = assets.Sprites,
-            Clips = soundSource,
-            Templates = runtime.Templates,
-            Tweens = new ProgressTweener(),
-        });
-        assets.PassBattle = PassBattleSoReader.Read(Path.Combine(folder, "pass", "passbattle.json"));
-        assets.UiAssets = InLevelUiAssets.Load(folder, assets.Sprites, assets.Content.LevelManager, assets.PassBattle);
+        var start = GameStartup.Load(runtime.Templates, art, sounds, levelContent, contentFolder);
         Tween.SetCapacity(SingletonController.TweenCapacity, SingletonController.SequenceCapacity);
-        LoadSaveRecords(assets, SaveSettings.Load(Path.Combine(folder, "save.json")));
-        if (!AudioManager.HasInstance) AudioManager.Load(folder, soundSource).Init();
-        return assets;
+        SaveRecordLoaders.For(start.Services).LoadAll();
+        if (!AudioManager.HasInstance) start.Services.Audio.Init();
+        return start.Game;
     }
 
     /// <summary>
@@ -49,19 +38,5 @@ public static class GameSceneBoot
         var transitions = new LevelBootTransitions();
         runtime.Scenes.Define(GameSceneIndex, "Game", _ => GameSceneBuilder.Build(assets, levelContent, transitions, SceneIndex.Menu));
         runtime.Scenes.LoadScene(GameSceneIndex);
-    }
-
-    private static void LoadSaveRecords(GameSceneAssets assets, SaveSettings settings)
-    {
-        var skins = assets.Content.Skins.GetDataSkins;
-        var skinKeys = new string[skins.Length];
-        for (var i = 0; i < skins.Length; i++) skinKeys[i] = skins[i].Key;
-        var levels = assets.Content.LevelManager.LevelsSo;
-        var collectables = new int[levels.Length];
-        for (var i = 0; i < levels.Length; i++) collectables[i] = levels[i].DataLevelsCollectables.Length;
-        new SaveDataMain(settings).LoadData();
-        new SaveDataGame(settings, assets.PassBattle, skinKeys).LoadData();
-        new SaveDataLevels(settings, collectables).LoadData();
-        new SaveDataSkins(settings).LoadData();
     }
 }

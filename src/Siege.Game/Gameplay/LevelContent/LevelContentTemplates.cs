@@ -141,10 +141,11 @@ public static class LevelContentTemplates
     private static SceneObject BuildCollectable(Transform? parent, Sprite glow, Sprite star)
     {
         var obj = new SceneObject(Collectable, parent) { Layer = Layers.Pickups };
-        var item = obj.AddComponent(new SpriteRenderer { SortingOrder = LevelSortingOrders.Collectable });
         var circle = obj.AddComponent(new CircleCollider2D { IsTrigger = true, Enabled = false });
         var box = obj.AddComponent(new BoxCollider2D { IsTrigger = true, Enabled = false });
-        var halo = new SceneObject("Glow", obj.Transform).AddComponent(new SpriteRenderer { Sprite = glow, SortingOrder = LevelSortingOrders.CollectableGlow });
+        // The picture pulses on its own object, so the trigger keeps its shape instead of being rebuilt every step.
+        var item = new SceneObject("Item", obj.Transform).AddComponent(new SpriteRenderer { SortingOrder = LevelSortingOrders.Collectable });
+        var halo = new SceneObject("Glow", item.Transform).AddComponent(new SpriteRenderer { Sprite = glow, SortingOrder = LevelSortingOrders.CollectableGlow });
         var sparkle = LevelEffects.Burst("Particle", obj.Transform, star, 10, new MinMaxCurve(1.5f, 3.5f), new MinMaxCurve(0.2f, 0.4f),
             new MinMaxCurve(0.4f, 0.8f), 0f, 0.3f);
         obj.AddComponent<Collectable>().Wire(item, circle, box, halo, sparkle.SceneObject);

@@ -43,21 +43,22 @@ public sealed class ArtCacheTests : IClassFixture<ArtFixture>
     }
 
     [Fact]
-    public void A_cache_file_that_cannot_be_written_still_gives_the_drawn_pictures()
+    public void A_cache_that_cannot_be_written_still_gives_the_loading_bar_its_pictures_and_keeps_no_half_file()
     {
         var folder = Path.Combine(Path.GetTempPath(), $"siege-art-unwritable-{Guid.NewGuid():N}");
         try
         {
-            CopyFolder(_fixture.CacheFolder, folder);
-            var page = Directory.GetFiles(folder, "art_page_0.rgba", SearchOption.AllDirectories).Single();
-            File.Delete(page);
-            // A folder where the page's temporary file goes: its write fails inside the side-by-side save.
-            Directory.CreateDirectory($"{page}.{Environment.ProcessId}.tmp");
+            var names = BootstrapScene.OverlaySprites;
+            var layout = AtlasLayout.Plan(ArtCatalog.Recipes.Where(r => names.Contains(r.Name)).ToList());
+            var cache = ArtCache.FolderFor(folder);
+            // Where the page's temporary file would go, something that cannot be written as a file, as a full disk refuses it.
+            Directory.CreateDirectory(Path.Combine(cache, $"{layout.Textures[0].Name}.rgba.{Environment.ProcessId}.tmp", "blocked"));
 
-            var drawn = ArtLibrary.Load(folder);
+            var art = ArtLibrary.Load(folder, names);
 
-            Assert.True(drawn.WasBaked);
-            AssertSamePictures(_fixture.Art, drawn);
+            Assert.True(art.WasBaked);
+            Assert.All(names, name => Assert.True(art.Contains(name), name));
+            Assert.Empty(Directory.GetFiles(cache, "*.tmp"));
         }
         finally
         {

@@ -44,6 +44,50 @@ public sealed class BootstrapTests : IDisposable
     }
 
     [Fact]
+    public void A_load_still_running_shows_the_bar_at_once_and_holds_the_menu_until_it_is_done()
+    {
+        using var run = _world.Run(start: false);
+        using var gate = new ManualResetEventSlim();
+        var load = StartupLoad.Run(() =>
+        {
+            gate.Wait();
+            return new GameStart(run.Services, null!);
+        });
+        GameBoot.Start(run.Runtime, load, run.Services.Sprites);
+
+        run.Step();
+        Assert.True(run.Overlay.IsProgressShown);
+        Assert.Equal("10%", run.Overlay.ProgressText);
+        Assert.False(DataSaver<DataSaveMain>.HasInstance, "the records load after the load they are made from");
+        Assert.False(Siege.Game.AudioManager.HasInstance);
+
+        run.StepSeconds(3f);
+        Assert.Equal("90%", run.Overlay.ProgressText);
+        Assert.Equal(SceneIndex.Bootstrap, run.ActiveScene);
+        Assert.False(SingletonController.SetUp);
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => load.IsDone, TimeSpan.FromSeconds(10)));
+        run.StepUntil(() => run.Overlay.IsIdle);
+        Assert.True(DataSaver<DataSaveSkins>.HasInstance && Siege.Game.AudioManager.HasInstance && AdsController.HasInstance);
+        Assert.Equal(SceneIndex.Menu, run.ActiveScene);
+        Assert.Equal(1, run.MenuBuilds);
+    }
+
+    [Fact]
+    public void A_failed_load_is_thrown_on_the_main_thread_with_its_own_message()
+    {
+        using var run = _world.Run(start: false);
+        var load = StartupLoad.Run(() => throw new ContentException("skins.json", "$[0].Key", "expected a string"));
+        GameBoot.Start(run.Runtime, load, run.Services.Sprites);
+
+        run.Step(3);
+        Assert.True(SpinWait.SpinUntil(() => load.IsDone, TimeSpan.FromSeconds(10)), "the load starts once the bar is drawn");
+        var e = Assert.Throws<ContentException>(() => run.Step());
+        Assert.Equal("skins.json: $[0].Key: expected a string", e.Message);
+    }
+
+    [Fact]
     public void A_bootstrap_in_a_scene_loaded_later_stays_inert_and_goes_with_its_scene()
     {
         using var run = _world.Run();

@@ -92,7 +92,7 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
-    public void The_glow_turns_a_full_round_every_seven_seconds_and_the_item_pulses()
+    public void The_glow_turns_a_full_round_every_seven_seconds_and_the_item_pulses_while_its_trigger_keeps_its_size()
     {
         var pool = _world.Collectables(ThreeSlots());
         pool.Init();
@@ -103,7 +103,8 @@ public sealed class PickupTests : IDisposable
         for (var i = 0; i < 105; i++)
         {
             _world.Step();
-            scales.Add(collectable.TransformGS.LocalScale.X);
+            scales.Add(collectable.SpriteRenderer.Transform.LocalScale.X);
+            Assert.Equal(Vector3.One, collectable.TransformGS.LocalScale);
         }
 
         Assert.InRange(glow.LocalEulerAngles.Z, 85f, 95f);

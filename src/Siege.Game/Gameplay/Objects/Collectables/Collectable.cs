@@ -4,8 +4,9 @@ using Siege.Engine;
 namespace Siege.Game;
 
 /// <summary>
-/// A pick-up in a numbered slot of its level: it pulses while its glow turns, and whatever passes through it while
-/// the game is in play collects it. The slot is marked for the run; only a won run saves it.
+/// A pick-up in a numbered slot of its level: its picture pulses while its glow turns, and whatever passes through it
+/// while the game is in play collects it. The slot is marked for the run; only a won run saves it. The pulse scales
+/// the picture's object, not the collectable's, so its trigger keeps one shape.
 /// </summary>
 public sealed class Collectable : Behaviour
 {
@@ -18,6 +19,7 @@ public sealed class Collectable : Behaviour
     private const float GlowFadeSeconds = 1f;
 
     private Transform _transform = null!;
+    private Transform _pulse = null!;
     private SpriteRenderer _spriteRenderer = null!;
     private CircleCollider2D _circleCollider = null!;
     private BoxCollider2D _boxCollider = null!;
@@ -54,6 +56,7 @@ public sealed class Collectable : Behaviour
     internal void Wire(SpriteRenderer item, CircleCollider2D circle, BoxCollider2D box, SpriteRenderer glow, SceneObject particle)
     {
         _transform = Transform;
+        _pulse = item.Transform;
         _spriteRenderer = item;
         _circleCollider = circle;
         _boxCollider = box;
@@ -79,12 +82,12 @@ public sealed class Collectable : Behaviour
         if (_collectableSo.BoxCollider) _boxCollider.Size = _collectableSo.BoxColliderSize;
 
         // Tweens of an earlier placement may still run on the hidden object; this placement starts its own.
-        _transform.DOKill();
+        _pulse.DOKill();
         var glow = _spriteRendererEffect.Transform;
         glow.DOKill();
         glow.LocalEulerAngles = Vector3.Zero;
-        _transform.LocalScale = new Vector3(PulseFrom, PulseFrom, 1f);
-        _transform.DOScale(PulseTo, PulseSeconds).SetLoops(int.MaxValue, LoopType.Yoyo);
+        _pulse.LocalScale = new Vector3(PulseFrom, PulseFrom, 1f);
+        _pulse.DOScale(PulseTo, PulseSeconds).SetLoops(int.MaxValue, LoopType.Yoyo);
         glow.DOLocalRotate(new Vector3(0f, 0f, 360f), GlowTurnSeconds, RotateMode.Beyond360)
             .SetEase(Ease.Linear)
             .SetLoops(-1, LoopType.Restart);
@@ -96,12 +99,12 @@ public sealed class Collectable : Behaviour
         _collided = true;
         _circleCollider.Enabled = false;
         _boxCollider.Enabled = false;
-        _transform.DOKill();
+        _pulse.DOKill();
 
         MenuUIController.Instance.MenuUICollectables.SetCollectables(_candyCollectable);
         AudioManager.Instance.AudioEffects(0, 5, false, 1f, 1f);
 
-        _transform.DOScale(1f, ShrinkSeconds);
+        _pulse.DOScale(1f, ShrinkSeconds);
         _spriteRenderer.Enabled = false;
         Tween.ToAlpha(_spriteRenderer, static r => r.Color, static (r, c) => r.Color = c, 0f, ItemFadeSeconds);
         Tween.ToAlpha(_spriteRendererEffect, static r => r.Color, static (r, c) => r.Color = c, 0f, GlowFadeSeconds).OnComplete(_hide);

@@ -1,0 +1,3 @@
+namespace nkast.Aether.Physics2D.Collision;
+
+public delegate bool BroadPhaseQueryCallback(int proxyId);

@@ -1,0 +1,7 @@
+namespace nkast.Aether.Physics2D.Collision;
+
+internal enum ContactFeatureType : byte
+{
+	Vertex,
+	Face
+}
