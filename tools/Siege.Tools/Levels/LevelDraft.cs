@@ -96,13 +96,9 @@ internal sealed class LevelDraft
     /// </summary>
     public int Anchor(Shape shape, float x, float bottom, bool upright = false, bool kinematic = false)
     {
-        var kind = shape switch
-        {
-            Shape.Square => AnchorKinds,
-            Shape.Rect => AnchorKinds + 1,
-            Shape.Plank => kinematic ? AnchorKinds + 3 : AnchorKinds + 2,
-            _ => throw new ArgumentException("anchors are squares, rects and planks", nameof(shape)),
-        };
+        if (shape is not (Shape.Square or Shape.Rect or Shape.Plank) || (kinematic && shape != Shape.Plank))
+            throw new ArgumentException("anchors are squares, rects and planks; only the plank comes kinematic", nameof(shape));
+        var kind = kinematic ? AnchorKinds + 3 : AnchorKinds + (int)shape;
         _blocks.Add(new DataLevelBlocks
         {
             Position = new Vector3(R(x), R(bottom + Height(shape, upright) * 0.5f), 0f),
