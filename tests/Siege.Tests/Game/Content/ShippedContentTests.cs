@@ -34,12 +34,17 @@ public sealed class ShippedContentTests
     [Fact]
     public void Block_colliders_match_the_baked_shapes()
     {
-        Assert.Equal(42, Content.Blocks.Count);
-        foreach (var kind in Content.Blocks)
+        // Seven materials in six shapes, then the iron anchors: a static square, rect and plank and a kinematic plank,
+        // which never crack, so their cracked picture is their own.
+        Assert.Equal(46, Content.Blocks.Count);
+        for (var i = 0; i < Content.Blocks.Count; i++)
         {
+            var kind = Content.Blocks[i];
             var name = kind.SpriteMain.Name;
-            Assert.Equal($"{name}_cracked", kind.SpriteCracked.Name);
-            Assert.StartsWith($"block_{(int)kind.BlockType}_", name);
+            var anchor = i >= 42;
+            Assert.Equal(anchor ? name : $"{name}_cracked", kind.SpriteCracked.Name);
+            Assert.StartsWith(anchor ? "block_anchor_" : $"block_{(int)kind.BlockType}_", name);
+            Assert.Equal(anchor ? (i == 45 ? BlockBodyType.Kinematic : BlockBodyType.Static) : BlockBodyType.Dynamic, kind.Rigidbody2DType);
             switch (name[(name.LastIndexOf('_') + 1)..])
             {
                 case "square": AssertBox(kind, 1f, 1f); break;
