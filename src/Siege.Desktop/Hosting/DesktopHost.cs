@@ -10,7 +10,8 @@ internal readonly record struct DesktopFrame(int Index, double Milliseconds, int
 /// <summary>
 /// Runs a runtime in a raylib window: opens the window, sound and GPU resources, calls the boot callback (which
 /// defines and loads the scenes), then each frame feeds screen size and input, ticks the runtime, streams audio,
-/// draws the world through the main camera and then the interface. F11 or Alt+Enter toggle fullscreen.
+/// draws the world through the main camera and then the interface. F11 or Alt+Enter toggle fullscreen; the display
+/// mode and vertical sync follow what the game sets on the runtime's screen.
 /// </summary>
 internal sealed class DesktopHost
 {
@@ -73,6 +74,8 @@ internal sealed class DesktopHost
         using var audio = new AudioOutput();
         var world = new WorldRenderer(shaders, textures, fonts);
         _runtime.Input.Source = new DesktopInput();
+        if (!MouseButtonEvents.Install()) Console.Error.WriteLine("Input: the window's button events are out of reach; a click shorter than a frame may be missed.");
+        var display = new DisplayModes(_options.WindowWidth, _options.WindowHeight);
         UpdateScreen();
         boot(_runtime);
 
@@ -89,6 +92,7 @@ internal sealed class DesktopHost
                 Raylib.SetTargetFPS(Math.Max(0, targetFps));
             }
             HandleFullscreenKeys();
+            display.Apply(_runtime.Screen);
             UpdateScreen();
             _runtime.Tick(frame == 0 ? 1f / 60f : Raylib.GetFrameTime());
             textures.UploadAhead(_runtime.Rendering);
@@ -141,12 +145,15 @@ internal sealed class DesktopHost
     {
         _runtime.Screen.Width = Math.Max(1, Raylib.GetRenderWidth());
         _runtime.Screen.Height = Math.Max(1, Raylib.GetRenderHeight());
+        _runtime.Screen.HasFocus = Raylib.IsWindowFocused();
     }
 
-    private static void HandleFullscreenKeys()
+    private void HandleFullscreenKeys()
     {
         var altEnter = Raylib.IsKeyPressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt));
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || altEnter) Raylib.ToggleBorderlessWindowed();
+        if (!Raylib.IsKeyPressed(KeyboardKey.F11) && !altEnter) return;
+        var screen = _runtime.Screen;
+        screen.DisplayMode = screen.DisplayMode == DisplayMode.Windowed ? DisplayMode.BorderlessFullscreen : DisplayMode.Windowed;
     }
 
     private static Raylib_cs.Color ToRaylib(Siege.Engine.Color c) =>

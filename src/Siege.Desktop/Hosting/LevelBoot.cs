@@ -5,8 +5,8 @@ using Siege.Game;
 namespace Siege.Desktop;
 
 /// <summary>
-/// Opens the game scene straight at a level (--level N), with the developer keys R (restart) and N (next level) going
-/// through the in-level controller's own commands. An optional scripted pull drives the pointer like a player would,
+/// Opens the game scene straight at a level (--level N), with the developer key N (next level) going through the
+/// in-level controller's own commands (R is the game's own restart control there, as in any level). An optional scripted pull drives the pointer like a player would,
 /// and an optional scripted next level (--script-next SECONDS) goes on to the following level at that game time.
 /// </summary>
 internal static class LevelBoot
@@ -22,7 +22,7 @@ internal static class LevelBoot
     };
 
     /// <summary>
-    /// R restarts the level; N (or the scripted time) goes to the next one as the results screen's buttons would:
+    /// N (or the scripted time) goes to the next level as the results screen's buttons would:
     /// Next first, Next Level once its button has slid in.
     /// </summary>
     private sealed class LevelKeys(int levels, float? nextAt) : Behaviour
@@ -41,8 +41,7 @@ internal static class LevelBoot
             }
             var scripted = nextAt is { } at && Time.TimeSinceStart >= at;
             if (scripted) nextAt = null;
-            if (Input.GetKeyDown(KeyCode.R)) ui.Restart();
-            else if ((scripted || Input.GetKeyDown(KeyCode.N)) && float.IsNaN(_nextLevelAt) && Level.LevelCurrent + 1 < levels)
+            if ((scripted || Input.GetKeyDown(KeyCode.N)) && float.IsNaN(_nextLevelAt) && Level.LevelCurrent + 1 < levels)
             {
                 ui.Next();
                 _nextLevelAt = Time.UnscaledTime + NextLevelDelay;

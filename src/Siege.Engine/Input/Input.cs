@@ -27,4 +27,13 @@ public static class Input
 
     public static bool GetKeyDown(KeyCode key) => Frame.KeysDown[(int)key];
     public static bool GetKey(KeyCode key) => Frame.KeysHeld[(int)key];
+
+    /// <summary>The gamepad button went down this frame.</summary>
+    public static bool GetButtonDown(GamepadButton button) => Frame.ButtonsDown[(int)button];
+
+    /// <summary>The gamepad button is held.</summary>
+    public static bool GetButton(GamepadButton button) => Frame.ButtonsHeld[(int)button];
+
+    /// <summary>A gamepad axis, −1..1 with y up.</summary>
+    public static float GetAxis(GamepadAxis axis) => Frame.Axes[(int)axis];
 }

@@ -10,10 +10,14 @@ public sealed class InputState
     public IInputSource? Source { get; set; }
     public InputSnapshot Frame => _frame;
 
+    /// <summary>Run in order after the source each frame; they may rewrite the snapshot (keys turned into pointer moves).</summary>
+    public List<IInputFilter> Filters { get; } = new();
+
     internal void Capture()
     {
         _frame.ClearFrame();
         Source?.Poll(_frame);
+        for (var i = 0; i < Filters.Count; i++) Filters[i].Apply(_frame);
     }
 
     internal void Reset()
@@ -21,6 +25,8 @@ public sealed class InputState
         _frame.ClearFrame();
         _frame.PointerHeld = false;
         Array.Clear(_frame.KeysHeld);
+        Array.Clear(_frame.ButtonsHeld);
+        Array.Clear(_frame.Axes);
     }
 
     public Vector2 PointerPosition => _frame.PointerPosition;

@@ -1,6 +1,6 @@
 namespace Siege.Engine;
 
-/// <summary>Keys the game and its developer shortcuts read.</summary>
+/// <summary>Keyboard keys the game reads; the names are the ones stored in key bindings.</summary>
 public enum KeyCode
 {
     Escape,
@@ -11,4 +11,32 @@ public enum KeyCode
     P,
     F11,
     LeftAlt,
+    Tab,
+    Backspace,
+    Up,
+    Down,
+    Left,
+    Right,
+    LeftShift,
+    RightShift,
+    LeftControl,
+    RightControl,
+    RightAlt,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, O, Q, S, T, U, V, W, X, Y, Z,
+    Alpha0, Alpha1, Alpha2, Alpha3, Alpha4, Alpha5, Alpha6, Alpha7, Alpha8, Alpha9,
+    Minus,
+    Equals,
+    Comma,
+    Period,
+    Slash,
+    Home,
+    End,
+    PageUp,
+    PageDown,
+    Insert,
+    Delete,
+    KeypadEnter,
+    KeypadPlus,
+    KeypadMinus,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F12,
 }

@@ -5,12 +5,20 @@ namespace Siege.Engine;
 /// <summary>An input source driven by code: press, move and release the primary pointer, press keys.</summary>
 public sealed class ScriptedInput : IInputSource
 {
+    private static readonly KeyCode[] AllKeys = Enum.GetValues<KeyCode>();
+    private static readonly GamepadButton[] AllButtons = Enum.GetValues<GamepadButton>();
+
     private Vector2 _position;
     private Vector2 _lastPosition;
     private bool _held;
     private bool _pressedNow;
     private bool _releasedNow;
     private readonly List<KeyCode> _keysNow = new();
+    private readonly HashSet<KeyCode> _keysHeld = new();
+    private readonly List<KeyCode> _keysHeldNow = new();
+    private readonly HashSet<GamepadButton> _buttonsHeld = new();
+    private readonly List<GamepadButton> _buttonsNow = new();
+    private readonly float[] _axes = new float[InputSnapshot.AxisCount];
     private readonly List<Touch> _extraTouches = new();
 
     public Vector2 Position => _position;
@@ -39,7 +47,30 @@ public sealed class ScriptedInput : IInputSource
         Release();
     }
 
+    /// <summary>A tap of <paramref name="key"/>: down next frame, never held.</summary>
     public void PressKey(KeyCode key) => _keysNow.Add(key);
+
+    /// <summary>Puts <paramref name="key"/> down next frame and keeps it held until <see cref="ReleaseKey"/>.</summary>
+    public void HoldKey(KeyCode key)
+    {
+        if (_keysHeld.Add(key)) _keysHeldNow.Add(key);
+    }
+
+    public void ReleaseKey(KeyCode key) => _keysHeld.Remove(key);
+
+    /// <summary>A tap of a gamepad button: down next frame, never held.</summary>
+    public void PressButton(GamepadButton button) => _buttonsNow.Add(button);
+
+    /// <summary>Puts a gamepad button down next frame and keeps it held until <see cref="ReleaseButton"/>.</summary>
+    public void HoldButton(GamepadButton button)
+    {
+        if (_buttonsHeld.Add(button)) _buttonsNow.Add(button);
+    }
+
+    public void ReleaseButton(GamepadButton button) => _buttonsHeld.Remove(button);
+
+    /// <summary>Holds a gamepad axis at <paramref name="value"/> until set again.</summary>
+    public void SetAxis(GamepadAxis axis, float value) => _axes[(int)axis] = value;
 
     /// <summary>Adds a touch beyond the primary pointer for the next frame only (pinch and pan scripts).</summary>
     public void AddTouch(Touch touch) => _extraTouches.Add(touch);
@@ -57,8 +88,15 @@ public sealed class ScriptedInput : IInputSource
         }
         foreach (var t in _extraTouches) snapshot.AddTouch(t);
         _extraTouches.Clear();
-        foreach (var key in _keysNow) snapshot.SetKey(key, true, false);
+        foreach (var key in AllKeys) snapshot.SetKey(key, false, _keysHeld.Contains(key));
+        foreach (var key in _keysNow) snapshot.SetKey(key, true, _keysHeld.Contains(key));
+        foreach (var key in _keysHeldNow) snapshot.SetKey(key, true, _keysHeld.Contains(key));
         _keysNow.Clear();
+        _keysHeldNow.Clear();
+        foreach (var button in AllButtons) snapshot.SetButton(button, false, _buttonsHeld.Contains(button));
+        foreach (var button in _buttonsNow) snapshot.SetButton(button, true, _buttonsHeld.Contains(button));
+        _buttonsNow.Clear();
+        for (var i = 0; i < _axes.Length; i++) snapshot.SetAxis((GamepadAxis)i, _axes[i]);
         _lastPosition = _position;
         _pressedNow = false;
         _releasedNow = false;

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Siege.Engine;
 
 /// <summary>
-/// Int and float keys with defaults, kept in prefs.json in the private data folder. Loaded at construction;
+/// Int, float and string keys with defaults, kept in prefs.json in the private data folder. Loaded at construction;
 /// changes are written shortly after they are made (<see cref="FlushDelaySeconds"/>, so a dragged slider does not
 /// write every frame), on <see cref="Save"/> and when the runtime shuts down. Each write is atomic.
 /// </summary>
@@ -17,9 +17,11 @@ public sealed class Preferences
 
     private const string IntsMember = "ints";
     private const string FloatsMember = "floats";
+    private const string StringsMember = "strings";
 
     private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
     private readonly StorageNotices _notices;
     private bool _dirty;
     private float _dirtySeconds;
@@ -39,6 +41,8 @@ public sealed class Preferences
         foreach (var (key, value) in stored.Ints) _ints[key] = value;
         foreach (var (key, value) in stored.Floats)
             if (!_ints.ContainsKey(key)) _floats[key] = value;
+        foreach (var (key, value) in stored.Strings)
+            if (!_ints.ContainsKey(key) && !_floats.ContainsKey(key)) _strings[key] = value;
     }
 
     /// <summary>True while a change has not reached the disk.</summary>
@@ -50,14 +54,35 @@ public sealed class Preferences
     /// <summary>The float stored under <paramref name="key"/>, or <paramref name="defaultValue"/>.</summary>
     public float GetFloat(string key, float defaultValue = 0f) => _floats.TryGetValue(key, out var v) ? v : defaultValue;
 
-    /// <summary>True when an int or a float is stored under <paramref name="key"/>.</summary>
-    public bool HasKey(string key) => _ints.ContainsKey(key) || _floats.ContainsKey(key);
+    /// <summary>The string stored under <paramref name="key"/>, or <paramref name="defaultValue"/>.</summary>
+    public string GetString(string key, string defaultValue = "") => _strings.TryGetValue(key, out var v) ? v : defaultValue;
+
+    /// <summary>True when a value of any kind is stored under <paramref name="key"/>.</summary>
+    public bool HasKey(string key) => _ints.ContainsKey(key) || _floats.ContainsKey(key) || _strings.ContainsKey(key);
+
+    /// <summary>Removes whatever is stored under <paramref name="key"/>, so reads give their defaults again.</summary>
+    public void DeleteKey(string key)
+    {
+        if (_ints.Remove(key) | _floats.Remove(key) | _strings.Remove(key)) MarkDirty();
+    }
+
+    /// <summary>Stores a string under <paramref name="key"/>, replacing a number of the same key.</summary>
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        if (_strings.TryGetValue(key, out var old) && old == value) return;
+        _ints.Remove(key);
+        _floats.Remove(key);
+        _strings[key] = value;
+        MarkDirty();
+    }
 
     /// <summary>Stores an int under <paramref name="key"/>, replacing a float of the same key.</summary>
     public void SetInt(string key, int value)
     {
         if (_ints.TryGetValue(key, out var old) && old == value) return;
         _floats.Remove(key);
+        _strings.Remove(key);
         _ints[key] = value;
         MarkDirty();
     }
@@ -68,6 +93,7 @@ public sealed class Preferences
         if (!float.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), value, $"Preference \"{key}\" must be a finite number.");
         if (_floats.TryGetValue(key, out var old) && old.Equals(value)) return;
         _ints.Remove(key);
+        _strings.Remove(key);
         _floats[key] = value;
         MarkDirty();
     }
@@ -115,6 +141,12 @@ public sealed class Preferences
             writer.WriteStartObject(FloatsMember);
             foreach (var key in SortedKeys(_floats.Keys)) writer.WriteNumber(key, _floats[key]);
             writer.WriteEndObject();
+            if (_strings.Count > 0)
+            {
+                writer.WriteStartObject(StringsMember);
+                foreach (var key in SortedKeys(_strings.Keys)) writer.WriteString(key, _strings[key]);
+                writer.WriteEndObject();
+            }
             writer.WriteEndObject();
         }
         return buffer.WrittenSpan.ToArray();
@@ -127,7 +159,7 @@ public sealed class Preferences
         return sorted;
     }
 
-    private sealed record Stored(Dictionary<string, int> Ints, Dictionary<string, float> Floats);
+    private sealed record Stored(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Strings);
 
     /// <summary>Takes every well-formed entry; entries of the wrong kind are skipped, a root that is not an object is damage.</summary>
     private Stored Parse(byte[] bytes)
@@ -135,7 +167,7 @@ public sealed class Preferences
         using var document = JsonDocument.Parse(bytes);
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object) throw new InvalidDataException($"{FilePath} does not hold a JSON object.");
-        var stored = new Stored(new(StringComparer.Ordinal), new(StringComparer.Ordinal));
+        var stored = new Stored(new(StringComparer.Ordinal), new(StringComparer.Ordinal), new(StringComparer.Ordinal));
         if (root.TryGetProperty(IntsMember, out var ints) && ints.ValueKind == JsonValueKind.Object)
         {
             foreach (var entry in ints.EnumerateObject())
@@ -145,6 +177,11 @@ public sealed class Preferences
         {
             foreach (var entry in floats.EnumerateObject())
                 if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetSingle(out var value) && float.IsFinite(value)) stored.Floats[entry.Name] = value;
+        }
+        if (root.TryGetProperty(StringsMember, out var strings) && strings.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var entry in strings.EnumerateObject())
+                if (entry.Value.ValueKind == JsonValueKind.String) stored.Strings[entry.Name] = entry.Value.GetString()!;
         }
         return stored;
     }

@@ -65,6 +65,9 @@ public sealed class EventSystem
         return null;
     }
 
+    /// <summary>The control a press at <paramref name="screenPosition"/> would reach, if any (interactable or not).</summary>
+    public Selectable? SelectableAt(Vector2 screenPosition) => Raycast(screenPosition) is { } hit ? HandlerOf(hit) : null;
+
     internal void Process(Runtime runtime)
     {
         var canvases = Canvases;

@@ -75,6 +75,12 @@ public abstract class Selectable : Behaviour
         return true;
     }
 
+    /// <summary>Acts as a click would (keyboard or gamepad confirm); ignored while not interactable.</summary>
+    public void Submit()
+    {
+        if (IsInteractable()) OnClicked();
+    }
+
     /// <summary>The pointer went down over the control.</summary>
     protected virtual void OnPointerPressed(Vector2 screenPosition) { }
 

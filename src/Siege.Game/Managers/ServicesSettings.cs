@@ -2,7 +2,7 @@ using static Siege.Game.ContentRules;
 
 namespace Siege.Game;
 
-/// <summary>Authored settings of the app services (content/services.json): the rewarded ad unit and the store page.</summary>
+/// <summary>Authored settings of the app services (content/services.json): the rewarded ad unit, the store page and the policy pages' site.</summary>
 public sealed class ServicesSettings
 {
     public const string Path = "services.json";
@@ -13,6 +13,9 @@ public sealed class ServicesSettings
     /// <summary>The store page the review prompt opens: an absolute http or https address.</summary>
     public required string storePageUrl { get; init; }
 
+    /// <summary>The site of the terms-of-service and privacy-policy pages: an absolute http or https address (the pages' paths are fixed).</summary>
+    public required string policyPagesHost { get; init; }
+
     /// <exception cref="ContentException">The file is missing or malformed, or a value breaks its rule.</exception>
     public static ServicesSettings Load(string contentFolder)
     {
@@ -21,6 +24,7 @@ public sealed class ServicesSettings
         var file = reader.Display(Path);
         Require(settings.rewardedAdUnitId.Trim().Length > 0, file, "$.rewardedAdUnitId", "the ad-unit identifier must not be empty");
         Require(IsWebAddress(settings.storePageUrl), file, "$.storePageUrl", $"expected an absolute http or https address, found \"{settings.storePageUrl}\"");
+        Require(IsWebAddress(settings.policyPagesHost), file, "$.policyPagesHost", $"expected an absolute http or https address, found \"{settings.policyPagesHost}\"");
         return settings;
     }
 

@@ -99,9 +99,11 @@ public sealed class SingletonController : Behaviour
         _saveDataLevels.LoadData();
         _saveDataSkins.LoadData();
 
+        GameSettings.LoadAndApply(Runtime.Current.StorageNotices.Output);
         _audioManager.Init();
         _templateServices.Instantiate();
         _adsController.Initialize();
+        GameControls.Install();
         _setUp = Runtime.Current;
     }
 }

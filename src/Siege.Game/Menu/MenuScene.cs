@@ -22,7 +22,11 @@ public static class MenuScene
     public static void Register() => GameBoot.SceneBuilders.Register(SceneIndex.Menu, Name, Build);
 
     /// <summary>The menu scene's builder, as <see cref="GameBoot.SceneBuilders"/> calls it.</summary>
-    public static void Build(Scene scene, GameServices services) => Build(MenuAssets.For(services));
+    public static void Build(Scene scene, GameServices services)
+    {
+        var assets = MenuAssets.For(services);
+        OptionsEntry.Add(Build(assets), assets, services);
+    }
 
     /// <summary>Builds the menu's objects in the scene being loaded and returns its main pieces.</summary>
     public static MenuView Build(MenuAssets assets)

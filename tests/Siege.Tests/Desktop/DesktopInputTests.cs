@@ -40,3 +40,48 @@ public sealed class DesktopInputTests
         Assert.Equal(new Vector2(12f, -5f), snapshot.TouchBuffer[1].DeltaPosition);
     }
 }
+
+public sealed class ButtonEdgesTests
+{
+    private static readonly Vector2 Play = new(640f, 155f);
+
+    [Fact]
+    public void A_press_and_release_inside_one_frame_arrive_as_a_press_then_a_release_where_they_happened()
+    {
+        var edges = new ButtonEdges();
+        edges.Add(pressed: true, Play);
+        edges.Add(pressed: false, Play);
+        Assert.Equal(new ButtonEdges.Edge(true, false, Play), edges.Next(liveHeld: false));
+        Assert.True(edges.Held);
+        Assert.Equal(new ButtonEdges.Edge(false, true, Play), edges.Next(liveHeld: false));
+        Assert.Equal(default, edges.Next(liveHeld: false));
+    }
+
+    [Fact]
+    public void Two_clicks_inside_one_frame_are_four_edges_in_order()
+    {
+        var edges = new ButtonEdges();
+        var other = new Vector2(10f, 20f);
+        edges.Add(true, Play);
+        edges.Add(false, Play);
+        edges.Add(true, other);
+        edges.Add(false, other);
+        var seen = new List<ButtonEdges.Edge>();
+        for (var frame = 0; frame < 5; frame++) seen.Add(edges.Next(liveHeld: false));
+        Assert.Equal([new(true, false, Play), new(false, true, Play), new(true, false, other), new(false, true, other), default], seen);
+    }
+
+    [Fact]
+    public void With_nothing_queued_the_live_state_is_followed_so_a_lost_release_never_sticks()
+    {
+        var edges = new ButtonEdges();
+        edges.Add(true, Play);
+        edges.Add(true, Play);
+        Assert.True(edges.Next(liveHeld: true).Down);
+        Assert.Equal(default, edges.Next(liveHeld: true));
+        var release = edges.Next(liveHeld: false);
+        Assert.True(release.Up);
+        Assert.Null(release.At);
+        Assert.False(edges.Held);
+    }
+}

@@ -47,6 +47,12 @@ public sealed class GameWindowTests : IDisposable
 
     private Screenshot Run(string name, string[] extra)
     {
+        // The frames stand for time here (200 frames, 3.3 s): the run keeps the 60 frames per second cap without vertical
+        // sync (which slows Xvfb's software swaps), not the unlimited cap and the sync of a first start.
+        var prefs = new Preferences(Path.Combine(_folder, "data"), new StorageNotices(TextWriter.Null));
+        prefs.SetInt(Siege.Game.GameSettings.ToggleFrameRate, 1);
+        prefs.SetInt(Siege.Game.GameSettings.VSyncKey, 0);
+        prefs.Save();
         var png = Path.Combine(_folder, name + ".png");
         string[] arguments = ["--level", "0", "--frames", "200", "--window", $"{Width}x{Height}", "--data-dir", Path.Combine(_folder, "data"), "--screenshot", png, .. extra];
         var result = DesktopProcess.Run(arguments, underXvfb: true);

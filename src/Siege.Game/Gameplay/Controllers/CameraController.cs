@@ -17,6 +17,8 @@ public sealed class CameraController : Behaviour
     private const float FollowSpeed = 15f;
     private const float ZoomSpeed = 100f;
     private const float PinchFactor = 0.0001f;
+    private const float KeyPanSpeed = 12f;
+    private const float KeyZoomSpeed = 30f;
     private const float FramingMoveSeconds = 1f;
     private const float FramingZoomSeconds = 1.1f;
     private const float FollowInputPause = 0.1f;
@@ -30,6 +32,8 @@ public sealed class CameraController : Behaviour
     private float _minSizeFieldOfView = MinFieldOfView;
     private float _maxSizeFieldOfView = MaxFieldOfView;
     private float _hondaPositionX;
+    private int _fitWidth;
+    private int _fitHeight;
     private readonly float _boundsLeft = 14f;
     private readonly float _boundsRight = 2f;
     private Vector3 _positionClamp;
@@ -76,6 +80,8 @@ public sealed class CameraController : Behaviour
     protected override void Awake()
     {
         Instance = this;
+        _fitWidth = mainCamera.PixelWidth;
+        _fitHeight = mainCamera.PixelHeight;
         _minSizeFieldOfView = AdaptToAspect(MinFieldOfView);
         _maxSizeFieldOfView = AdaptToAspect(MaxFieldOfView);
         mainCamera.FieldOfView = _minSizeFieldOfView;
@@ -102,6 +108,7 @@ public sealed class CameraController : Behaviour
 
     protected override void Update()
     {
+        if (mainCamera.PixelWidth != _fitWidth || mainCamera.PixelHeight != _fitHeight) Refit();
         // A gesture that starts on the interface belongs to it until the release: dragging off a button never pans.
         if (Input.GetMouseButtonDown(0)) _gestureOnInterface = CheckActionButton();
         if (GameState.ModeInPause || Honda.UsingHonda || !_enableInput) return;
@@ -127,6 +134,7 @@ public sealed class CameraController : Behaviour
                 _zoomSmooth = mainCamera.FieldOfView - PinchFactor * (now - before);
             }
         }
+        ControlsPanZoom();
         if (_target is { } target && EnableMove)
         {
             var x = Transform.LocalPosition.X;
@@ -259,6 +267,47 @@ public sealed class CameraController : Behaviour
 
     private float AdaptToAspect(float fieldOfView) =>
         mainCamera.Aspect < NarrowAspect ? CameraUtils.CalculateFOV(fieldOfView, BaseResolution, mainCamera.Aspect) : fieldOfView;
+
+    /// <summary>
+    /// The window changed size: the zoom range is worked out again for the new shape and the view keeps its place in
+    /// it, so the level stays framed the same (a framing under way aims at the new shape's framing).
+    /// </summary>
+    private void Refit()
+    {
+        _fitWidth = mainCamera.PixelWidth;
+        _fitHeight = mainCamera.PixelHeight;
+        var (oldMin, oldMax) = (_minSizeFieldOfView, _maxSizeFieldOfView);
+        _minSizeFieldOfView = AdaptToAspect(MinFieldOfView);
+        _maxSizeFieldOfView = AdaptToAspect(MaxFieldOfView);
+        float Keep(float fov) => oldMax == oldMin ? _minSizeFieldOfView
+            : _minSizeFieldOfView + (fov - oldMin) / (oldMax - oldMin) * (_maxSizeFieldOfView - _minSizeFieldOfView);
+        if (_tweenFramingZoom is { IsActive: true })
+        {
+            var f = AdaptToAspect(_levelManagerSo.GetLevel(Level.LevelCurrent).SizeCamera);
+            _zoomSmooth = f;
+            mainCamera.FieldOfView = Keep(mainCamera.FieldOfView);
+            _tweenFramingZoom.Kill();
+            _tweenFramingZoom = Tween.To(mainCamera, static c => c.FieldOfView, static (c, v) => c.FieldOfView = v, f, FramingZoomSeconds)
+                .SetEase(Ease.InSine).OnComplete(_cameraInit);
+        }
+        else
+        {
+            mainCamera.FieldOfView = Keep(mainCamera.FieldOfView);
+            _zoomSmooth = Keep(_zoomSmooth);
+        }
+        PositionClamp();
+    }
+
+    // Keys, buttons and the right stick pan and zoom like a finger would, at a steady pace in real time.
+    private void ControlsPanZoom()
+    {
+        var pan = GameControls.Pan();
+        var zoom = GameControls.Zoom();
+        if (pan == 0f && zoom == 0f) return;
+        EnableMove = false;
+        if (pan != 0f) _pX = Transform.LocalPosition.X + pan * KeyPanSpeed * Time.UnscaledDeltaTime;
+        _zoomSmooth = Math.Clamp(mainCamera.FieldOfView - zoom * KeyZoomSpeed * Time.UnscaledDeltaTime, _minSizeFieldOfView, _maxSizeFieldOfView);
+    }
 
     private float PointerViewportX() => Input.MousePosition.X / mainCamera.PixelWidth;
 }

@@ -35,6 +35,8 @@ public static class GameSceneBoot
         GameState.State = StateMode.InGame;
         Time.TimeScale = 1f;
         Physics2D.SimulationMode = SimulationMode2D.Script;
+        GameSettings.LoadAndApply(runtime.StorageNotices.Output);
+        GameControls.Install();
         var transitions = new LevelBootTransitions();
         runtime.Scenes.Define(GameSceneIndex, "Game", _ => GameSceneBuilder.Build(assets, levelContent, transitions, SceneIndex.Menu));
         runtime.Scenes.LoadScene(GameSceneIndex);

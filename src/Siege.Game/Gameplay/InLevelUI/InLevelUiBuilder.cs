@@ -30,6 +30,7 @@ public static class InLevelUiBuilder
         var pause = PausePanelBuilder.Build(root, art);
         winner.Views.PanelWinner.SetActive(false);
         pause.PanelPause.SetActive(false);
+        LevelShortcuts.Add(hud, pause, buttons);
 
         var levels = context.LevelManager;
         var tutorial = TutorialBuilder.Build(context.TutorialParent, art, levels, context.TutorialSortingOrder);
@@ -38,7 +39,7 @@ public static class InLevelUiBuilder
         MenuUIController controller = null!;
         var menuUIPause = canvas.SceneObject.AddComponent(new MenuUIPause(
             new MenuUIPauseViews(pause.PanelPause, bar.Views.PanelRectPowers.SceneObject, buttons.Holder.SceneObject, hud.PanelTopLeft.SceneObject,
-                hud.PanelTopRight.SceneObject, hud.ButtonPause, pause.Resume, pause.Restart, pause.Exit),
+                hud.PanelTopRight.SceneObject, hud.ButtonPause, pause.Resume, pause.Restart, pause.Exit) { FocusNotice = pause.FocusNotice },
             sound, () => controller.Restart(), () => controller.Exit()));
 
         var shopPowers = context.Assets.ShopPowers;

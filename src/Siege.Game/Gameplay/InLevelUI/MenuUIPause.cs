@@ -20,6 +20,7 @@ public sealed class MenuUIPause : Behaviour
     private readonly MenuUIOptionsSound _menuUIOptionsSound;
     private readonly Action _actionButtonRestart;
     private readonly Action _actionButtonExit;
+    private readonly SceneObject? _focusNotice;
     private float _timeScaleCurrent = 1f;
 
     public MenuUIPause(MenuUIPauseViews views, MenuUIOptionsSound menuUIOptionsSound, Action actionButtonRestart, Action actionButtonExit)
@@ -34,6 +35,7 @@ public sealed class MenuUIPause : Behaviour
         _buttonPauseResume = views.ButtonResume;
         _buttonPauseRestart = views.ButtonRestart;
         _buttonPauseExit = views.ButtonExit;
+        _focusNotice = views.FocusNotice;
         _menuUIOptionsSound = menuUIOptionsSound ?? throw new ArgumentNullException(nameof(menuUIOptionsSound));
         _actionButtonRestart = actionButtonRestart ?? throw new ArgumentNullException(nameof(actionButtonRestart));
         _actionButtonExit = actionButtonExit ?? throw new ArgumentNullException(nameof(actionButtonExit));
@@ -59,9 +61,13 @@ public sealed class MenuUIPause : Behaviour
         PlayClick();
     }
 
+    /// <summary>True while the pause was made by the window going to the background.</summary>
+    public bool PausedByFocus => _focusNotice is { ActiveSelf: true } && _panelPause.ActiveSelf;
+
     /// <summary>Leaves the pause: the level runs again at the time scale it had when paused.</summary>
     public void PauseResume()
     {
+        _focusNotice?.SetActive(false);
         GameState.State = StateMode.InGame;
         Time.TimeScale = _timeScaleCurrent;
         _panelPause.SetActive(false);
@@ -75,6 +81,15 @@ public sealed class MenuUIPause : Behaviour
         _buttonPauseRestart.OnClick.AddListener(_actionButtonRestart);
         _buttonPauseExit.OnClick.AddListener(_actionButtonExit);
         _menuUIOptionsSound.Init();
+    }
+
+    // The window went to the background while the level runs: pause it as the button would, and say why; only the
+    // player's resume lets it go on.
+    protected override void Update()
+    {
+        if (Screen.HasFocus || !GameState.ModeInGame || _panelPause.ActiveSelf || !_buttonPause.IsInteractable()) return;
+        Pause();
+        _focusNotice?.SetActive(true);
     }
 
     private void Resume()
@@ -97,4 +112,8 @@ public sealed class MenuUIPause : Behaviour
 /// <summary>The pieces of the pause panel and the HUD panels it hides: the powers bar, the level buttons, the two top panels.</summary>
 public sealed record MenuUIPauseViews(
     SceneObject PanelPause, SceneObject PanelPowers, SceneObject PanelButtons, SceneObject PanelTopLeft, SceneObject PanelTopRight,
-    Button ButtonPause, Button ButtonResume, Button ButtonRestart, Button ButtonExit);
+    Button ButtonPause, Button ButtonResume, Button ButtonRestart, Button ButtonExit)
+{
+    /// <summary>The line on the pause panel that says the game paused because the window went to the background.</summary>
+    public SceneObject? FocusNotice { get; init; }
+}

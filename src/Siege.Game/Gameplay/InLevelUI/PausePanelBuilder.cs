@@ -10,7 +10,12 @@ internal static class PausePanelBuilder
     public static readonly Vector2 PanelSize = new(880f, 680f);
     private static readonly Vector2 SliderSize = new(520f, 56f);
 
-    public sealed record Pause(SceneObject PanelPause, Slider SliderMusic, Slider SliderSound, Image ImageMusic, Image ImageSound, Button Resume, Button Restart, Button Exit);
+    public const string FocusNoticeText = "Paused while the game was in the background";
+
+    public sealed record Pause(SceneObject PanelPause, Slider SliderMusic, Slider SliderSound, Image ImageMusic, Image ImageSound, Button Resume, Button Restart, Button Exit)
+    {
+        public SceneObject FocusNotice { get; init; } = null!;
+    }
 
     public static Pause Build(RectTransform root, ISpriteSource art)
     {
@@ -31,7 +36,12 @@ internal static class PausePanelBuilder
         var exit = UiArt.RoundButton("ButtonExit", panel, art, "ui_exit", 150f, Alignment.Bottom, new Vector2(-230f, 50f));
         var restart = UiArt.RoundButton("ButtonRestart", panel, art, "ui_restart", 150f, Alignment.Bottom, new Vector2(0f, 50f));
         var resume = UiArt.RoundButton("ButtonResume", panel, art, "ui_play", 150f, Alignment.Bottom, new Vector2(230f, 50f));
-        return new Pause(holder.SceneObject, music, sound, musicIcon, soundIcon, resume, restart, exit);
+        var notice = UiArt.Label("FocusNotice", panel, FocusNoticeText, 40f, Alignment.Top, new Vector2(0f, -150f), new Vector2(800f, 56f));
+        notice.Color = UiArt.TextDark;
+        notice.OutlineWidth = 0f;
+        notice.ShadowOffset = Vector2.Zero;
+        notice.Transform.Parent!.SceneObject.SetActive(false);
+        return new Pause(holder.SceneObject, music, sound, musicIcon, soundIcon, resume, restart, exit) { FocusNotice = notice.Transform.Parent!.SceneObject };
     }
 
     private static (Image Icon, Slider Slider) VolumeRow(string name, RectTransform panel, ISpriteSource art, string icon, float y)

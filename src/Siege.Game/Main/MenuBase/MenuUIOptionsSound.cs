@@ -50,6 +50,18 @@ public sealed class MenuUIOptionsSound
         OnSliderSound(_sliderSound.Value);
     }
 
+    /// <summary>Moves the sliders to the stored values without storing them again (the panel opens, or a reset happened).</summary>
+    public void Refresh()
+    {
+        var prefs = Runtime.Current.Prefs;
+        _sliderMusic.SetValueWithoutNotify(prefs.GetFloat(AudioManager.MUSIC_VOL, 1f));
+        _sliderSound.SetValueWithoutNotify(prefs.GetFloat(AudioManager.SOUND_VOL, 1f));
+        _audioManagerSO.SetVolume(AudioManager.MUSIC_VOL, _sliderMusic.Value);
+        _audioManagerSO.SetVolume(AudioManager.SOUND_VOL, _sliderSound.Value);
+        _imageMusic.Sprite = _sliderMusic.Value > _sliderMusic.MinValue ? _spriteMusicEnabled : _spriteMusicDisabled;
+        _imageSound.Sprite = _sliderSound.Value > _sliderSound.MinValue ? _spriteSoundEnabled : _spriteSoundDisabled;
+    }
+
     private void OnSliderMusic(float value) => Apply(AudioManager.MUSIC_VOL, _sliderMusic, value, _imageMusic, _spriteMusicEnabled, _spriteMusicDisabled);
 
     private void OnSliderSound(float value) => Apply(AudioManager.SOUND_VOL, _sliderSound, value, _imageSound, _spriteSoundEnabled, _spriteSoundDisabled);

@@ -50,6 +50,19 @@ public sealed class AdsController
         _consent.RequestConsentInfoUpdate(new ConsentRequestParameters(TagForUnderAgeOfConsent: false), OnConsentInfoUpdated);
     }
 
+    /// <summary>The player changed the consent: a refusal drops the loaded advertisement, an approval starts the service if it was stopped.</summary>
+    public void ConsentChanged()
+    {
+        if (!_consent.CanRequestAds())
+        {
+            _rewardedAd?.Destroy();
+            _rewardedAd = null;
+            _loadSerial++;
+            if (State != AdsState.ConsentPending) State = AdsState.NotStarted;
+        }
+        else if (State == AdsState.NotStarted) Initialize();
+    }
+
     /// <summary>
     /// Shows the loaded rewarded advertisement and runs <paramref name="action"/> when the user has earned the reward.
     /// With none loaded, or one already shown, it starts a new load instead: nothing is shown and nothing is paid.

@@ -27,6 +27,7 @@ public sealed class ConsentDialog : ServiceDialog
         DialogLayout.Body(panel, BodyText, new Vector2(0f, 40f), new Vector2(1000f, 330f));
         dialog.ButtonAllow = DialogLayout.Button(panel, "ButtonAllow", "ui_button_green", sprites, "Allow", new Vector2(230f, 70f), () => dialog.Answer(true));
         dialog.ButtonDecline = DialogLayout.Button(panel, "ButtonDecline", "ui_button_blue", sprites, "No thanks", new Vector2(-230f, 70f), () => dialog.Answer(false));
+        ShortcutButton.Add(dialog.ButtonDecline, ControlAction.Back);
         return dialog;
     }
 

@@ -33,6 +33,7 @@ public sealed class LocalConsentService : IConsentService
         {
             Prefs.SetInt(CONSENT_KEY, allowed ? Allowed : Declined);
             onDismissed(null);
+            SponsorConsent.Notify();
         }));
     }
 

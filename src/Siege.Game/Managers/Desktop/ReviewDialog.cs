@@ -36,6 +36,7 @@ public sealed class ReviewDialog : ServiceDialog
         DialogLayout.Body(panel, BodyText, new Vector2(0f, -30f), new Vector2(1000f, 150f));
         dialog.ButtonRate = DialogLayout.Button(panel, "ButtonRate", "ui_button_green", sprites, "Rate it", new Vector2(230f, 70f), dialog.Rate);
         dialog.ButtonLater = DialogLayout.Button(panel, "ButtonLater", "ui_button_blue", sprites, "Not now", new Vector2(-230f, 70f), dialog.Later);
+        ShortcutButton.Add(dialog.ButtonLater, ControlAction.Back);
         return dialog;
     }
 

@@ -29,6 +29,12 @@ public sealed class ServicesHost : Behaviour
 
     public ISpriteSource Sprites => _sprites;
 
+    /// <summary>True once the bootstrap has created the host.</summary>
+    public static bool HasInstance => _instance is { IsDestroyed: false };
+
+    /// <summary>True while the running game's host shows a dialog.</summary>
+    public static bool IsDialogOpen => _instance is { IsDestroyed: false } host && host.OpenDialog is not null;
+
     /// <summary>The dialog on screen, if any.</summary>
     public ServiceDialog? OpenDialog => _openDialog is { IsDestroyed: false } dialog ? dialog : null;
 

@@ -55,6 +55,7 @@ public sealed class SponsorCardDialog : ServiceDialog
         cross.RaycastTarget = false;
         close.OnClick.AddListener(card.CloseByPlayer);
         card.ButtonClose = close;
+        ShortcutButton.Add(close, ControlAction.Back);
         return card;
     }
 

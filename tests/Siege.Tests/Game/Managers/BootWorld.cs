@@ -62,7 +62,7 @@ internal sealed class BootRun : IDisposable
             Audio = TestAudio(),
             SaveSettings = Save,
             PassBattle = SaveWorld.Pass(),
-            Services = new ServicesSettings { rewardedAdUnitId = "sponsor-card-rewarded", storePageUrl = storePageUrl },
+            Services = new ServicesSettings { rewardedAdUnitId = "sponsor-card-rewarded", storePageUrl = storePageUrl, policyPagesHost = "https://policy.example" },
             OpenUrl = url =>
             {
                 OpenedUrls.Add(url);

@@ -16,11 +16,14 @@ public sealed class ServicesSettingsTests : IDisposable
         var settings = ServicesSettings.Load(_content.Folder);
         Assert.NotEmpty(settings.rewardedAdUnitId);
         Assert.StartsWith("https://", settings.storePageUrl);
+        Assert.StartsWith("https://", settings.policyPagesHost);
     }
 
     [Theory]
     [InlineData("storePageUrl", "file:///etc/passwd", "$.storePageUrl", "expected an absolute http or https address")]
     [InlineData("storePageUrl", "store/page", "$.storePageUrl", "expected an absolute http or https address")]
+    [InlineData("policyPagesHost", "javascript:alert(1)", "$.policyPagesHost", "expected an absolute http or https address")]
+    [InlineData("policyPagesHost", "ftp://example.com", "$.policyPagesHost", "expected an absolute http or https address")]
     [InlineData("rewardedAdUnitId", " ", "$.rewardedAdUnitId", "must not be empty")]
     public void A_bad_setting_stops_the_load_naming_it(string member, string value, string path, string problem)
     {

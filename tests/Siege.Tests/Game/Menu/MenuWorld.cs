@@ -52,7 +52,7 @@ internal sealed class MenuWorld : IDisposable
             Audio = MarkedAudio(),
             SaveSettings = _save,
             PassBattle = SaveWorld.Pass(),
-            Services = new ServicesSettings { rewardedAdUnitId = "sponsor-card-rewarded", storePageUrl = "https://store.example/siege" },
+            Services = new ServicesSettings { rewardedAdUnitId = "sponsor-card-rewarded", storePageUrl = "https://store.example/siege", policyPagesHost = "https://policy.example" },
         };
         var maps = new ButtonsMaps.DataButtonsMaps[requirements.Length];
         var backgrounds = new Sprite[requirements.Length];

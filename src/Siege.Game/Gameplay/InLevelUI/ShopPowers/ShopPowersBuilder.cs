@@ -38,6 +38,7 @@ internal static class ShopPowersBuilder
         var title = UiArt.Label("Title", panel, Title, 70f, Alignment.Top, new Vector2(0f, -30f), new Vector2(800f, 90f));
         title.Gradient = TextGradient.Gold;
         var exit = UiArt.RoundButton("ButtonExit", panel, art, "ui_close", 120f, Alignment.TopRight, new Vector2(30f, 30f));
+        ShortcutButton.Add(exit, ControlAction.Back);
 
         var count = MenuUIPanelPowers.PowerCount;
         var tabs = new Button[count];
@@ -128,6 +129,7 @@ internal static class ShopPowersBuilder
         cancel.RectTransform.SetAnchor(Alignment.Bottom);
         cancel.RectTransform.AnchoredPosition = new Vector2(-135f, 44f);
         Symbol(cancel, art.Get("ui_close"));
+        ShortcutButton.Add(cancel, ControlAction.Back);
         var accept = UIFactory.CreateButton("ButtonAccept", panel, art.Get("ui_button_green"), new Vector2(230f, 110f));
         accept.RectTransform.SetAnchor(Alignment.Bottom);
         accept.RectTransform.AnchoredPosition = new Vector2(135f, 44f);

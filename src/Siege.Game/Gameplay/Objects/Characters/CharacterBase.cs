@@ -203,7 +203,8 @@ public abstract partial class CharacterBase : Behaviour
             var v = _rb.Velocity;
             _rb.MoveRotation(MathF.Atan2(v.Y, v.X) * AngleConstants.Rad2Deg);
         }
-        if (_enableSkill && _typeCharacter != TypeCharacter.BirdYellow && !CameraController.Instance.CheckActionButton() && Input.GetMouseButtonDown(0))
+        var tapped = (!CameraController.Instance.CheckActionButton() && Input.GetMouseButtonDown(0)) || GameControls.Pressed(ControlAction.Skill);
+        if (_enableSkill && _typeCharacter != TypeCharacter.BirdYellow && tapped)
         {
             _enableSkill = false;
             _isRotation = false;
