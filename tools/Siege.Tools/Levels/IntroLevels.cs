@@ -36,8 +36,8 @@ internal static class IntroLevels
     {
         var d = new LevelDraft("first shot: one enemy on a short column", Terrain.Flat());
         d.Characters(BirdYellow, BirdYellow, BirdYellow);
-        var top = Column(d, BlockYellow, 6f, LevelDraft.Ground, 2);
-        d.Enemy(6f, top);
+        var top = Column(d, BlockYellow, 3f, LevelDraft.Ground, 3);
+        d.Enemy(3f, top);
         d.Grass(-8f);
         d.Grass(11f, 1);
         // Dots to a target, with the hand pulsing over the pouch: pull back, aim, let go.
@@ -50,8 +50,8 @@ internal static class IntroLevels
     {
         var d = new LevelDraft("brown horse: an orange hut", Terrain.Flat());
         d.Characters(BirdBrowHorse, BirdBrowHorse, BirdYellow);
-        Structures.Hut(d, BlockOrange, 9f, LevelDraft.Ground);
-        d.Block(BlockOrange, Shape.Triangle, 9f, LevelDraft.Ground + 2.5f);
+        Structures.Hut(d, BlockOrange, 5f, LevelDraft.Ground);
+        d.Block(BlockOrange, Shape.Triangle, 5f, LevelDraft.Ground + 2.5f);
         d.Collectable(2f, 0f);
         d.Grass(-6f, 2);
         return d;
@@ -79,7 +79,7 @@ internal static class IntroLevels
         d.Characters(BirdBlackGorilla, BirdBlackGorilla, BirdYellow);
         for (var i = 0; i < 3; i++)
         {
-            var x = 6f + i * 4f;
+            var x = 3f + i * 3.5f;
             var top = i == 1 ? Column(d, BlockViolet, x, g, 2, Shape.Rect, upright: true) : Column(d, BlockViolet, x, g, 2);
             d.Enemy(x, top, i);
         }
@@ -128,16 +128,16 @@ internal static class IntroLevels
         var g = LevelDraft.Ground;
         var d = new LevelDraft("zebra: grey slabs pressed over an enemy", Terrain.Flat());
         d.Characters(BirdZebra, BirdZebra, BirdYellow);
-        Column(d, BlockGrey, 8.5f, g, 2);
-        Column(d, BlockGrey, 13.5f, g, 2);
-        d.Block(BlockGrey, Shape.Rect, 10f, g, upright: true);
-        d.Block(BlockGrey, Shape.Rect, 12f, g, upright: true);
-        d.Enemy(11f, g, 2);
-        d.Block(BlockYellow, Shape.Plank, 11f, g + 2f);
-        d.Block(BlockYellow, Shape.Plank, 11f, g + 2.5f);
-        d.Block(BlockGrey, Shape.Small, 8.5f, g + 2f);
-        d.Block(BlockGrey, Shape.Small, 13.5f, g + 2f);
-        d.Collectable(11f, 2f, 1);
+        Column(d, BlockGrey, 4.5f, g, 2);
+        Column(d, BlockGrey, 9.5f, g, 2);
+        d.Block(BlockGrey, Shape.Rect, 6f, g, upright: true);
+        d.Block(BlockGrey, Shape.Rect, 8f, g, upright: true);
+        d.Enemy(7f, g, 2);
+        d.Block(BlockYellow, Shape.Plank, 7f, g + 2f);
+        d.Block(BlockYellow, Shape.Plank, 7f, g + 2.5f);
+        d.Block(BlockGrey, Shape.Small, 4.5f, g + 2f);
+        d.Block(BlockGrey, Shape.Small, 9.5f, g + 2f);
+        d.Collectable(7f, 2f, 1);
         return d;
     }
 

@@ -96,13 +96,9 @@ internal sealed class LevelDraft
     /// </summary>
     public int Anchor(Shape shape, float x, float bottom, bool upright = false, bool kinematic = false)
     {
-        var kind = shape switch
-        {
-            Shape.Square => AnchorKinds,
-            Shape.Rect => AnchorKinds + 1,
-            Shape.Plank => kinematic ? AnchorKinds + 3 : AnchorKinds + 2,
-            _ => throw new ArgumentException("anchors are squares, rects and planks", nameof(shape)),
-        };
+        if (shape is not (Shape.Square or Shape.Rect or Shape.Plank) || (kinematic && shape != Shape.Plank))
+            throw new ArgumentException("anchors are squares, rects and planks; only the plank comes kinematic", nameof(shape));
+        var kind = kinematic ? AnchorKinds + 3 : AnchorKinds + (int)shape;
         _blocks.Add(new DataLevelBlocks
         {
             Position = new Vector3(R(x), R(bottom + Height(shape, upright) * 0.5f), 0f),
@@ -192,8 +188,35 @@ internal sealed class LevelDraft
         return this;
     }
 
+    /// <summary>Moves the pieces right, when needed, so that none near the ground hides behind the powers bar.</summary>
+    public bool KeepClearOfPowersBar { get; set; }
+
+    // The powers bar covers the bottom left of the view: at the widest opening view (100 degrees) the ground from
+    // the slingshot to 16 units right of it, up to 2.2 units above the grass line.
+    private const float BarReach = 16.5f;
+    private const float BarHeight = 2.2f;
+
+    /// <summary>How far right the pieces must move so none near the ground hides behind the powers bar.</summary>
+    private float ClearOfBar(float shift)
+    {
+        var reach = Honda.X + BarReach * MathF.Tan(FieldOfView * 0.5f * MathF.PI / 180f) / MathF.Tan(50f * MathF.PI / 180f);
+        var left = float.MaxValue;
+        foreach (var b in _blocks)
+        {
+            var shape = b.IndexType >= AnchorKinds ? (b.IndexType == AnchorKinds ? Shape.Square : b.IndexType == AnchorKinds + 1 ? Shape.Rect : Shape.Plank) : (Shape)(b.IndexType % ShapeCount);
+            var upright = MathF.Abs(b.RotationZ % 180f) > 1f;
+            if (b.Position.Y - Height(shape, upright) * 0.5f < Ground + BarHeight) left = MathF.Min(left, b.Position.X - Width(shape, upright) * 0.5f);
+        }
+        foreach (var e in _enemies)
+            if (e.Position.Y - 0.5f * e.SizeEnemy.Y < Ground + BarHeight) left = MathF.Min(left, e.Position.X - 0.5f * e.SizeEnemy.X);
+        foreach (var t in _tanks)
+            if (t.Position.Y - TankHeight * 0.5f < Ground + BarHeight) left = MathF.Min(left, t.Position.X - TankSize.X * 0.5f);
+        return MathF.Max(0f, reach - (left + shift));
+    }
+
     public LevelDataSo ToLevel()
     {
+        if (KeepClearOfPowersBar) _shift += ClearOfBar(_shift);
         var queue = new DataLevelCharacter[_characters.Length];
         // The last entry flies first and waits nearest to the slingshot.
         for (var i = 0; i < queue.Length; i++)

@@ -15,7 +15,7 @@ internal static class LevelGenerator
     public const int First = IntroLevels.Count;
 
     /// <summary>Seed variant per generated level (index = level − 12), chosen after play-checking.</summary>
-    public static readonly int[] Variants = Tuning(new());
+    public static readonly int[] Variants = Tuning(new() { [37] = 2, [41] = 2 });
 
     /// <summary>Extra characters per generated level granted by tuning.</summary>
     public static readonly int[] ExtraCharacters = Tuning(new() { [33] = 1 });
@@ -34,9 +34,9 @@ internal static class LevelGenerator
         new("hut", 4f, 1, 2, 0f, Hut),
         new("tower", 4f, 1, 4, 0.1f, Tower),
         new("pyramid", 8f, 1, 3, 0f, Pyramid),
-        new("bridge", 4f, 1, 3, 0f, Bridge),
+        new("bridge", 4f, 1, 3, 0f, Bridge, MaxDifficulty: 0.7f),
         new("shelves", 4f, 2, 4, 0.15f, Shelves),
-        new("posts", 6f, 2, 3, 0.1f, Posts),
+        new("posts", 6f, 2, 3, 0.1f, Posts, MaxDifficulty: 0.55f),
         new("walled hut", 6f, 1, 3, 0.3f, WalledHut),
         new("castle", 6f, 1, 2, 0.35f, Castle),
         new("manned castle", 6f, 3, 4, 0.55f, Castle),
@@ -56,16 +56,16 @@ internal static class LevelGenerator
         HighPrize = 16,
     }
 
-    // Each feature comes in at least eight generated levels, spread from the middle of the map to its end.
+    // Tanks and balloons go off at a touch, so they come in the first half; the iron pieces that nothing moves guard the hard end.
     private static readonly Dictionary<int, Feature> Features = new()
     {
-        [13] = Feature.Tank, [14] = Feature.Balloons, [15] = Feature.Iron, [16] = Feature.Tank | Feature.HighPrize,
-        [18] = Feature.Balloons, [19] = Feature.Tank, [20] = Feature.Iron | Feature.HighPrize, [21] = Feature.Shelf,
-        [22] = Feature.Balloons, [23] = Feature.Tank, [25] = Feature.Iron, [26] = Feature.Balloons | Feature.HighPrize,
-        [27] = Feature.Tank, [29] = Feature.Iron, [30] = Feature.Balloons, [31] = Feature.Tank | Feature.HighPrize,
-        [32] = Feature.Shelf, [33] = Feature.Iron, [34] = Feature.Balloons, [35] = Feature.Tank | Feature.HighPrize,
-        [37] = Feature.Iron | Feature.HighPrize, [38] = Feature.Tank, [39] = Feature.Balloons | Feature.Shelf, [40] = Feature.Iron,
-        [41] = Feature.Tank | Feature.HighPrize,
+        [13] = Feature.Tank, [14] = Feature.Balloons, [15] = Feature.Tank, [16] = Feature.Balloons | Feature.HighPrize,
+        [17] = Feature.Tank, [18] = Feature.Balloons, [19] = Feature.Tank, [20] = Feature.Balloons | Feature.HighPrize,
+        [21] = Feature.Tank, [22] = Feature.Balloons, [23] = Feature.Tank, [24] = Feature.Iron, [25] = Feature.Tank,
+        [26] = Feature.Balloons | Feature.HighPrize, [27] = Feature.Shelf, [28] = Feature.Iron, [30] = Feature.Iron,
+        [31] = Feature.Tank | Feature.HighPrize, [32] = Feature.Shelf, [33] = Feature.Iron, [35] = Feature.Iron | Feature.HighPrize,
+        [36] = Feature.Shelf, [37] = Feature.Iron | Feature.HighPrize, [38] = Feature.Tank, [39] = Feature.Shelf,
+        [40] = Feature.Iron, [41] = Feature.HighPrize,
     };
 
     private static readonly Recipe TankHutRecipe = new("tank hut", 4f, 1, 1, 0f, TankHut);
@@ -97,10 +97,11 @@ internal static class LevelGenerator
             if (chosen.Count >= 3) chosen.RemoveAt(chosen.Count - 1);
             chosen.Add((recipe, 1));
         }
-        while (chosen.Count > 1 && Span(chosen) > 20f)
+        var shield = Shield(difficulty);
+        while (chosen.Count > 1 && Span(chosen, shield) > 20f)
             chosen.RemoveAt(chosen.FindIndex(c => !special.Contains(c.Recipe)) is var i and >= 0 ? i : 0);
 
-        var (terrain, pads) = Ground(kind, rng, chosen);
+        var (terrain, pads) = Ground(kind, rng, chosen, difficulty);
         var theme = $"{kind}: {string.Join(", ", chosen.ConvertAll(c => c.Recipe.Name))}";
         var d = new LevelDraft(theme, terrain);
         if (kind == "raised slingshot") d.Honda = new System.Numerics.Vector2(LevelDraft.HondaX, terrain.HeightAt(LevelDraft.HondaX));
@@ -111,6 +112,10 @@ internal static class LevelGenerator
             var (recipe, count) = chosen[i];
             var top = recipe.Place(d, rng, mats, pads[i].Centre, pads[i].Y, count);
             tallest = MathF.Max(tallest, top - LevelDraft.Ground);
+            if (pads[i].Shield is { } wall)
+            {
+                d.Anchor(Shape.Rect, wall, pads[i].Y, upright: true);
+            }
         }
         var queue = Queue(rng, difficulty, d.Enemies.Count, ExtraCharacters[index]);
         d.Characters(queue);
@@ -123,12 +128,15 @@ internal static class LevelGenerator
     }
 
     // Width of the structures in a row with the least gap between them.
-    private static float Span(List<(Recipe Recipe, int Enemies)> chosen)
+    private static float Span(List<(Recipe Recipe, int Enemies)> chosen, float shield)
     {
         var total = MinGap * (chosen.Count - 1);
-        foreach (var (recipe, _) in chosen) total += recipe.Width;
+        foreach (var (recipe, _) in chosen) total += recipe.Width + shield;
         return total;
     }
+
+    /// <summary>Room in front of each structure for an iron shield in the hard part of the map: a flat shot stops dead on it.</summary>
+    private static float Shield(float difficulty) => difficulty > 0.5f ? 1.2f : 0f;
 
     private const float MinGap = 1.6f;
 
@@ -140,7 +148,7 @@ internal static class LevelGenerator
         {
             Recipe recipe;
             do recipe = Recipes[rng.Next(Recipes.Length)];
-            while (recipe.MinDifficulty > difficulty + 0.05f);
+            while (recipe.MinDifficulty > difficulty + 0.05f || recipe.MaxDifficulty < difficulty);
             var remainingStructures = structures - s - 1;
             var share = s == structures - 1 ? left : Math.Max(1, left / (structures - s));
             var count = Math.Clamp(share, recipe.MinEnemies, recipe.MaxEnemies);
@@ -152,7 +160,7 @@ internal static class LevelGenerator
         return list;
     }
 
-    private static (Terrain, List<Pad>) Ground(string kind, Random rng, List<(Recipe Recipe, int Enemies)> chosen)
+    private static (Terrain, List<Pad>) Ground(string kind, Random rng, List<(Recipe Recipe, int Enemies)> chosen, float difficulty)
     {
         var g = LevelDraft.Ground;
         var pads = new List<Pad>();
@@ -160,15 +168,21 @@ internal static class LevelGenerator
         var sketch = new TerrainSketch(kind, startY);
         sketch.Level(-9f);
         if (kind == "raised slingshot") sketch.Slope(-4f, g);
+        var shield = Shield(difficulty);
         var total = 0f;
-        foreach (var (recipe, _) in chosen) total += recipe.Width;
-        var gap = chosen.Count > 1 ? Math.Clamp((19f - total) / (chosen.Count - 1), MinGap, 3.5f) : 0f;
-        var x = 20f - total - gap * (chosen.Count - 1);
+        foreach (var (recipe, _) in chosen) total += recipe.Width + shield;
+        // Early levels stand close to the slingshot, later ones reach to the far edge of the view.
+        var end = 13f + 7f * Math.Clamp(difficulty * 2.5f, 0f, 1f);
+        var gap = chosen.Count > 1 ? Math.Clamp((end - 1f - total) / (chosen.Count - 1), MinGap, 3.5f) : 0f;
+        var x = end - total - gap * (chosen.Count - 1);
         x = MathF.Max(x - rng.Next(0, 3), 1f);
-        if (kind == "hills") sketch.Level(-6f).Hill(x - 2.5f, 1.2f + (float)rng.NextDouble());
+        // In the hard half a higher ridge in front of the structures stops the flat shots: only a lob gets over.
+        var ridge = difficulty > 0.45f ? 1.4f : 0f;
+        if (kind == "hills") sketch.Level(-6f).Hill(x - 2.5f, 1.2f + ridge + (float)rng.NextDouble());
+        else if (ridge > 0f && x > -3f && kind is not ("pit" or "valley")) sketch.Level(MathF.Max(-8f, x - 9f)).Hill(x - 1.2f, 2.4f + (float)rng.NextDouble());
         for (var i = 0; i < chosen.Count; i++)
         {
-            var w = chosen[i].Recipe.Width;
+            var w = chosen[i].Recipe.Width + shield;
             var padY = g;
             switch (kind)
             {
@@ -197,7 +211,7 @@ internal static class LevelGenerator
                 else sketch.Level(start - 2.5f).Slope(start, padY);
             }
             sketch.Level(start);
-            pads.Add(new Pad(x + w * 0.5f, padY));
+            pads.Add(new Pad(x + shield + (w - shield) * 0.5f, padY, shield > 0f ? x + 0.5f : null));
             sketch.Level(x + w + 0.6f);
             x += w + gap;
         }
@@ -207,7 +221,7 @@ internal static class LevelGenerator
 
     private static TypeCharacter[] Queue(Random rng, float difficulty, int enemies, int extra)
     {
-        var count = Math.Clamp(2 + (enemies + 1) / 2 - (difficulty > 0.5f ? 1 : 0) + extra, 3, 8);
+        var count = Math.Clamp(2 + (enemies + 1) / 2 + extra, 3, 8);
         var queue = new TypeCharacter[count];
         for (var i = 0; i < count; i++)
             queue[i] = (TypeCharacter)rng.Next(0, 7);
@@ -224,10 +238,10 @@ internal static class LevelGenerator
         _ = pads;
     }
 
-    private readonly record struct Pad(float Centre, float Y);
+    private readonly record struct Pad(float Centre, float Y, float? Shield);
 
     private sealed record Recipe(string Name, float Width, int MinEnemies, int MaxEnemies, float MinDifficulty,
-        Func<LevelDraft, Random, Materials, float, float, int, float> Place);
+        Func<LevelDraft, Random, Materials, float, float, int, float> Place, float MaxDifficulty = 1f);
 
     /// <summary>Materials drawn for one level: weak ones early, the strong brown and grey later.</summary>
     private sealed class Materials(Random rng, float difficulty)

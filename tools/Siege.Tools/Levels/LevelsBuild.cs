@@ -14,10 +14,16 @@ internal static class LevelsBuild
     public static LevelDraft Draft(int map, int level) => map switch
     {
         0 => level < IntroLevels.Count ? IntroLevels.Build(level) : LevelGenerator.Build(level),
-        RainLevels.Map => RainLevels.Build(level),
-        SnowLevels.Map => SnowLevels.Build(level),
+        RainLevels.Map => ClearOfBar(RainLevels.Build(level)),
+        SnowLevels.Map => ClearOfBar(SnowLevels.Build(level)),
         _ => throw new ArgumentOutOfRangeException(nameof(map), map, $"the level builder knows maps 0 to {Maps - 1}"),
     };
+
+    private static LevelDraft ClearOfBar(LevelDraft draft)
+    {
+        draft.KeepClearOfPowersBar = true;
+        return draft;
+    }
 
     public static int Run(string[] args)
     {

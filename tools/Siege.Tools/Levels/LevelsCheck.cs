@@ -36,6 +36,8 @@ internal static class LevelsCheck
         }
         if (child) return CheckHere(options, shots);
 
+        // Bake the pictures and clips once here, so the children find them cached instead of all baking at once.
+        ToolLibraries.Load();
         var work = options.Each().ToList();
         var argumentLists = work.Select(w => (string[])["levels-check", "--child", "--map", w.Map.ToString(), "--level", w.Level.ToString(), "--content", options.Content, "--shots", shots.ToString()]).ToList();
         var outputs = ChildRuns.Run(argumentLists, options.Jobs);

@@ -80,6 +80,14 @@ internal static class LevelsPreview
 
     private static SKPoint P(Vector2 v) => P(v.X, v.Y);
 
+    /// <summary>The picture rectangle of a piece of <paramref name="size"/> centred on <paramref name="centre"/>.</summary>
+    private static SKRect Box(Vector3 centre, Vector2 size)
+    {
+        var low = P(centre.X - size.X * 0.5f, centre.Y - size.Y * 0.5f);
+        var high = P(centre.X + size.X * 0.5f, centre.Y + size.Y * 0.5f);
+        return new SKRect(low.X, high.Y, high.X, low.Y);
+    }
+
     private static void Draw(LevelDataSo level, ContentRegistry registry, string title, float anchor, string path)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
@@ -106,16 +114,14 @@ internal static class LevelsPreview
         foreach (var balloon in level.DataLevelsBalloons)
         {
             fill.Color = new SKColor(0xF2, 0x5C, 0x8A);
-            var half = LevelDraft.BalloonSize * 0.5f;
-            var box = new SKRect(P(balloon.Position.X - half.X, 0f).X, P(0f, balloon.Position.Y + half.Y).Y, P(balloon.Position.X + half.X, 0f).X, P(0f, balloon.Position.Y - half.Y).Y);
+            var box = Box(balloon.Position, LevelDraft.BalloonSize);
             c.DrawOval(box, fill);
             c.DrawOval(box, stroke);
         }
         foreach (var tank in level.DataLevelsTanksExplosives)
         {
             fill.Color = new SKColor(0xD9, 0x3A, 0x2B);
-            var half = LevelDraft.TankSize * 0.5f;
-            var box = new SKRect(P(tank.Position.X - half.X, 0f).X, P(0f, tank.Position.Y + half.Y).Y, P(tank.Position.X + half.X, 0f).X, P(0f, tank.Position.Y - half.Y).Y);
+            var box = Box(tank.Position, LevelDraft.TankSize);
             c.DrawRect(box, fill);
             c.DrawRect(box, stroke);
             if (tank.IsKinematic) c.DrawLine(box.Left, box.Top, box.Right, box.Bottom, stroke);

@@ -26,6 +26,8 @@ internal static class LevelsSolve
         }
         if (child) return SolveHere(options, stale);
 
+        // Bake the pictures and clips once here, so the children find them cached instead of all baking at once.
+        ToolLibraries.Load();
         var work = options.Each().ToList();
         var argumentLists = work.Select(w => (string[])["levels-solve", "--child", "--map", w.Map.ToString(), "--level", w.Level.ToString(), "--content", options.Content, .. stale ? ["--stale"] : Array.Empty<string>()]).ToList();
         var lock_ = new object();

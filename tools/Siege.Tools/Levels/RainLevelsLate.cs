@@ -148,7 +148,7 @@ internal static class RainLevelsLate
     {
         var d = new LevelDraft("two forts: a castle near and a tower far", Terrain.Flat());
         d.Characters(BirdBlackGorilla, BirdBrowHorse, BirdYellow, BirdYellow);
-        Castle(d, BlockViolet, BlockBrown, 4f, G, 4, towerEnemies: true);
+        Castle(d, BlockViolet, BlockBrown, 5.5f, G, 4, towerEnemies: true);
         var top = Tower(d, BlockBrown, 18.5f, G, 2, 0b11, BlockGrey, 1);
         d.Block(BlockGrey, Shape.Triangle, 18.5f, top);
         d.Collectable(11.5f, G + 8f, 1);
@@ -157,7 +157,7 @@ internal static class RainLevelsLate
         return d;
     }
 
-    // A gondola: a pinned grey beam high up carries two enemies on balloons, a bunker waits below.
+    // A gondola: an iron beam high up carries two enemies on balloons, a bunker waits below.
     private static LevelDraft Gondola()
     {
         var d = new LevelDraft("gondola: enemies on balloons on a high iron beam", Terrain.Flat());
@@ -263,10 +263,10 @@ internal static class RainLevelsLate
         var d = new LevelDraft("twin castles", Terrain.Flat());
         d.FieldOfView = 104f;
         d.Characters(BirdBlackGorilla, BirdYellow, BirdZebra, BirdGreen);
-        Castle(d, BlockBrown, BlockGrey, 1f, G, 4, towerEnemies: true);
-        Castle(d, BlockGreen, BlockViolet, 15f, G, 5, towerEnemies: false);
-        d.Collectable(8f, G + 0.8f, 1);
-        d.Collectable(8f, G + 9f);
+        Castle(d, BlockBrown, BlockGrey, 6f, G, 4, towerEnemies: true);
+        Castle(d, BlockGreen, BlockViolet, 16f, G, 5, towerEnemies: false);
+        d.Collectable(11f, G + 0.8f, 1);
+        d.Collectable(11f, G + 9f);
         d.Grass(-6f, 2);
         return d;
     }

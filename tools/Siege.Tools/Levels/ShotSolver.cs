@@ -34,16 +34,18 @@ internal sealed class ShotSolver(ArtLibrary art, SoundLibrary sounds, string con
             if (first.EnemiesAlive < standing) return SolveResult.Fail($"{standing - first.EnemiesAlive} enemies die before any shot");
         }
         SolveResult? best = null;
-        foreach (var wide in (ReadOnlySpan<bool>)[false, true])
+        // Quick, then wide; then wide again from the runners-up of the first shot, since the best-looking opening
+        // can leave the rest out of reach.
+        foreach (var (wide, opening) in (ReadOnlySpan<(bool, int)>)[(false, 0), (true, 0), (true, 1), (true, 2)])
         {
-            var result = Search(index, level, start, characters, wide);
+            var result = Search(index, level, start, characters, wide, opening);
             if (best is null || result.Better(best)) best = result;
             if (best.Solution is { Stars: 3 }) break;
         }
         return best!;
     }
 
-    private SolveResult Search(int index, int level, int start, int characters, bool wide)
+    private SolveResult Search(int index, int level, int start, int characters, bool wide, int opening)
     {
         var chosen = new List<SolutionShot>();
         var alive = 0;
@@ -55,7 +57,7 @@ internal sealed class ShotSolver(ArtLibrary art, SoundLibrary sounds, string con
                 alive = probe.EnemiesAlive;
                 candidates = Candidates(probe, wide);
             }
-            (SolutionShot Shot, float Value, bool Won)? best = null;
+            var ranked = new List<(SolutionShot Shot, float Value, bool Won)>();
             foreach (var candidate in candidates)
             {
                 using var run = Replay(index, start, chosen);
@@ -69,11 +71,14 @@ internal sealed class ShotSolver(ArtLibrary art, SoundLibrary sounds, string con
                 var frames = run.Frames - released;
                 var (moved, broken) = run.Disturbance();
                 var value = won ? float.MaxValue : (alive - run.EnemiesAlive) * 1000f + broken * 10f + moved;
-                var recorded = new SolutionShot([candidate.Pull.X, candidate.Pull.Y], candidate.Tap, frames, run.EnemiesAlive);
-                if (best is null || value > best.Value.Value) best = (recorded, value, won);
+                ranked.Add((new SolutionShot([candidate.Pull.X, candidate.Pull.Y], candidate.Tap, frames, run.EnemiesAlive), value, won));
                 if (won) break;
             }
-            if (best is not { } pick) break;
+            if (ranked.Count == 0) break;
+            // Stable: among equal values the first tried stays first.
+            var order = ranked.Select((r, i) => (r, i)).OrderByDescending(x => x.r.Value).ThenBy(x => x.i).Select(x => x.r).ToList();
+            var pick = order[0].Won || shot > 0 ? order[0] : order[Math.Min(opening, order.Count - 1)];
+            if (shot == 0 && opening > 0 && opening >= order.Count) break;
             chosen.Add(pick.Shot);
             if (pick.Won) break;
         }

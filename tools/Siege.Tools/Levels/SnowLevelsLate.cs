@@ -157,12 +157,12 @@ internal static class SnowLevelsLate
         var d = new LevelDraft("far igloo: a hut pyramid near, a grey pyramid far", Terrain.Flat());
         d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdZebra, BirdYellow, BirdGreen);
-        HutPyramid(d, BlockOrange, 2f, G, 2, 2, BlockBlue, firstEnemyType: 2);
-        var top = Pyramid(d, BlockGrey, 16f, G, 4);
-        d.Enemy(16f, top, 2);
-        d.Enemy(13f, G, 1);
-        d.Collectable(9f, G + 7f, 1);
-        d.Grass(8f);
+        HutPyramid(d, BlockOrange, 8f, G, 2, 2, BlockBlue, firstEnemyType: 2);
+        var top = Pyramid(d, BlockGrey, 17.5f, G, 4);
+        d.Enemy(17.5f, top, 2);
+        d.Enemy(14f, G, 1);
+        d.Collectable(12.5f, G + 7f, 1);
+        d.Grass(1f);
         return d;
     }
 
@@ -355,16 +355,16 @@ internal static class SnowLevelsLate
     private static LevelDraft IcePalace()
     {
         var top = G + 2f;
-        var d = new LevelDraft("ice palace: a castle on a shelf, tank hut, balloons and a crevasse",
+        var d = new LevelDraft("ice palace: a castle on a shelf, a hung tank, balloons and a crevasse",
             GroundPlan.Start("palace").Pit(7.5f, 10.6f, 1.5f).Plateau(11.4f, 19f, 2f).Finish());
         d.FieldOfView = 106f;
         d.Characters(BirdBlackGorilla, BirdYellow, BirdZebra, BirdPinkPig, BirdGreen);
         d.Enemy(9f, G - 1.5f, 2);
-        KegHut(d, BlockBrown, BlockBlue, 5f, G, enemyType: 0);
+        HangingTank(d, 10.6f, G + 4.5f);
         Castle(d, BlockGrey, BlockBlue, 15f, top, 4, towerEnemies: true);
         BalloonLedge(d, BlockGrey, BlockYellow, 20.5f, G + 9f, 1);
         d.Collectable(9f, G + 2f, 1);
-        d.Collectable(20.5f, top + 7f);
+        d.Collectable(16f, G + 11f);
         d.Grass(-6f);
         return d;
     }

@@ -192,10 +192,10 @@ internal static class Structures
         return Hut(d, m, cx, y + 4.5f, enemyType: enemyType);
     }
 
-    /// <summary>A kinematic iron shelf hanging in the air with an enemy on it between two small guards. Width 4.</summary>
+    /// <summary>An iron shelf fixed in the air with an enemy on it between two guards under a lid. Width 4.</summary>
     public static float IronShelf(LevelDraft d, BlockTypeEnum guards, float cx, float y, int enemyType = 0)
     {
-        d.Anchor(Shape.Plank, cx, y, kinematic: true);
+        d.Anchor(Shape.Plank, cx, y);
         d.Enemy(cx, y + 0.5f, enemyType);
         d.Block(guards, Shape.Square, cx - 1.5f, y + 0.5f);
         d.Block(guards, Shape.Square, cx + 1.5f, y + 0.5f);

@@ -34,12 +34,24 @@ public sealed class ShippedContentTests
     [Fact]
     public void Block_colliders_match_the_baked_shapes()
     {
-        Assert.Equal(42, Content.Blocks.Count);
-        foreach (var kind in Content.Blocks)
+        // Seven materials in six shapes, then the iron anchors: static square, rect and plank, kinematic plank.
+        Assert.Equal(46, Content.Blocks.Count);
+        for (var i = 0; i < Content.Blocks.Count; i++)
         {
+            var kind = Content.Blocks[i];
             var name = kind.SpriteMain.Name;
-            Assert.Equal($"{name}_cracked", kind.SpriteCracked.Name);
-            Assert.StartsWith($"block_{(int)kind.BlockType}_", name);
+            if (i < 42)
+            {
+                Assert.Equal($"{name}_cracked", kind.SpriteCracked.Name);
+                Assert.StartsWith($"block_{(int)kind.BlockType}_", name);
+                Assert.Equal(BlockBodyType.Dynamic, kind.Rigidbody2DType);
+            }
+            else
+            {
+                Assert.Equal(name, kind.SpriteCracked.Name);
+                Assert.Equal($"block_anchor_{((string[])["square", "rect", "plank", "plank"])[i - 42]}", name);
+                Assert.Equal(i == 45 ? BlockBodyType.Kinematic : BlockBodyType.Static, kind.Rigidbody2DType);
+            }
             switch (name[(name.LastIndexOf('_') + 1)..])
             {
                 case "square": AssertBox(kind, 1f, 1f); break;
