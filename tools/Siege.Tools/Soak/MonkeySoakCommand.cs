@@ -9,7 +9,7 @@ namespace Siege.Tools.Soak;
 /// <summary>
 /// soak [--minutes M] [--seed S]: the whole game headless, from the loading bar on, under seeded random input for M
 /// minutes of game time per map. Each map's share starts at one of its levels chosen as the level buttons choose it;
-/// every 30 s the soak proves a way back to the menu. Fails on any exception, on a state with no way back, or when
+/// every 30 s the soak proves a way back to the menu and, most times, goes on in another level of the map. Fails on any exception, on a state with no way back, or when
 /// the managed memory after a full collection grew by more than 10 % from the end of the first minute (or the first
 /// tenth, in a shorter run) to the end.
 /// </summary>
@@ -33,6 +33,8 @@ internal static class MonkeySoakCommand
                 return 2;
             }
         }
+        // The monkey presses the terms and privacy links too: with no launcher on the path, no browser opens.
+        Environment.SetEnvironmentVariable("PATH", "");
         var data = Path.Combine(Path.GetTempPath(), $"siege-soak-{Guid.NewGuid():N}");
         try
         {
@@ -58,7 +60,15 @@ internal static class MonkeySoakCommand
         }
 
         GameLauncher.Start(host.Runtime);
-        Step(5f);
+        // Pictures and sounds load on other threads under the loading bar: give them real time to arrive.
+        var boot = Stopwatch.StartNew();
+        while (host.Runtime.Scenes.ActiveScene.BuildIndex != SceneIndex.Menu && boot.Elapsed < TimeSpan.FromMinutes(2))
+        {
+            host.Step();
+            frame++;
+            Thread.Sleep(1);
+        }
+        Step(2f);
         var maps = LevelCount() / LevelManagerSo.LevelsPerMap;
         var framesPerMap = (long)(minutes * 60.0 / Frame);
         var baselineAt = framesPerMap * maps >= 2 * 3600 ? 3600 : framesPerMap * maps / 10;
@@ -86,6 +96,7 @@ internal static class MonkeySoakCommand
                     sinceCheck = 0f;
                     checks++;
                     if (!GoHome(host, monkey, Step, out where)) return Stuck(seed, frame, where);
+                    if (random.NextDouble() < 0.7) EnterLevel(map * LevelManagerSo.LevelsPerMap + random.Next(LevelManagerSo.LevelsPerMap));
                 }
             }
         }
