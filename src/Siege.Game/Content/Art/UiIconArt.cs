@@ -25,6 +25,7 @@ internal static class UiIconArt
         yield return Icon("ui_tick", Tick);
         yield return Icon("ui_close", Close);
         yield return Icon("ui_arrow", Arrow);
+        yield return Icon("ui_not_enough", NotEnough);
     }
 
     private static SpriteRecipe Icon(string name, Action<SKCanvas> paint) => SpriteRecipe.Ui(name, Size, Size, paint);
@@ -153,6 +154,17 @@ internal static class UiIconArt
     {
         using var g = new Glyph().Line(Line(new SKPoint(48, 26), new SKPoint(86, 64), new SKPoint(48, 102)), 24);
         g.DrawWhite(c);
+    }
+
+    // A red "no" sign on a white disc, so an offer out of reach reads as such without its grey.
+    private static void NotEnough(SKCanvas c)
+    {
+        using var disc = new Glyph().Fill(Ink.Circle(64, 64, 50));
+        disc.DrawWhite(c);
+        using var sign = new Glyph()
+            .Line(Ink.Circle(64, 64, 38), 15)
+            .Line(Line(new SKPoint(38, 38), new SKPoint(90, 90)), 15);
+        sign.Draw(c, SlashTop, SlashBottom, Glyph.Dark, 4, shadow: false);
     }
 
     private static void Slash(SKCanvas c)

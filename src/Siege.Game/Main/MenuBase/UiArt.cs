@@ -39,6 +39,15 @@ public static class UiArt
         return image;
     }
 
+    /// <summary>The "not enough" badge on the corner of a price plate, hidden until the price is out of reach, so that state is not told by the plate's grey alone.</summary>
+    public static SceneObject NotEnoughMark(RectTransform plate, ISpriteSource art)
+    {
+        var mark = Icon("NotEnough", plate, art.Get("ui_not_enough"), Alignment.TopRight, new Vector2(22f, 24f), new Vector2(52f));
+        mark.RaycastTarget = false;
+        mark.SceneObject.SetActive(false);
+        return mark.SceneObject;
+    }
+
     /// <summary>Moves the pivot to the middle without moving the rectangle, so pops and punches grow from the centre.</summary>
     public static void CenterPivot(RectTransform rect)
     {

@@ -20,6 +20,7 @@ public abstract class MenuUIPassBattleBase : Behaviour
     internal Button _buttonForward = null!;
     internal Button _buttonExit = null!;
     internal Button _buttonBuyPassBattle = null!;
+    internal SceneObject _markNotEnough = null!;
     internal PassBattleViewSo _passBattleSo = null!;
     internal MenuConfirmPanel _panelConfirm = null!;
     private Action? _eventButtonPanelConfirmAccept;
@@ -44,6 +45,9 @@ public abstract class MenuUIPassBattleBase : Behaviour
     public MenuConfirmPanel PanelConfirm => _panelConfirm;
 
     public Button ButtonBuyPassBattle => _buttonBuyPassBattle;
+
+    /// <summary>The badge on the buy-premium button while the diamonds do not reach its price.</summary>
+    public SceneObject MarkNotEnough => _markNotEnough;
 
     public Button ButtonBackPage => _buttonBack;
 
@@ -119,6 +123,7 @@ public abstract class MenuUIPassBattleBase : Behaviour
         var enough = amount >= PassBattleRules.PricePassBattle;
         _buttonBuyPassBattle.Interactable = enough;
         ((Image)_buttonBuyPassBattle.TargetGraphic!).Sprite = enough ? _passBattleSo.SpriteButtonBuyBattlePassEnable : _passBattleSo.SpriteButtonBuyBattlePassDisable;
+        _markNotEnough.SetActive(!enough);
     }
 
     public void SetActiveButtonBuyPassBattle(bool enable) => _buttonBuyPassBattle.SceneObject.SetActive(enable);

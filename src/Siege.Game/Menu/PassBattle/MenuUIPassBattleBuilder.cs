@@ -75,6 +75,7 @@ public static class MenuUIPassBattleBuilder
             UiArt.Label("Price", buy.RectTransform, PassBattleRules.PricePassBattle.ToString(CultureInfo.InvariantCulture), 52f, Alignment.Right,
                 new Vector2(-22f, 4f), new Vector2(96f, 70f), Alignment.Right);
             screen._buttonBuyPassBattle = buy;
+            screen._markNotEnough = UiArt.NotEnoughMark(buy.RectTransform, art);
 
             var confirm = MenuConfirmPanelBuilder.Build("PanelConfirm", panel, art, "UNLOCK PREMIUM?", "ui_diamond", new Vector2(200f));
             confirm.Picture.Sprite = art.Get("ui_pass");

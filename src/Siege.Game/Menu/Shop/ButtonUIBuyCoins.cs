@@ -3,7 +3,7 @@ using Siege.Engine;
 
 namespace Siege.Game;
 
-/// <summary>One package button of the coin shop: background, coin picture, amount, and the price on a background that shows whether it is affordable.</summary>
+/// <summary>One package button of the coin shop: background, coin picture, amount, and the price on a background that shows whether it is affordable, badged when it is not.</summary>
 public sealed class ButtonUIBuyCoins : Component
 {
     internal Button _button = null!;
@@ -12,8 +12,12 @@ public sealed class ButtonUIBuyCoins : Component
     internal Image _imageBackgroundPrice = null!;
     internal Text _textAmount = null!;
     internal Text _textPrice = null!;
+    internal SceneObject _markNotEnough = null!;
 
     public Button Button => _button;
+
+    /// <summary>The badge that marks the package as out of reach.</summary>
+    public SceneObject MarkNotEnough => _markNotEnough;
 
     public void Init(Sprite spriteBackground, Sprite spriteArticle, string textAmount, string textPrice, Vector2 scaleImageArticle, int index, Action<int> callback)
     {
@@ -30,5 +34,6 @@ public sealed class ButtonUIBuyCoins : Component
     {
         _button.Interactable = enabled;
         _imageBackgroundPrice.Sprite = enabled ? spriteEnable : spriteDisable;
+        _markNotEnough.SetActive(!enabled);
     }
 }

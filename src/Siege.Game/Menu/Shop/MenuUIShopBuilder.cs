@@ -60,6 +60,7 @@ public static class MenuUIShopBuilder
             ui._imageBackgroundPrice = price;
             UiArt.Icon("Diamond", price.RectTransform, art.Get("ui_diamond"), Alignment.Left, new Vector2(16f, 2f), new Vector2(62f)).RaycastTarget = false;
             ui._textPrice = UiArt.Label("TextPrice", price.RectTransform, "0", 52f, Alignment.Right, new Vector2(-20f, 2f), new Vector2(150f, 66f), Alignment.Right);
+            ui._markNotEnough = UiArt.NotEnoughMark(price.RectTransform, art);
             return card.SceneObject;
         });
 }

@@ -3,7 +3,7 @@ using Siege.Engine;
 
 namespace Siege.Game;
 
-/// <summary>One skin button: the skin's picture on a state background, a tick when in use, a lock and a buy button with the price when not owned.</summary>
+/// <summary>One skin button: the skin's picture on a state background, a tick when in use, a lock and a buy button with the price when not owned, badged when the coins do not reach it.</summary>
 public sealed class ButtonSkin : Component
 {
     private const float LockedAlpha = 0.7f;
@@ -14,7 +14,11 @@ public sealed class ButtonSkin : Component
     internal SceneObject _checkCurrentSkin = null!;
     internal SceneObject _block = null!;
     internal Text _priceText = null!;
+    internal SceneObject _markNotEnough = null!;
     internal DataSkinsSo _dataSkinsSo = null!;
+
+    /// <summary>The badge on the buy button that marks a price the coins do not reach.</summary>
+    public SceneObject MarkNotEnough => _markNotEnough;
 
     /// <summary>The select button calls <paramref name="eventButtonSkins"/>, the buy button <paramref name="eventButtonBuySkins"/>, both with <paramref name="index"/>.</summary>
     public void RegisterCallBacks(Action<int> eventButtonSkins, Action<int> eventButtonBuySkins, int index)
@@ -50,5 +54,6 @@ public sealed class ButtonSkin : Component
         var affordable = coins >= skin.PriceSkin;
         ((Image)_buttonBuySkin.TargetGraphic!).Sprite = affordable ? _dataSkinsSo.SpriteBackgroundPriceEnable : _dataSkinsSo.SpriteBackgroundPriceDisable;
         _buttonBuySkin.Interactable = affordable;
+        _markNotEnough.SetActive(!affordable);
     }
 }

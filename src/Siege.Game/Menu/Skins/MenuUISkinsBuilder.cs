@@ -64,6 +64,7 @@ public static class MenuUISkinsBuilder
             UiArt.Icon("Coin", buy.RectTransform, art.Get("ui_coin"), Alignment.Left, new Vector2(14f, 2f), new Vector2(62f)).RaycastTarget = false;
             button._priceText = UiArt.Label("Price", buy.RectTransform, "0", 50f, Alignment.Right, new Vector2(-18f, 2f), new Vector2(140f, 64f), Alignment.Right);
             button._buttonBuySkin = buy;
+            button._markNotEnough = UiArt.NotEnoughMark(buy.RectTransform, art);
             return card.SceneObject;
         });
 }

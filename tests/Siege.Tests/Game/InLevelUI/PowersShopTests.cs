@@ -55,6 +55,7 @@ public sealed class PowersShopTests : IDisposable
         var button = Shop.Offer(offer).button;
         var look = ((Image)button.TargetGraphic!).Sprite!.Name;
         Assert.Equal(button.Interactable ? "ui_buy_on" : "ui_buy_off", look);
+        Assert.Equal(!button.Interactable, Shop.Offer(offer).markNotEnough.ActiveSelf);
         return button.Interactable;
     }
 

@@ -17,6 +17,7 @@ public sealed class CoinShopTests
         var package = shop.Buttons[0];
         Assert.Equal(bought, package.Button.Interactable);
         Assert.Equal(bought ? "ui_button_green" : "ui_button_grey", package._imageBackgroundPrice.Sprite!.Name);
+        Assert.Equal(!bought, package.MarkNotEnough.ActiveSelf);
 
         world.Click(package.Button);
         Assert.Equal(bought, shop.IsActivePanelConfirm);
@@ -31,6 +32,7 @@ public sealed class CoinShopTests
         var onDisk = world.OnDisk().Main;
         Assert.Equal(bought ? "100 0" : "none", onDisk is null ? "none" : $"{onDisk.Coins} {onDisk.Diamonds}");
         Assert.All(shop.Buttons, b => Assert.False(b.Button.Interactable));
+        Assert.All(shop.Buttons, b => Assert.True(b.MarkNotEnough.ActiveSelf));
     }
 
     [Fact]
@@ -39,6 +41,7 @@ public sealed class CoinShopTests
         using var world = new MenuWorld(records: (main, _) => main.Diamonds = 120);
         var shop = OpenShop(world);
         Assert.Equal([true, true, false, false, false], shop.Buttons.Select(b => b.Button.Interactable));
+        Assert.Equal([false, false, true, true, true], shop.Buttons.Select(b => b.MarkNotEnough.ActiveSelf));
         world.Click(shop.Buttons[2].Button);
         Assert.False(shop.IsActivePanelConfirm);
         shop.EventButtonCoins(2);

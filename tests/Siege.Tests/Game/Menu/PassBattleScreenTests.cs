@@ -72,6 +72,7 @@ public sealed class PassBattleScreenTests
         Assert.Equal("4", entry.TextAmountClaimed.Value);
         var screen = OpenPass(world);
         Assert.Equal(bought, screen.ButtonBuyPassBattle.Interactable);
+        Assert.Equal(!bought, screen.MarkNotEnough.ActiveSelf);
 
         world.Click(screen.ButtonBuyPassBattle);
         Assert.Equal(bought, screen.PanelConfirm.IsOpen);

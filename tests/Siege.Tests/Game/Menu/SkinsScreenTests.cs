@@ -21,6 +21,7 @@ public sealed class SkinsScreenTests
         var skins = OpenSkins(world);
         var card = skins.Buttons[SteelCard];
         Assert.Equal(bought, card._buttonBuySkin.Interactable);
+        Assert.Equal(!bought, card.MarkNotEnough.ActiveSelf);
 
         world.Click(card._buttonBuySkin);
         Assert.Equal(bought, skins.PanelConfirm.IsOpen);
@@ -110,6 +111,7 @@ public sealed class SkinsScreenTests
         Assert.Equal(2, skins.PageMaxSkins);
         Assert.False(skins.ButtonBackPage.Interactable);
         Assert.False(skins.Buttons[SteelCard]._buttonBuySkin.Interactable);
+        Assert.True(skins.Buttons[SteelCard].MarkNotEnough.ActiveSelf);
 
         world.Click(skins.ButtonForwardPage);
         Assert.Equal("2/2", Label(world, "TextPage"));
@@ -123,6 +125,7 @@ public sealed class SkinsScreenTests
         world.Main.Coins = SteelPrice;
         world.Click(world.View.Skins.ButtonOpen);
         Assert.True(skins.Buttons[SteelCard]._buttonBuySkin.Interactable);
+        Assert.False(skins.Buttons[SteelCard].MarkNotEnough.ActiveSelf);
     }
 
     internal static ButtonsSkinsHondas OpenSkins(MenuWorld world)

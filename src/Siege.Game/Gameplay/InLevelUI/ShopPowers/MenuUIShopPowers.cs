@@ -224,6 +224,7 @@ public sealed class MenuUIShopPowers
             if (offer is null) continue;
             var affordable = coins >= _offers.Prices[i];
             offer.button.Interactable = affordable;
+            offer.markNotEnough.SetActive(!affordable);
             if (offer.button.TargetGraphic is Image image) image.Sprite = affordable ? _spriteButtonBuyEnable : _spriteButtonBuyDisable;
         }
     }

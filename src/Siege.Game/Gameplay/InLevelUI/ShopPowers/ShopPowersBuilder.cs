@@ -97,7 +97,7 @@ internal static class ShopPowersBuilder
         plate.RectTransform.AnchoredPosition = new Vector2(0f, 12f);
         var price = UiArt.Label("Price", plate.RectTransform, "100", 46f, Alignment.Center, new Vector2(28f, 4f), new Vector2(130f, 60f));
         button.TargetGraphic = plate;
-        return new ButtonShopPower(button, background, picture, amount, price);
+        return new ButtonShopPower(button, background, picture, amount, price, UiArt.NotEnoughMark(plate.RectTransform, art));
     }
 
     private sealed record Confirm(SceneObject Panel, Image Background, Image Article, Text Amount, Text Price, Button Accept, Button Cancel);
