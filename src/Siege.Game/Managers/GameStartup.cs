@@ -8,16 +8,14 @@ namespace Siege.Game;
 /// </summary>
 public static class GameStartup
 {
-    /// <summary>The pictures and sounds, reloaded from <paramref name="cacheFolder"/> (or drawn and cached there), side by side.</summary>
+    /// <summary>The pictures and sounds, reloaded from <paramref name="cacheFolder"/> (or drawn and cached there).</summary>
     public static (ArtLibrary Art, SoundLibrary Sounds) LoadLibraries(string cacheFolder)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(cacheFolder);
-        ArtLibrary? art = null;
-        SoundLibrary? sounds = null;
-        Parallel.Invoke(
-            () => art = ArtLibrary.Load(Path.Combine(cacheFolder, "art")),
-            () => sounds = SoundLibrary.Load(Path.Combine(cacheFolder, "sounds")));
-        return (art!, sounds!);
+        // One after the other: a bake fills every core by itself, and two side by side would hold both bakes' memory at once.
+        var art = ArtLibrary.Load(Path.Combine(cacheFolder, "art"));
+        var sounds = SoundLibrary.Load(Path.Combine(cacheFolder, "sounds"));
+        return (art, sounds);
     }
 
     /// <summary>

@@ -16,40 +16,69 @@ internal static class AtlasBaker
     /// <summary>Big wrapping pictures are drawn in bands of this many rows at once, so one backdrop does not hold up the whole bake.</summary>
     private const int BandRows = 256;
 
-    private readonly record struct Job(int Recipe, int FirstRow, int Rows);
+    private readonly record struct Job(int Recipe, int Texture, int FirstRow, int Rows);
 
-    public static byte[][] Bake(AtlasLayout layout)
+    /// <summary>Draws texture <paramref name="texture"/> of the layout alone.</summary>
+    public static byte[] Bake(AtlasLayout layout, int texture)
     {
-        var pixels = new byte[layout.Textures.Count][];
-        for (var t = 0; t < pixels.Length; t++) pixels[t] = new byte[layout.Textures[t].Width * layout.Textures[t].Height * 4];
+        byte[]? drawn = null;
+        Bake(layout, [texture], (_, pixels) => drawn = pixels);
+        return drawn!;
+    }
 
+    /// <summary>
+    /// Draws the listed textures (in parallel), handing each one to <paramref name="done"/> as soon as its last piece
+    /// is drawn and holding it no longer: the pieces go texture by texture, so only the few being drawn are in memory
+    /// at once, not the whole library. <paramref name="done"/> may run on any worker.
+    /// </summary>
+    public static void Bake(AtlasLayout layout, IReadOnlyList<int> textures, Action<int, byte[]> done)
+    {
         var jobs = new List<Job>();
-        for (var i = 0; i < layout.Recipes.Count; i++)
+        var remaining = new int[layout.Textures.Count];
+        var pixels = new byte[]?[layout.Textures.Count];
+        foreach (var t in textures)
         {
-            var recipe = layout.Recipes[i];
-            var band = recipe.Repeat ? BandRows : recipe.Height;
-            for (var row = 0; row < recipe.Height; row += band) jobs.Add(new Job(i, row, Math.Min(band, recipe.Height - row)));
+            var first = jobs.Count;
+            for (var i = 0; i < layout.Recipes.Count; i++)
+            {
+                if (layout.Placements[i].Texture != t) continue;
+                var recipe = layout.Recipes[i];
+                var band = recipe.Repeat ? BandRows : recipe.Height;
+                for (var row = 0; row < recipe.Height; row += band) jobs.Add(new Job(i, t, row, Math.Min(band, recipe.Height - row)));
+            }
+            // Big pieces first within a texture, so its slowest work starts early and the pool stays busy to its end.
+            jobs.Sort(first, jobs.Count - first, Comparer<Job>.Create((a, b) =>
+                (layout.Recipes[b.Recipe].Width * b.Rows).CompareTo(layout.Recipes[a.Recipe].Width * a.Rows)));
+            remaining[t] = jobs.Count - first;
+            if (remaining[t] == 0) done(t, NewTexture(layout, t));
         }
-        // Big pieces first so the slowest work starts early and the pool stays busy to the end.
-        jobs.Sort((a, b) => (layout.Recipes[b.Recipe].Width * b.Rows).CompareTo(layout.Recipes[a.Recipe].Width * a.Rows));
 
         Parallel.ForEach(Partitioner.Create(jobs, true), job =>
         {
+            var target = Volatile.Read(ref pixels[job.Texture]) ?? EnsureTexture(layout, pixels, job.Texture);
             var recipe = layout.Recipes[job.Recipe];
-            var place = layout.Placements[job.Recipe];
-            var spec = layout.Textures[place.Texture];
-            if (recipe.Repeat)
+            if (recipe.Repeat) Render(recipe, target, job.FirstRow, job.Rows, 0, 0);
+            else
             {
-                Render(recipe, pixels[place.Texture], job.FirstRow, job.Rows, 0, 0);
-                return;
+                var place = layout.Placements[job.Recipe];
+                var sprite = new byte[recipe.Width * recipe.Height * 4];
+                Render(recipe, sprite);
+                PixelOps.BleedColour(sprite, recipe.Width, recipe.Height);
+                PixelOps.Blit(sprite, recipe.Width, recipe.Height, target, layout.Textures[job.Texture].Width, place.X, place.Y, AtlasLayout.Padding);
             }
-            var sprite = new byte[recipe.Width * recipe.Height * 4];
-            Render(recipe, sprite);
-            PixelOps.BleedColour(sprite, recipe.Width, recipe.Height);
-            PixelOps.Blit(sprite, recipe.Width, recipe.Height, pixels[place.Texture], spec.Width, place.X, place.Y, AtlasLayout.Padding);
+            if (Interlocked.Decrement(ref remaining[job.Texture]) != 0) return;
+            pixels[job.Texture] = null;
+            done(job.Texture, target);
         });
-        return pixels;
     }
+
+    private static byte[] EnsureTexture(AtlasLayout layout, byte[]?[] pixels, int texture)
+    {
+        // Every worker may start on a new page at once: only one of them makes it.
+        lock (pixels) return pixels[texture] ??= NewTexture(layout, texture);
+    }
+
+    private static byte[] NewTexture(AtlasLayout layout, int texture) => new byte[layout.Textures[texture].Width * layout.Textures[texture].Height * 4];
 
     /// <summary>Draws one recipe into straight-alpha RGBA bytes, top row first.</summary>
     public static void Render(SpriteRecipe recipe, byte[] target) => Render(recipe, target, 0, recipe.Height, 0, 0);

@@ -67,13 +67,23 @@ public sealed class SoundLibrary
         return new SoundLibrary(baked, fromCache: false);
     }
 
-    /// <summary>Synthesises every clip, spread over the cores.</summary>
+    /// <summary>
+    /// Synthesises every clip, spread over the cores. The music loops go one at a time beside the one-shots, each
+    /// drawn on the cores the one-shots leave: side by side their part buffers would all be held at once.
+    /// </summary>
     internal static (string Name, float[] Samples)[] Bake()
     {
         var entries = SoundCatalog.Entries;
         var clips = new (string, float[])[entries.Count];
-        var order = Partitioner.Create(Enumerable.Range(0, entries.Count), EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(order, i => clips[i] = (entries[i].Name, entries[i].Render()));
+        var music = new List<int>();
+        var oneShots = new List<int>(entries.Count);
+        for (var i = 0; i < entries.Count; i++) (SoundCatalog.IsMusic(entries[i].Name) ? music : oneShots).Add(i);
+        Parallel.Invoke(
+            () =>
+            {
+                foreach (var i in music) clips[i] = (entries[i].Name, entries[i].Render());
+            },
+            () => Parallel.ForEach(Partitioner.Create(oneShots, EnumerablePartitionerOptions.NoBuffering), i => clips[i] = (entries[i].Name, entries[i].Render())));
         return clips;
     }
 }
