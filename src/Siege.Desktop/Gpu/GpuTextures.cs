@@ -23,7 +23,9 @@ internal sealed class GpuTextures : IDisposable
     {
         if (_uploaded.TryGetValue(texture.Id, out var gpu)) return gpu;
         if (!texture.HasPixels) throw new InvalidOperationException($"Texture '{texture.Name}' gave up its pixels before it was uploaded.");
+        var sw = System.Diagnostics.Stopwatch.StartNew();
         gpu = Upload(texture);
+        Console.Error.WriteLine($"UPLOAD {texture.Name} {sw.Elapsed.TotalMilliseconds:F1} ms ahead={_uploadingAhead}");
         _uploaded[texture.Id] = gpu;
         texture.ReleasePixels();
         return gpu;
@@ -58,26 +60,30 @@ internal sealed class GpuTextures : IDisposable
     }
 
     /// <summary>
-    /// Uploads what the runtime asked to have ahead of its first draw, one texture a frame. The first one means the
-    /// start-up load that asked is over, so an aggressive collection first hands the memory its garbage held back to
-    /// the system, before the pictures come in; once the last is up, bytes that pictures held in memory go back the
-    /// same way. This runs under the loading bar, never in play.
+    /// Uploads what the runtime asked to have ahead of its first draw, one texture a frame; those marked on demand wait
+    /// for their first draw instead. The first one taken means the start-up load that asked is over, so an aggressive
+    /// collection first hands the memory its garbage held back to the system, before the pictures come in; once the
+    /// last is up, bytes that pictures held in memory go back the same way. This runs under the loading bar, never in
+    /// play.
     /// </summary>
     public void UploadAhead(Siege.Engine.RenderWorld rendering)
     {
-        if (!rendering.TryTakeUploadAhead(out var texture))
+        while (rendering.TryTakeUploadAhead(out var texture))
         {
-            if (!_uploadingAhead) return;
-            _uploadingAhead = false;
-            if (_releasedAhead) GiveBackFreedMemory();
-            _releasedAhead = false;
+            if (!_uploadingAhead)
+            {
+                GiveBackFreedMemory();
+                _uploadingAhead = true;
+            }
+            if (texture.OnDemand || !texture.HasPixels) continue;
+            Get(texture);
+            _releasedAhead |= !texture.HasPixels;
             return;
         }
-        if (!_uploadingAhead) GiveBackFreedMemory();
-        _uploadingAhead = true;
-        if (!texture.HasPixels) return;
-        Get(texture);
-        _releasedAhead |= !texture.HasPixels;
+        if (!_uploadingAhead) return;
+        _uploadingAhead = false;
+        if (_releasedAhead) GiveBackFreedMemory();
+        _releasedAhead = false;
     }
 
     private static void GiveBackFreedMemory()

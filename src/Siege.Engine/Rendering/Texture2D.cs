@@ -25,6 +25,12 @@ public sealed class Texture2D
     /// <summary>Whether the host samples it with repeat (terrain fill, background) instead of clamp.</summary>
     public bool Repeat { get; init; }
 
+    /// <summary>
+    /// Left out of uploads ahead: the host takes it at its first draw. For big pictures only some scenes show (a
+    /// level's art, one map's backdrop), so the others are never held before they are needed.
+    /// </summary>
+    public bool OnDemand { get; init; }
+
     /// <summary>A picture held in memory: row-major RGBA bytes, straight alpha, top row first.</summary>
     public Texture2D(string name, int width, int height, byte[] pixels) : this(name, width, height)
     {

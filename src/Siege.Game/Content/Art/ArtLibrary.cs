@@ -13,7 +13,10 @@ public sealed class ArtLibrary
 
     private readonly Dictionary<string, Sprite> _sprites;
 
-    /// <summary>Atlas pages and the wrapping textures, in a fixed order; the host may upload them all up front.</summary>
+    /// <summary>
+    /// Atlas pages and the wrapping textures, in a fixed order; the host may upload up front those not marked
+    /// <see cref="Texture2D.OnDemand"/> (the interface pages the menu draws).
+    /// </summary>
     public IReadOnlyList<Texture2D> Textures { get; }
 
     /// <summary>True when some picture of this library was drawn now, false when all came from the cache.</summary>
@@ -65,7 +68,7 @@ public sealed class ArtLibrary
                 // Once on disk the picture is read from there when the host takes it; only a disk that refuses it keeps it in memory.
                 textures[t] = ArtCache.TrySave(file, spec, pixels)
                     ? FromCache(layout, t, file)
-                    : new Texture2D(spec.Name, spec.Width, spec.Height, pixels) { Repeat = spec.Repeat };
+                    : new Texture2D(spec.Name, spec.Width, spec.Height, pixels) { Repeat = spec.Repeat, OnDemand = spec.OnDemand };
             });
             ArtCache.RemoveStale(cacheFolder);
         }
@@ -75,7 +78,7 @@ public sealed class ArtLibrary
     private static Texture2D FromCache(AtlasLayout layout, int texture, string file)
     {
         var spec = layout.Textures[texture];
-        return new Texture2D(spec.Name, spec.Width, spec.Height, new CachedTexturePixels(file, layout, texture)) { Repeat = spec.Repeat };
+        return new Texture2D(spec.Name, spec.Width, spec.Height, new CachedTexturePixels(file, layout, texture)) { Repeat = spec.Repeat, OnDemand = spec.OnDemand };
     }
 
     public Sprite Get(string name) =>
