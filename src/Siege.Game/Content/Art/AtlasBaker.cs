@@ -91,22 +91,28 @@ internal static class AtlasBaker
     {
         var margin = recipe.Repeat ? WrapMargin : 0;
         var premul = new SKImageInfo(recipe.Width + 2 * margin, rows + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(premul) ?? throw new InvalidOperationException($"Could not create a drawing surface for '{recipe.Name}'.");
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.Translate(margin + dx, margin + dy - firstRow);
-        recipe.Paint(surface.Canvas);
-        surface.Canvas.Flush();
         var straight = new SKImageInfo(recipe.Width, rows, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var handle = GCHandle.Alloc(target, GCHandleType.Pinned);
+        // The canvas lives in the managed heap, which the collector compacts and gives back, rather than in native
+        // blocks that the C allocator tends to keep once a bake's worth of them has passed through.
+        var canvas = GC.AllocateUninitializedArray<byte>(premul.BytesSize);
+        var canvasHandle = GCHandle.Alloc(canvas, GCHandleType.Pinned);
+        var targetHandle = GCHandle.Alloc(target, GCHandleType.Pinned);
         try
         {
-            var destination = handle.AddrOfPinnedObject() + firstRow * straight.RowBytes;
+            using var surface = SKSurface.Create(premul, canvasHandle.AddrOfPinnedObject(), premul.RowBytes)
+                ?? throw new InvalidOperationException($"Could not create a drawing surface for '{recipe.Name}'.");
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Translate(margin + dx, margin + dy - firstRow);
+            recipe.Paint(surface.Canvas);
+            surface.Canvas.Flush();
+            var destination = targetHandle.AddrOfPinnedObject() + firstRow * straight.RowBytes;
             if (!surface.ReadPixels(straight, destination, straight.RowBytes, margin, margin))
                 throw new InvalidOperationException($"Could not read back the pixels of '{recipe.Name}'.");
         }
         finally
         {
-            handle.Free();
+            targetHandle.Free();
+            canvasHandle.Free();
         }
     }
 }
