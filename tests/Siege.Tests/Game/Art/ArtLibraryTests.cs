@@ -28,6 +28,18 @@ public sealed class ArtLibraryTests : IClassFixture<ArtFixture>
         }
     }
 
+    [Fact]
+    public void Interface_sprites_go_up_ahead_and_level_art_waits_for_its_first_draw()
+    {
+        foreach (var name in _art.Names)
+        {
+            var texture = _art.Get(name).Texture;
+            var forMenu = name.StartsWith("ui_", StringComparison.Ordinal) || ArtCatalog.ShownInMenu.Contains(name);
+            Assert.True(texture.OnDemand != forMenu, $"'{name}' on '{texture.Name}' is {(texture.OnDemand ? "" : "not ")}held back for its first draw");
+        }
+        Assert.All(new[] { "background_0", "terrain_fill_1", "block_3_square", "char_5" }, name => Assert.True(_art.Get(name).Texture.OnDemand, name));
+    }
+
     [Theory]
     [InlineData("square", 1f, 1f)]
     [InlineData("rect", 2f, 1f)]
