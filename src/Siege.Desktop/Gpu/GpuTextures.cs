@@ -23,9 +23,7 @@ internal sealed class GpuTextures : IDisposable
     {
         if (_uploaded.TryGetValue(texture.Id, out var gpu)) return gpu;
         if (!texture.HasPixels) throw new InvalidOperationException($"Texture '{texture.Name}' gave up its pixels before it was uploaded.");
-        var sw = System.Diagnostics.Stopwatch.StartNew();
         gpu = Upload(texture);
-        Console.Error.WriteLine($"UPLOAD {texture.Name} {sw.Elapsed.TotalMilliseconds:F1} ms ahead={_uploadingAhead}");
         _uploaded[texture.Id] = gpu;
         texture.ReleasePixels();
         return gpu;
