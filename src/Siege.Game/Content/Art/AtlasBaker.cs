@@ -16,6 +16,12 @@ internal static class AtlasBaker
     /// <summary>Big wrapping pictures are drawn in bands of this many rows at once, so one backdrop does not hold up the whole bake.</summary>
     private const int BandRows = 256;
 
+    /// <summary>
+    /// Pieces drawn at once. Each holds a canvas and may hold a whole texture open, and the loading bar's pacing
+    /// hides a bake on a few cores as well as on all of them, so a few keep the bake's memory small.
+    /// </summary>
+    private const int PiecesAtOnce = 4;
+
     private readonly record struct Job(int Recipe, int Texture, int FirstRow, int Rows);
 
     /// <summary>Draws texture <paramref name="texture"/> of the layout alone.</summary>
@@ -27,7 +33,7 @@ internal static class AtlasBaker
     }
 
     /// <summary>
-    /// Draws the listed textures (in parallel), handing each one to <paramref name="done"/> as soon as its last piece
+    /// Draws the listed textures (a few pieces at a time), handing each one to <paramref name="done"/> as soon as its last piece
     /// is drawn and holding it no longer: the pieces go texture by texture, so only the few being drawn are in memory
     /// at once, not the whole library. <paramref name="done"/> may run on any worker.
     /// </summary>
@@ -53,7 +59,7 @@ internal static class AtlasBaker
             if (remaining[t] == 0) done(t, NewTexture(layout, t));
         }
 
-        Parallel.ForEach(Partitioner.Create(jobs, true), job =>
+        Parallel.ForEach(Partitioner.Create(jobs, true), new ParallelOptions { MaxDegreeOfParallelism = PiecesAtOnce }, job =>
         {
             var target = Volatile.Read(ref pixels[job.Texture]) ?? EnsureTexture(layout, pixels, job.Texture);
             var recipe = layout.Recipes[job.Recipe];
