@@ -31,6 +31,9 @@ internal sealed class ClipBuffer
 
     public static int Frames(float seconds) => (int)MathF.Round(seconds * Rate);
 
+    /// <summary>Back to silence, for drawing the buffer anew.</summary>
+    public void Clear() => Array.Clear(Data);
+
     public void Add(int index, float value)
     {
         if (Loops)

@@ -46,13 +46,15 @@ internal sealed class MusicTrack
     /// <summary>
     /// Draws the parts one after the other, each in chunks of bars on all cores (each chunk into a window of the
     /// timeline), lays the windows round the loop, runs the part's processing and adds it to the mix at its gain.
-    /// One part at a time keeps a loop's working memory to a few buffers, and the fixed order keeps the sum exact.
+    /// One part at a time, in the same few buffers cleared between parts, keeps a loop's working memory to those
+    /// buffers and leaves nothing for the collector; the fixed order keeps the sum exact.
     /// </summary>
     public ClipBuffer Mix(params MusicPart[] parts)
     {
         var chunks = (Bars + BarsPerChunk - 1) / BarsPerChunk;
         var framesPerBar = FramesPerBeat * BeatsPerBar;
         var windows = new ClipBuffer[chunks];
+        var part = NewPart();
         var mix = NewPart();
         foreach (var draw in parts)
         {
@@ -60,13 +62,12 @@ internal sealed class MusicTrack
             {
                 var from = c * BarsPerChunk;
                 var to = Math.Min(Bars, from + BarsPerChunk);
-                var window = new ClipBuffer((to - from) * framesPerBar + ClipBuffer.Frames(ChunkTailSeconds), loops: false, offset: from * framesPerBar);
+                var window = windows[c] ??= new ClipBuffer((to - from) * framesPerBar + ClipBuffer.Frames(ChunkTailSeconds), loops: false, offset: from * framesPerBar);
+                window.Clear();
                 draw.Draw(window, from, to);
-                windows[c] = window;
             });
-            var part = NewPart();
+            part.Clear();
             foreach (var window in windows) part.Mix(window, 1f);
-            Array.Clear(windows);
             draw.After?.Invoke(part);
             mix.Mix(part, draw.Gain);
         }
