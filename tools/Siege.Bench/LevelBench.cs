@@ -19,6 +19,7 @@ public static class LevelBench
     private const int MeasuredFrames = 600;
     private const float Frame = 1f / 60f;
     private const float PullLength = 4.5f;
+    private const int SkillTapFrame = 40;
 
     public static int Run(string[] args)
     {
@@ -134,7 +135,7 @@ public static class LevelBench
         throw new InvalidOperationException("The game scene has no level lifecycle controller.");
     }
 
-    /// <summary>Frame by frame: press on the seated character, drag out over 6 frames, hold 3, release.</summary>
+    /// <summary>Frame by frame: press on the seated character, drag out over 6 frames, hold 3, release; a tap in the sky fires the flying character's skill.</summary>
     private static Action<int> Script(HeadlessHost host, Vector2 centre, Vector2 pull)
     {
         var camera = CameraController.Instance.mainCamera;
@@ -143,11 +144,14 @@ public static class LevelBench
             var s = camera.WorldToScreenPoint(new Vector3(world, 0f));
             return new Vector2(s.X, s.Y);
         }
+        var sky = new Vector2(camera.PixelWidth * 0.5f, camera.PixelHeight * 0.4f);
         return frame =>
         {
             if (frame == 0) host.Input.Press(Screen(centre));
             else if (frame <= 6) host.Input.MoveTo(Screen(centre + pull * (frame / 6f)));
             else if (frame == 10) host.Input.Release();
+            else if (frame == SkillTapFrame) host.Input.Press(sky);
+            else if (frame == SkillTapFrame + 1) host.Input.Release();
         };
     }
 

@@ -36,10 +36,14 @@ public sealed class PhysicsWorld : IDisposable
     private bool _drawing;
     private bool _disposed;
 
+    // Contacts touching at once on the busiest level's hardest hit, with room to spare: none is allocated in play.
+    private const int ReservedContacts = 256;
+
     internal PhysicsWorld()
     {
         Array.Fill(_collisionMasks, ~0);
         _world = new World(_gravity.ToAether());
+        _world.ContactManager.ReserveContacts(ReservedContacts);
         Ground = _world.CreateBody(default, 0f, BodyType.Static);
         _queries = new PhysicsQueries(_world);
         _kinematicTriggers = new KinematicTriggerPass(_events);

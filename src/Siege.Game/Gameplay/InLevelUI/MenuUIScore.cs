@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Siege.Engine;
 
@@ -13,10 +12,16 @@ public sealed class MenuUIScore
     private const float PunchDuration = 0.1f;
     private const string Zero = "0";
 
+    // Enough for every total of a long session of levels; a level's totals are met again on its replays.
+    private const int ScoreTextCapacity = 4096;
+
     private readonly Text _textScore;
     private readonly Text _textScoreMenuUIWinner;
     private readonly LevelManagerSo _levelManagerSO;
     private readonly Ease _ease;
+    private readonly NumberTexts _scoreTexts = new(ScoreTextCapacity);
+    private string _killText = Zero;
+    private string _halfKillText = Zero;
     private int _enemiesAmount;
     private int _sumPoints;
     private int _spawnScore;
@@ -54,11 +59,13 @@ public sealed class MenuUIScore
         _spawnScore = FullValueLaunches;
         _enemiesAmount = _levelManagerSO.GetLevel(Level.LevelCurrent).DataLevelsEnemies.Length;
         _sumPoints = _enemiesAmount > 0 ? KillPool / _enemiesAmount : 0;
+        _killText = _scoreTexts.Get(_sumPoints);
+        _halfKillText = _scoreTexts.Get((int)(_sumPoints * 0.5f));
         _textScore.Transform.LocalScale = Vector3.One;
     }
 
     /// <summary>The value of one kill now, as decimal text (for the label that floats up at a kill).</summary>
-    public string GetSumScore() => KillValue.ToString(CultureInfo.InvariantCulture);
+    public string GetSumScore() => _spawnScore > 0 ? _killText : _halfKillText;
 
     /// <summary>An enemy was killed: adds the value of one kill, unless the level stands still.</summary>
     public void SumScoreEnemies() => Add(KillValue);
@@ -73,7 +80,7 @@ public sealed class MenuUIScore
     {
         if (GameState.ModeInPause) return;
         Score += points;
-        _textScore.Value = Score.ToString(CultureInfo.InvariantCulture);
+        _textScore.Value = _scoreTexts.Get(Score);
         _tween?.Restart();
     }
 }
