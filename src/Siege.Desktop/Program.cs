@@ -40,13 +40,12 @@ try
     }
     else boot = runtime => GameLauncher.Start(runtime);
 
-    using var runtime = new Runtime(new RuntimeOptions
+    return new DesktopHost(options).Run(() => new Runtime(new RuntimeOptions
     {
         DataFolder = dataFolder,
         ScreenWidth = options.WindowWidth,
         ScreenHeight = options.WindowHeight,
-    });
-    return new DesktopHost(runtime, options).Run(boot);
+    }), boot);
 }
 catch (Exception e)
 {

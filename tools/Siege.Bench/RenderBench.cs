@@ -19,14 +19,13 @@ internal static class RenderBench
         var folder = Path.Combine(Path.GetTempPath(), "siege-render-bench");
         var screenshot = args.Length == 2 && args[0] == "--screenshot" ? args[1] : null;
         var options = new DesktopOptions { WindowWidth = 1920, WindowHeight = 1080, Frames = WarmupFrames + MeasuredFrames, ScreenshotPath = screenshot };
-        using var runtime = new Runtime(new RuntimeOptions { DataFolder = folder, RandomSeed = 1, ScreenWidth = 1920, ScreenHeight = 1080 });
         var frameMs = new List<double>(MeasuredFrames);
         var drawCalls = 0L;
         var allocatedAtStart = 0L;
         var allocated = 0L;
         ParticleSystem? particles = null;
         var liveParticles = 0L;
-        var host = new DesktopHost(runtime, options)
+        var host = new DesktopHost(options)
         {
             FrameEnded = frame =>
             {
@@ -38,7 +37,7 @@ internal static class RenderBench
                 allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
             },
         };
-        var exit = host.Run(rt =>
+        var exit = host.Run(() => new Runtime(new RuntimeOptions { DataFolder = folder, RandomSeed = 1, ScreenWidth = 1920, ScreenHeight = 1080 }), rt =>
         {
             rt.Time.TargetFrameRate = 0;
             rt.Scenes.Define(0, "render-bench", _ => particles = Build(rt));

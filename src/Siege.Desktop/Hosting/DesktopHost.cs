@@ -8,37 +8,74 @@ namespace Siege.Desktop;
 internal readonly record struct DesktopFrame(int Index, double Milliseconds, int DrawCalls);
 
 /// <summary>
-/// Runs a runtime in a raylib window: opens the window, sound and GPU resources, calls the boot callback (which
-/// defines and loads the scenes), then each frame feeds screen size and input, ticks the runtime, streams audio,
-/// draws the world through the main camera and then the interface. F11 or Alt+Enter toggle fullscreen; the display
+/// Runs a runtime in a raylib window. The runtime is built and booted (its scenes defined and the first one loaded)
+/// on a worker thread while the window, sound and GPU resources open, so the first frame comes as early as the
+/// window allows; then each frame feeds screen size and input, ticks the runtime, streams audio, draws the world
+/// through the main camera and then the interface. F11 or Alt+Enter toggle fullscreen; the display
 /// mode and vertical sync follow what the game sets on the runtime's screen.
 /// </summary>
 internal sealed class DesktopHost
 {
     public const string Title = "Slingshot Siege";
 
-    private readonly Runtime _runtime;
     private readonly DesktopOptions _options;
+    private Runtime _runtime = null!;
     private bool _screenshotFailed;
 
-    public DesktopHost(Runtime runtime, DesktopOptions options)
+    public DesktopHost(DesktopOptions options)
     {
-        _runtime = runtime;
         _options = options;
     }
 
     /// <summary>Called after every presented frame (benchmarks read it).</summary>
     public Action<DesktopFrame>? FrameEnded { get; set; }
 
-    /// <summary>Runs until the window closes, the game quits or the frame count is reached; returns the exit code.</summary>
-    public int Run(Action<Runtime> boot)
+    /// <summary>
+    /// Runs until the window closes, the game quits or the frame count is reached; returns the exit code.
+    /// <paramref name="create"/> makes the runtime and <paramref name="boot"/> defines and loads its scenes, both off the
+    /// main thread while the window opens; the host disposes the runtime at the end. An exception of either comes out
+    /// of this call as it was thrown.
+    /// </summary>
+    public int Run(Func<Runtime> create, Action<Runtime> boot)
     {
         if (!DisplayProbe.CanOpenWindow(out var reason))
         {
             Console.Error.WriteLine($"Window: could not open a window ({reason}).");
             return 1;
         }
-        var face = FontLibrary.FindFaceAsync();
+        var starting = Task.Run(() => Start(create, boot));
+        try
+        {
+            return RunDisplay(starting);
+        }
+        finally
+        {
+            // A runtime still being built when the window gave up is waited for, so none outlives the host.
+            ((IAsyncResult)starting).AsyncWaitHandle.WaitOne();
+            if (starting.IsCompletedSuccessfully) starting.Result.Dispose();
+        }
+    }
+
+    private static Runtime Start(Func<Runtime> create, Action<Runtime> boot)
+    {
+        var runtime = create();
+        try
+        {
+            // Before the boot, which may wrap the window's input (a scripted pull does).
+            runtime.Input.Source = new DesktopInput();
+            boot(runtime);
+            return runtime;
+        }
+        catch
+        {
+            runtime.Dispose();
+            throw;
+        }
+    }
+
+    private int RunDisplay(Task<Runtime> starting)
+    {
+        var glyphs = FontGlyphs.RasteriseAsync();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, Title);
@@ -53,7 +90,7 @@ internal sealed class DesktopHost
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(320, 180);
             WindowIcon.Apply();
-            return RunWindow(boot, face.GetAwaiter().GetResult());
+            return RunWindow(starting, glyphs.GetAwaiter().GetResult());
         }
         catch (StartupException e)
         {
@@ -66,18 +103,17 @@ internal sealed class DesktopHost
         }
     }
 
-    private int RunWindow(Action<Runtime> boot, string? fontFace)
+    private int RunWindow(Task<Runtime> starting, FontGlyphs? glyphs)
     {
         using var textures = new GpuTextures();
-        using var fonts = new FontLibrary(fontFace);
+        using var fonts = new FontLibrary(glyphs);
         using var shaders = new ShaderLibrary(Path.Combine(AppContext.BaseDirectory, "shaders"));
         using var audio = new AudioOutput();
         var world = new WorldRenderer(shaders, textures, fonts);
-        _runtime.Input.Source = new DesktopInput();
+        _runtime = starting.GetAwaiter().GetResult();
         if (!MouseButtonEvents.Install()) Console.Error.WriteLine("Input: the window's button events are out of reach; a click shorter than a frame may be missed.");
         var display = new DisplayModes(_options.WindowWidth, _options.WindowHeight);
         UpdateScreen();
-        boot(_runtime);
 
         var report = _options.StartupReport ? new StartupReport() : null;
         var targetFps = int.MinValue;
