@@ -22,6 +22,13 @@ internal sealed class AlphaTweener<TTarget> : Tweener<float> where TTarget : cla
         return tween;
     }
 
+    private protected override void OnForget()
+    {
+        _target = null!;
+        _getter = null!;
+        _setter = null!;
+    }
+
     private protected override float Read() => _getter(_target).A;
     private protected override void Write(float value) => _setter(_target, _getter(_target) with { A = value });
 }

@@ -25,6 +25,13 @@ internal sealed class TargetTweener<TTarget, T> : Tweener<T> where TTarget : cla
         return tween;
     }
 
+    private protected override void OnForget()
+    {
+        _target = null!;
+        _getter = null!;
+        _setter = null!;
+    }
+
     private protected override T Read() => _getter(_target);
     private protected override void Write(T value) => _setter(_target, value);
 }

@@ -55,8 +55,8 @@ public abstract partial class Tween
 
     private protected static TweenManager CurrentManager => Runtime.Current.Tweens;
 
-    /// <summary>Puts a new or recycled tween in its first state and hands it to the manager.</summary>
-    private protected void Revive(float duration, Ease ease)
+    /// <summary>A killed tween kept for reuse lets go of what it animated and called, so it holds no dead scene alive.</summary>
+    internal void Forget()
     {
         _onStart = null;
         _onUpdate = null;
@@ -64,6 +64,16 @@ public abstract partial class Tween
         _targetObject = null;
         _targetComponent = null;
         _curve = null;
+        Target = null;
+        OnForget();
+    }
+
+    private protected virtual void OnForget() { }
+
+    /// <summary>Puts a new or recycled tween in its first state and hands it to the manager.</summary>
+    private protected void Revive(float duration, Ease ease)
+    {
+        Forget();
         _ease = ease;
         _elapsed = 0;
         _duration = duration;
@@ -82,7 +92,6 @@ public abstract partial class Tween
         _recyclable = false;
         Parent = null;
         Id = null;
-        Target = null;
         IsUnscaled = false;
         _manager.Add(this);
     }

@@ -162,6 +162,7 @@ public sealed class TweenManager
     // Only here, once the tween has left the active list, may another tween take the object over.
     private void Keep(Tween tween)
     {
+        tween.Forget();
         var type = tween.GetType();
         if (!_recycled.TryGetValue(type, out var kept))
         {
