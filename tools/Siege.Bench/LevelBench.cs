@@ -9,7 +9,7 @@ namespace Siege.Bench;
 /// Two levels, headless: the heaviest level of map 0, and a bench level with every object kind (blocks of every
 /// shape, a kinematic block with hinged ones, both enemy shapes, a balloon, a tank, both collectables, grass). Once a
 /// character sits in the slingshot, one scripted full-power shot into the structure (press, drag, release through the
-/// input layer), then 600 frames; the level is restarted and the same shot is measured over another 600 frames, so
+/// input layer, and a tap in the sky half a second into the flight that fires the character's skill), then 600 frames; the level is restarted and the same shot is measured over another 600 frames, so
 /// the pools (the physics engine's contacts among them) have reached their size, as in a player's second shot.
 /// Prints the cost of each frame's update and physics (p50, p99, max) and the bytes allocated per frame.
 /// </summary>

@@ -24,6 +24,7 @@ public sealed class LevelAllocationTests : IDisposable
 
     private readonly ContentCopy _content = new();
     private readonly GameWorld _world;
+    private readonly List<GrassInteractive> _grass = new();
 
     public LevelAllocationTests()
     {
@@ -81,14 +82,14 @@ public sealed class LevelAllocationTests : IDisposable
     }
 
     /// <summary>
-    /// The four characters of the level, each pulled to full force through the input layer and, where it has a skill,
+    /// The five characters of the level, each pulled to full force through the input layer and, where it has a skill,
     /// tapped during flight: the green dive sets the tank off and kills an enemy as blocks break, the white one's bomb
-    /// goes off as it takes both collectables, the yellow one pops the balloon, and the last launch, the pink blast,
-    /// wins the level. Played once to warm the pools, the recycled tweens and the texts; after a restart, no frame of
+    /// goes off as it takes both collectables, a yellow one pops the balloon, the other rolls through both tufts of
+    /// grass, and the last launch, the pink blast, wins the level. Played once to warm the pools, the recycled tweens and the texts; after a restart, no frame of
     /// the same volley allocates.
     /// </summary>
     [Fact]
-    public void A_volley_with_skills_a_blast_a_pop_kills_and_the_win_allocates_nothing_once_warm()
+    public void A_volley_with_skills_a_blast_a_pop_cut_grass_kills_and_the_win_allocates_nothing_once_warm()
     {
         PlayVolley();
         AssertVolleyPlayed();
@@ -111,6 +112,7 @@ public sealed class LevelAllocationTests : IDisposable
         ShootAndTap(new Vector2(-4.3765025f, -1.0470079f), tapAfter: 20);
         ShootAndTap(new Vector2(-4.101257f, -1.8519434f), tapAfter: 40);
         ShootAndTap(new Vector2(-4.163438f, -1.7075672f), tapAfter: 40);
+        ShootAndTap(new Vector2(-4.5f, 0.9f), tapAfter: 40);
         ShootAndTap(new Vector2(-4.4144535f, -0.87326986f), tapAfter: 40);
         _world.Step(VolleyTailFrames);
     }
@@ -142,6 +144,9 @@ public sealed class LevelAllocationTests : IDisposable
         Assert.True(Pool<PoolBalloonsSo>()[0].IsPopped, "the balloon popped");
         var collectables = Pool<PoolCollectablesSo>();
         Assert.True(collectables[0].IsCollided && collectables[1].IsCollided, "both collectables were taken");
+        _grass.Clear();
+        foreach (var root in _world.Runtime.Scenes.ActiveScene.RootObjects) root.GetComponentsInChildren(_grass, includeInactive: true);
+        Assert.Equal(2, _grass.Count(g => !g.SceneObject.ActiveSelf));
         Assert.Equal(0, _world.Characters.Count);
         Assert.True(MenuUIScore.Score > 0, "the kills and breaks scored");
     }
