@@ -36,7 +36,8 @@ public sealed class PhysicsWorld : IDisposable
     private bool _drawing;
     private bool _disposed;
 
-    // Contacts touching at once on the busiest level's hardest hit, with room to spare: none is allocated in play.
+    // Aether keeps a contact for every pair of overlapping fixture boxes; the heaviest level's shot peaks at 74 of them.
+    // With this many in its pool from the start, a hit that makes more than any before allocates none.
     private const int ReservedContacts = 256;
 
     internal PhysicsWorld()

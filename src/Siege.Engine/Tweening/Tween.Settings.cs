@@ -49,6 +49,7 @@ public abstract partial class Tween
 
     internal void SetUnscaledCore(bool unscaled) => IsUnscaled = unscaled;
     internal void SetAutoKillCore(bool autoKill) => _autoKill = autoKill;
+    internal void SetIdCore(int id) => Id = id;
 
     /// <summary>Targets <paramref name="target"/>; made inside a recycling scope, the object goes back to the manager once killed.</summary>
     private protected void Bind(object target)
@@ -56,7 +57,6 @@ public abstract partial class Tween
         SetTargetCore(target);
         _recyclable = _manager.IsRecycling;
     }
-    internal void SetIdCore(int id) => Id = id;
 
     internal void SetTargetCore(object? target)
     {

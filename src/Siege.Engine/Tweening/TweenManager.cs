@@ -13,6 +13,7 @@ public sealed class TweenManager
     private readonly List<Tween> _active = new(DefaultTweenCapacity + DefaultSequenceCapacity);
     private readonly Dictionary<Type, Stack<Tween>> _recycled = new();
     private bool _hasDetached;
+    private int _recyclingDepth;
 
     internal TweenManager() { }
 
@@ -34,8 +35,6 @@ public sealed class TweenManager
         SequenceCapacity = Math.Max(sequences, SequenceCount);
         _active.EnsureCapacity(TweenCapacity + SequenceCapacity);
     }
-
-    private int _recyclingDepth;
 
     /// <summary>True inside a <see cref="Tween.Recycling"/> scope.</summary>
     public bool IsRecycling => _recyclingDepth > 0;

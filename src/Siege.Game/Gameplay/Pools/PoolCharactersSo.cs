@@ -146,8 +146,7 @@ public sealed class PoolCharactersSo : PoolObjectsBaseSo<CharacterBase>
         Index = _count - 1;
     }
 
-    private void StartNextCharacter() =>
-        MenuUIController.Instance.StartRoutine(_nextCharacter);
+    private void StartNextCharacter() => MenuUIController.Instance.StartRoutine(_nextCharacter);
 
     private void SeatNextCharacter() => GetObject().AnimationCharacter();
 }

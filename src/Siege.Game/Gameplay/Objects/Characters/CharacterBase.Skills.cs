@@ -89,11 +89,11 @@ public abstract partial class CharacterBase
         _collider.UsedByEffector = true;
         _collider.IsTrigger = true;
         _spriteRendererBody.Enabled = false;
+        _pointEffector.Enabled = true;
         using (Tween.Recycling())
         {
             Tween.To(_collider, static c => c.Radius, static (c, r) => c.Radius = r, BlastRadius, BlastGrowSeconds)
                 .From(0f).SetEase(Ease.Linear).OnComplete(_endBlast);
-            _pointEffector.Enabled = true;
             Transform.DOScale(new Vector3(2f, 2f, 1f), BlastScaleSeconds).SetEase(Ease.Linear);
         }
         Transform.LocalEulerAngles = Vector3.Zero;

@@ -100,13 +100,13 @@ public sealed class TankExplosive : Behaviour
         _rb.BodyType = RigidbodyType2D.Kinematic;
         _rb.Sleep();
 
+        _transform.LocalEulerAngles = Vector3.Zero;
+        _particleExplosion.SetActive(true);
         using (Tween.Recycling())
         {
             Tween.To(_circleCollider2D, static c => c.Radius, static (c, r) => c.Radius = r, BlastRadius, BlastSeconds)
                 .SetEase(Ease.Linear)
                 .OnComplete(_blastEnd);
-            _transform.LocalEulerAngles = Vector3.Zero;
-            _particleExplosion.SetActive(true);
             _transform.DOScale(ExplosionScale, ExplosionSeconds).SetEase(Ease.Linear).OnComplete(_hide);
         }
 
