@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Siege.Engine;
 
@@ -12,14 +13,10 @@ public sealed class MenuUIScore
     private const float PunchDuration = 0.1f;
     private const string Zero = "0";
 
-    // Enough for every total of a long session of levels; a level's totals are met again on its replays.
-    private const int ScoreTextCapacity = 4096;
-
     private readonly Text _textScore;
     private readonly Text _textScoreMenuUIWinner;
     private readonly LevelManagerSo _levelManagerSO;
     private readonly Ease _ease;
-    private readonly NumberTexts _scoreTexts = new(ScoreTextCapacity);
     private string _killText = Zero;
     private string _halfKillText = Zero;
     private int _enemiesAmount;
@@ -59,8 +56,9 @@ public sealed class MenuUIScore
         _spawnScore = FullValueLaunches;
         _enemiesAmount = _levelManagerSO.GetLevel(Level.LevelCurrent).DataLevelsEnemies.Length;
         _sumPoints = _enemiesAmount > 0 ? KillPool / _enemiesAmount : 0;
-        _killText = _scoreTexts.Get(_sumPoints);
-        _halfKillText = _scoreTexts.Get((int)(_sumPoints * 0.5f));
+        // The floating label of a kill shows one of two values a level; they are made here, not at every kill.
+        _killText = _sumPoints.ToString(CultureInfo.InvariantCulture);
+        _halfKillText = ((int)(_sumPoints * 0.5f)).ToString(CultureInfo.InvariantCulture);
         _textScore.Transform.LocalScale = Vector3.One;
     }
 
@@ -80,7 +78,7 @@ public sealed class MenuUIScore
     {
         if (GameState.ModeInPause) return;
         Score += points;
-        _textScore.Value = _scoreTexts.Get(Score);
+        _textScore.SetNumber(Score);
         _tween?.Restart();
     }
 }
