@@ -323,7 +323,7 @@ public static class ArtSheet
     {
         if (Images.TryGetValue(texture, out var image)) return image;
         var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var handle = GCHandle.Alloc(texture.Pixels, GCHandleType.Pinned);
+        var handle = GCHandle.Alloc(texture.ReadPixels(), GCHandleType.Pinned);
         try
         {
             image = SKImage.FromPixelCopy(info, handle.AddrOfPinnedObject(), info.RowBytes);

@@ -44,7 +44,7 @@ public static class ExportSounds
         }
     }
 
-    private static void WriteWav(string path, ReadOnlySpan<float> samples)
+    private static void WriteWav(string path, ReadOnlySpan<short> samples)
     {
         const int rate = Siege.Engine.AudioMixer.SampleRate;
         using var writer = new BinaryWriter(File.Create(path));
@@ -60,6 +60,6 @@ public static class ExportSounds
         writer.Write((short)16);
         writer.Write("data"u8);
         writer.Write(samples.Length * 2);
-        foreach (var s in samples) writer.Write((short)MathF.Round(Math.Clamp(s, -1f, 1f) * short.MaxValue));
+        foreach (var s in samples) writer.Write(s);
     }
 }

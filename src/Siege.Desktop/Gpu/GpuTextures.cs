@@ -5,12 +5,19 @@ using EngineTexture = Siege.Engine.Texture2D;
 namespace Siege.Desktop;
 
 /// <summary>
-/// Uploads engine textures to the GPU on first use and owns the uploads until disposed. An uploaded texture gives up
-/// its bytes: the GPU copy is the one kept.
+/// Uploads engine textures to the GPU on first use and owns the uploads until disposed. Pictures go up a band of rows
+/// at a time through one small buffer, so no whole second copy of one is ever made on the way; a texture held in
+/// memory then gives up its bytes: the GPU copy is the one kept.
 /// </summary>
 internal sealed class GpuTextures : IDisposable
 {
+    /// <summary>64 rows of a 2048-pixel atlas page.</summary>
+    private const int BandBytes = 64 * 2048 * 4;
+
     private readonly Dictionary<int, Texture2D> _uploaded = new();
+    private byte[] _band = [];
+    private bool _uploadingAhead;
+    private bool _releasedAhead;
 
     public Texture2D Get(EngineTexture texture)
     {
@@ -22,38 +29,65 @@ internal sealed class GpuTextures : IDisposable
         return gpu;
     }
 
-    private static unsafe Texture2D Upload(EngineTexture texture)
+    private unsafe Texture2D Upload(EngineTexture texture)
     {
-        Texture2D gpu;
-        fixed (byte* pixels = texture.Pixels)
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        var id = Rlgl.LoadTexture(null, texture.Width, texture.Height, format, 1);
+        if (id == 0) throw new InvalidOperationException($"Could not upload texture '{texture.Name}' ({texture.Width}x{texture.Height}).");
+        var gpu = new Texture2D { Id = id, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = format };
+        try
         {
-            var image = new Image
+            if (_band.Length < texture.RowBytes) _band = new byte[Math.Max(BandBytes, texture.RowBytes)];
+            var bandRows = _band.Length / texture.RowBytes;
+            for (var row = 0; row < texture.Height; row += bandRows)
             {
-                Data = pixels,
-                Width = texture.Width,
-                Height = texture.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            gpu = Raylib.LoadTextureFromImage(image);
+                var rows = Math.Min(bandRows, texture.Height - row);
+                var band = _band.AsSpan(0, rows * texture.RowBytes);
+                texture.ReadRows(row, band);
+                fixed (byte* pixels = band) Rlgl.UpdateTexture(id, 0, row, texture.Width, rows, format, pixels);
+            }
         }
-        if (gpu.Id == 0) throw new InvalidOperationException($"Could not upload texture '{texture.Name}' ({texture.Width}x{texture.Height}).");
+        catch
+        {
+            Raylib.UnloadTexture(gpu);
+            throw;
+        }
         Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(gpu, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         return gpu;
     }
 
     /// <summary>
-    /// Uploads what the runtime asked to have ahead of its first draw, one texture a frame, and hands each one's
-    /// given-up bytes back at once with a full collection, so no picture is held twice on the way: this runs under
-    /// the loading bar, never in play.
+    /// Uploads what the runtime asked to have ahead of its first draw, one texture a frame; those marked on demand wait
+    /// for their first draw instead. The first one taken means the start-up load that asked is over, so an aggressive
+    /// collection first hands the memory its garbage held back to the system, before the pictures come in; once the
+    /// last is up, bytes that pictures held in memory go back the same way. This runs under the loading bar, never in
+    /// play.
     /// </summary>
     public void UploadAhead(Siege.Engine.RenderWorld rendering)
     {
-        if (!rendering.TryTakeUploadAhead(out var texture) || !texture.HasPixels) return;
-        Get(texture);
+        while (rendering.TryTakeUploadAhead(out var texture))
+        {
+            if (!_uploadingAhead)
+            {
+                GiveBackFreedMemory();
+                _uploadingAhead = true;
+            }
+            if (texture.OnDemand || !texture.HasPixels) continue;
+            Get(texture);
+            _releasedAhead |= !texture.HasPixels;
+            return;
+        }
+        if (!_uploadingAhead) return;
+        _uploadingAhead = false;
+        if (_releasedAhead) GiveBackFreedMemory();
+        _releasedAhead = false;
+    }
+
+    private static void GiveBackFreedMemory()
+    {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void Dispose()

@@ -9,6 +9,8 @@ internal sealed class AudioVoice
     /// <summary>Frames a gain change takes (about 6 ms).</summary>
     internal const int RampFrames = 256;
 
+    private const float ToLevel = 1f / AudioClip.FullScale;
+
     public AudioClip? Clip;
     public AudioSource? Owner;
     public AudioMixerGroup Group = null!;
@@ -114,9 +116,9 @@ internal sealed class AudioVoice
             }
             var index = (int)position;
             var frac = (float)(position - index);
-            var a = data[index];
-            var b = index + 1 < length ? data[index + 1] : Loop ? data[0] : 0f;
-            var sample = (a + (b - a) * frac) * gain;
+            float a = data[index];
+            float b = index + 1 < length ? data[index + 1] : Loop ? data[0] : 0;
+            var sample = (a + (b - a) * frac) * (gain * ToLevel);
             stereo[2 * i] += sample;
             stereo[2 * i + 1] += sample;
             position += rate;

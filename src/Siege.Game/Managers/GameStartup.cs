@@ -1,3 +1,4 @@
+using System.Runtime;
 using Siege.Engine;
 
 namespace Siege.Game;
@@ -8,16 +9,26 @@ namespace Siege.Game;
 /// </summary>
 public static class GameStartup
 {
-    /// <summary>The pictures and sounds, reloaded from <paramref name="cacheFolder"/> (or drawn and cached there), side by side.</summary>
+    /// <summary>The pictures and sounds, reloaded from <paramref name="cacheFolder"/> (or drawn and cached there).</summary>
     public static (ArtLibrary Art, SoundLibrary Sounds) LoadLibraries(string cacheFolder)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(cacheFolder);
-        ArtLibrary? art = null;
-        SoundLibrary? sounds = null;
-        Parallel.Invoke(
-            () => art = ArtLibrary.Load(Path.Combine(cacheFolder, "art")),
-            () => sounds = SoundLibrary.Load(Path.Combine(cacheFolder, "sounds")));
-        return (art!, sounds!);
+        // One after the other: two bakes side by side would hold both bakes' memory at once.
+        var art = ArtLibrary.Load(Path.Combine(cacheFolder, "art"));
+        if (art.WasBaked) GiveBackBakeMemory();
+        var sounds = SoundLibrary.Load(Path.Combine(cacheFolder, "sounds"));
+        if (!sounds.LoadedFromCache) GiveBackBakeMemory();
+        return (art, sounds);
+    }
+
+    /// <summary>
+    /// A bake leaves its scratch memory committed to the collector; this one start-up (a first one, or after a change
+    /// of build) hands it back to the system before the next step needs memory of its own.
+    /// </summary>
+    private static void GiveBackBakeMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>

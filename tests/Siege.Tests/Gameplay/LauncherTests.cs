@@ -25,18 +25,47 @@ public sealed class LauncherTests : IDisposable
         Assert.True(TransitionScenes.Instance.IsProgressShown);
         Assert.Equal("10%", TransitionScenes.Instance.ProgressText);
 
-        // The load runs on a worker in real time; the bar's frames go on meanwhile.
+        StepToTheMenu(host);
+
+        Assert.Equal(SceneIndex.Menu, host.Runtime.Scenes.ActiveScene.BuildIndex);
+        Assert.True(TransitionScenes.Instance.IsIdle, "the curtain opened on the menu");
+        Assert.False(ArtLibrary.Load(Path.Combine(cache, "art")).WasBaked, $"'{page}' was drawn again and cached");
+        Assert.True(SoundLibrary.Load(Path.Combine(cache, "sounds")).LoadedFromCache, $"'{sounds}' was synthesised again and cached");
+    }
+
+    [Fact]
+    public void The_menu_shows_no_picture_of_the_art_held_back_for_levels_but_its_backdrop()
+    {
+        var cache = Path.Combine(_data.Path, "cache");
+        CopyTree(GameplayLibraries.ArtCacheFolder, Path.Combine(cache, "art"));
+        CopyTree(GameplayLibraries.SoundCacheFolder, Path.Combine(cache, "sounds"));
+        using var host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, RandomSeed = 5 });
+        host.Runtime.Prefs.SetInt(LocalConsentService.CONSENT_KEY, LocalConsentService.Allowed);
+
+        GameLauncher.Start(host.Runtime);
+        StepToTheMenu(host);
+
+        var images = new List<Image>();
+        var renderers = new List<SpriteRenderer>();
+        foreach (var root in host.Runtime.Scenes.ActiveScene.RootObjects)
+        {
+            root.GetComponentsInChildren(images, includeInactive: true);
+            root.GetComponentsInChildren(renderers, includeInactive: true);
+        }
+        var sprites = images.Select(i => i.Sprite).Concat(renderers.Select(r => r.Sprite)).OfType<Sprite>().ToList();
+        Assert.NotEmpty(sprites);
+        Assert.All(sprites, s => Assert.True(!s.Texture.OnDemand || s.Texture.Repeat, $"the menu shows '{s.Name}', which waits on '{s.Texture.Name}' with the level art"));
+    }
+
+    /// <summary>The load runs on a worker in real time; the bar's frames go on meanwhile.</summary>
+    private static void StepToTheMenu(HeadlessHost host)
+    {
         var giveUp = DateTime.UtcNow.AddSeconds(60);
         while (!(host.Runtime.Scenes.ActiveScene.BuildIndex == SceneIndex.Menu && TransitionScenes.Instance.IsIdle) && DateTime.UtcNow < giveUp)
         {
             host.Step();
             Thread.Sleep(1);
         }
-
-        Assert.Equal(SceneIndex.Menu, host.Runtime.Scenes.ActiveScene.BuildIndex);
-        Assert.True(TransitionScenes.Instance.IsIdle, "the curtain opened on the menu");
-        Assert.False(ArtLibrary.Load(Path.Combine(cache, "art")).WasBaked, $"'{page}' was drawn again and cached");
-        Assert.True(SoundLibrary.Load(Path.Combine(cache, "sounds")).LoadedFromCache, $"'{sounds}' was synthesised again and cached");
     }
 
     /// <summary>The tests' own caches, copied, with one art page cut short and the sound cache overwritten in the middle.</summary>

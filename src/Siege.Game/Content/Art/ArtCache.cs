@@ -1,10 +1,11 @@
 using System.Buffers.Binary;
+using Microsoft.Win32.SafeHandles;
 
 namespace Siege.Game;
 
 /// <summary>
 /// Baked textures on disk, one raw RGBA file per texture in a folder named after the code that drew them.
-/// Raw bytes reload with one read per file and no decoding, which is what keeps a warm start fast.
+/// Raw bytes are read back a band of rows at a time with no decoding, straight to wherever they are needed.
 /// </summary>
 internal static class ArtCache
 {
@@ -20,86 +21,89 @@ internal static class ArtCache
 
     public static string FolderFor(string cacheFolder) => Path.Combine(cacheFolder, FolderPrefix + Key);
 
-    /// <summary>All textures of the layout, or null when any is missing or does not match.</summary>
-    public static byte[][]? TryLoad(string cacheFolder, AtlasLayout layout)
+    public static string FileFor(string cacheFolder, AtlasLayout.TextureSpec spec) => Path.Combine(FolderFor(cacheFolder), spec.Name + ".rgba");
+
+    /// <summary>Whether <paramref name="file"/> holds a whole texture of <paramref name="spec"/>'s size.</summary>
+    public static bool IsIntact(string file, AtlasLayout.TextureSpec spec)
     {
-        var folder = FolderFor(cacheFolder);
-        if (!Directory.Exists(folder)) return null;
-        var pixels = new byte[layout.Textures.Count][];
-        var ok = true;
-        Parallel.For(0, pixels.Length, (t, state) =>
+        try
         {
-            var loaded = TryRead(Path.Combine(folder, layout.Textures[t].Name + ".rgba"), layout.Textures[t]);
-            if (loaded == null)
+            using var handle = File.OpenHandle(file);
+            return HasHeaderOf(handle, spec);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
+    }
+
+    /// <summary>Reads whole rows from <paramref name="firstRow"/> on into <paramref name="target"/>; false when the file is missing, cut short or not this texture.</summary>
+    public static bool TryReadRows(string file, AtlasLayout.TextureSpec spec, int firstRow, Span<byte> target)
+    {
+        try
+        {
+            using var handle = File.OpenHandle(file);
+            if (!HasHeaderOf(handle, spec)) return false;
+            long offset = HeaderSize + (long)firstRow * spec.Width * 4;
+            while (!target.IsEmpty)
             {
-                ok = false;
-                state.Stop();
+                var read = RandomAccess.Read(handle, target, offset);
+                if (read == 0) return false;
+                target = target[read..];
+                offset += read;
             }
-            else pixels[t] = loaded;
-        });
-        return ok ? pixels : null;
-    }
-
-    /// <summary>Writes every texture (atomically per file) and removes caches of older builds. A read-only disk only costs the next start a re-bake.</summary>
-    public static void Save(string cacheFolder, AtlasLayout layout, byte[][] pixels)
-    {
-        try
-        {
-            var folder = FolderFor(cacheFolder);
-            Directory.CreateDirectory(folder);
-            Parallel.For(0, pixels.Length, t => Write(Path.Combine(folder, layout.Textures[t].Name + ".rgba"), layout.Textures[t], pixels[t]));
-            foreach (var stale in Directory.GetDirectories(cacheFolder, FolderPrefix + "*"))
-                if (!string.Equals(Path.GetFullPath(stale), Path.GetFullPath(folder), StringComparison.Ordinal))
-                    Directory.Delete(stale, true);
+            return true;
         }
-        catch (IOException) { }
-        catch (UnauthorizedAccessException) { }
-        // A full disk fails the writes inside the parallel loop, which gathers them.
-        catch (AggregateException e) when (e.InnerExceptions.All(static i => i is IOException or UnauthorizedAccessException)) { }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
     }
 
-    private static byte[]? TryRead(string path, AtlasLayout.TextureSpec spec)
+    /// <summary>Writes one texture through a temporary file, so no reader ever meets half a picture; false when the disk refuses it (read-only, full).</summary>
+    public static bool TrySave(string file, AtlasLayout.TextureSpec spec, byte[] pixels)
     {
+        var tmp = $"{file}.{Environment.ProcessId}.tmp";
         try
         {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
-            var size = spec.Width * spec.Height * 4;
-            if (file.Length != HeaderSize + size) return null;
-            Span<byte> header = stackalloc byte[HeaderSize];
-            file.ReadExactly(header);
-            if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic
-                || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != spec.Width
-                || BinaryPrimitives.ReadInt32LittleEndian(header[8..]) != spec.Height) return null;
-            var pixels = GC.AllocateUninitializedArray<byte>(size);
-            file.ReadExactly(pixels);
-            return pixels;
-        }
-        catch (IOException) { return null; }
-        catch (UnauthorizedAccessException) { return null; }
-    }
-
-    private static void Write(string path, AtlasLayout.TextureSpec spec, byte[] pixels)
-    {
-        var tmp = $"{path}.{Environment.ProcessId}.tmp";
-        try
-        {
-            using (var file = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
             {
                 Span<byte> header = stackalloc byte[HeaderSize];
                 header.Clear();
                 BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
                 BinaryPrimitives.WriteInt32LittleEndian(header[4..], spec.Width);
                 BinaryPrimitives.WriteInt32LittleEndian(header[8..], spec.Height);
-                file.Write(header);
-                file.Write(pixels);
+                stream.Write(header);
+                stream.Write(pixels);
             }
-            File.Move(tmp, path, true);
+            File.Move(tmp, file, true);
+            return true;
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // A half-written file on a full disk would only hold the space the next start needs.
-            File.Delete(tmp);
-            throw;
+            try { File.Delete(tmp); }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException) { }
+            return false;
         }
+    }
+
+    /// <summary>Removes the caches older builds left beside this build's.</summary>
+    public static void RemoveStale(string cacheFolder)
+    {
+        try
+        {
+            if (!Directory.Exists(cacheFolder)) return;
+            var current = Path.GetFullPath(FolderFor(cacheFolder));
+            foreach (var stale in Directory.GetDirectories(cacheFolder, FolderPrefix + "*"))
+                if (!string.Equals(Path.GetFullPath(stale), current, StringComparison.Ordinal))
+                    Directory.Delete(stale, true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
+    private static bool HasHeaderOf(SafeFileHandle handle, AtlasLayout.TextureSpec spec)
+    {
+        if (RandomAccess.GetLength(handle) != HeaderSize + (long)spec.Width * spec.Height * 4) return false;
+        Span<byte> header = stackalloc byte[HeaderSize];
+        return RandomAccess.Read(handle, header, 0) == HeaderSize
+            && BinaryPrimitives.ReadUInt32LittleEndian(header) == Magic
+            && BinaryPrimitives.ReadInt32LittleEndian(header[4..]) == spec.Width
+            && BinaryPrimitives.ReadInt32LittleEndian(header[8..]) == spec.Height;
     }
 }

@@ -5,6 +5,15 @@ internal static class ArtCatalog
 {
     public static IReadOnlyList<SpriteRecipe> Recipes { get; } = Collect();
 
+    /// <summary>
+    /// World sprites the menu shows too (the play card's slingshot and character, the collectables counter): they
+    /// share the interface pages, so the menu needs no page of world art. One missing here costs only memory.
+    /// </summary>
+    public static IReadOnlySet<string> ShownInMenu { get; } = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "sling_0_front", "char_0", "char_0_eyes_rest", "char_0_eyes_flight", "collectable_0",
+    };
+
     private static IReadOnlyList<SpriteRecipe> Collect()
     {
         var all = new List<SpriteRecipe>();

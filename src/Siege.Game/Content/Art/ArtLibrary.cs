@@ -13,10 +13,13 @@ public sealed class ArtLibrary
 
     private readonly Dictionary<string, Sprite> _sprites;
 
-    /// <summary>Atlas pages and the wrapping textures, in a fixed order; the host may upload them all up front.</summary>
+    /// <summary>
+    /// Atlas pages and the wrapping textures, in a fixed order; the host may upload up front those not marked
+    /// <see cref="Texture2D.OnDemand"/> (the interface pages the menu draws).
+    /// </summary>
     public IReadOnlyList<Texture2D> Textures { get; }
 
-    /// <summary>True when this library was drawn now, false when it came from the cache.</summary>
+    /// <summary>True when some picture of this library was drawn now, false when all came from the cache.</summary>
     public bool WasBaked { get; }
 
     public IEnumerable<string> Names => _sprites.Keys;
@@ -48,14 +51,34 @@ public sealed class ArtLibrary
     {
         if (string.IsNullOrWhiteSpace(cacheFolder)) throw new ArgumentException("The art cache needs a folder.", nameof(cacheFolder));
         var layout = AtlasLayout.Plan(recipes);
-        var pixels = ArtCache.TryLoad(cacheFolder, layout);
-        var baked = pixels == null;
-        if (pixels == null)
+        var textures = new Texture2D[layout.Textures.Count];
+        var missing = new List<int>();
+        for (var t = 0; t < textures.Length; t++)
         {
-            pixels = AtlasBaker.Bake(layout);
-            ArtCache.Save(cacheFolder, layout, pixels);
+            var file = ArtCache.FileFor(cacheFolder, layout.Textures[t]);
+            if (ArtCache.IsIntact(file, layout.Textures[t])) textures[t] = FromCache(layout, t, file);
+            else missing.Add(t);
         }
-        return Build(layout, pixels, baked);
+        if (missing.Count > 0)
+        {
+            AtlasBaker.Bake(layout, missing, (t, pixels) =>
+            {
+                var spec = layout.Textures[t];
+                var file = ArtCache.FileFor(cacheFolder, spec);
+                // Once on disk the picture is read from there when the host takes it; only a disk that refuses it keeps it in memory.
+                textures[t] = ArtCache.TrySave(file, spec, pixels)
+                    ? FromCache(layout, t, file)
+                    : new Texture2D(spec.Name, spec.Width, spec.Height, pixels) { Repeat = spec.Repeat, OnDemand = spec.OnDemand };
+            });
+            ArtCache.RemoveStale(cacheFolder);
+        }
+        return Build(layout, textures, missing.Count > 0);
+    }
+
+    private static Texture2D FromCache(AtlasLayout layout, int texture, string file)
+    {
+        var spec = layout.Textures[texture];
+        return new Texture2D(spec.Name, spec.Width, spec.Height, new CachedTexturePixels(file, layout, texture)) { Repeat = spec.Repeat, OnDemand = spec.OnDemand };
     }
 
     public Sprite Get(string name) =>
@@ -63,14 +86,8 @@ public sealed class ArtLibrary
 
     public bool Contains(string name) => _sprites.ContainsKey(name);
 
-    private static ArtLibrary Build(AtlasLayout layout, byte[][] pixels, bool baked)
+    private static ArtLibrary Build(AtlasLayout layout, Texture2D[] textures, bool baked)
     {
-        var textures = new Texture2D[layout.Textures.Count];
-        for (var t = 0; t < textures.Length; t++)
-        {
-            var spec = layout.Textures[t];
-            textures[t] = new Texture2D(spec.Name, spec.Width, spec.Height, pixels[t]) { Repeat = spec.Repeat };
-        }
         var sprites = new Dictionary<string, Sprite>(layout.Recipes.Count, StringComparer.Ordinal);
         for (var i = 0; i < layout.Recipes.Count; i++)
         {

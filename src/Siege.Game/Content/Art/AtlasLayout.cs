@@ -6,7 +6,8 @@ internal sealed class AtlasLayout
     public const int PageSize = 2048;
     public const int Padding = 2;
 
-    public readonly record struct TextureSpec(string Name, int Width, int Height, bool Repeat);
+    /// <param name="OnDemand">World art and backdrops the menu does not show (or shows one of): the host takes it when first drawn.</param>
+    public readonly record struct TextureSpec(string Name, int Width, int Height, bool Repeat, bool OnDemand);
     public readonly record struct Placement(int Texture, int X, int Y);
 
     public IReadOnlyList<SpriteRecipe> Recipes { get; }
@@ -33,7 +34,7 @@ internal sealed class AtlasLayout
             if (r.Repeat)
             {
                 placements[i] = new Placement(textures.Count, 0, 0);
-                textures.Add(new TextureSpec(r.Name, r.Width, r.Height, true));
+                textures.Add(new TextureSpec(r.Name, r.Width, r.Height, true, !ShownInMenu(r)));
             }
             else packed.Add(i);
         }
@@ -47,36 +48,41 @@ internal sealed class AtlasLayout
             return byWidth != 0 ? byWidth : string.CompareOrdinal(recipes[a].Name, recipes[b].Name);
         });
 
-        var pages = new List<SkylinePacker>();
-        foreach (var i in packed)
-        {
-            var w = recipes[i].Width + 2 * Padding;
-            var h = recipes[i].Height + 2 * Padding;
-            if (w > PageSize || h > PageSize)
-                throw new InvalidOperationException($"Sprite '{recipes[i].Name}' ({recipes[i].Width}x{recipes[i].Height}) does not fit an atlas page.");
-            var page = -1;
-            (int X, int Y) spot = default;
-            for (var p = 0; p < pages.Count && page < 0; p++)
-                if (pages[p].TryPlace(w, h, out spot)) page = p;
-            if (page < 0)
-            {
-                pages.Add(new SkylinePacker(PageSize, PageSize));
-                page = pages.Count - 1;
-                pages[page].TryPlace(w, h, out spot);
-            }
-            placements[i] = new Placement(-1 - page, spot.X + Padding, spot.Y + Padding);
-        }
-
+        // The menu's sprites get pages of their own, so it needs nothing else up front.
         var firstPage = textures.Count;
-        for (var p = 0; p < pages.Count; p++)
+        foreach (var forMenu in (ReadOnlySpan<bool>)[true, false])
         {
-            // The last page is usually part full: trim its height so it costs no more memory than it holds.
-            var height = p == pages.Count - 1 ? Math.Min(PageSize, (pages[p].UsedHeight + 63) / 64 * 64) : PageSize;
-            textures.Add(new TextureSpec($"art_page_{p}", PageSize, height, false));
+            var pages = new List<SkylinePacker>();
+            var first = textures.Count - firstPage;
+            foreach (var i in packed)
+            {
+                if (ShownInMenu(recipes[i]) != forMenu) continue;
+                var w = recipes[i].Width + 2 * Padding;
+                var h = recipes[i].Height + 2 * Padding;
+                if (w > PageSize || h > PageSize)
+                    throw new InvalidOperationException($"Sprite '{recipes[i].Name}' ({recipes[i].Width}x{recipes[i].Height}) does not fit an atlas page.");
+                var page = -1;
+                (int X, int Y) spot = default;
+                for (var p = 0; p < pages.Count && page < 0; p++)
+                    if (pages[p].TryPlace(w, h, out spot)) page = p;
+                if (page < 0)
+                {
+                    pages.Add(new SkylinePacker(PageSize, PageSize));
+                    page = pages.Count - 1;
+                    pages[page].TryPlace(w, h, out spot);
+                }
+                placements[i] = new Placement(firstPage + first + page, spot.X + Padding, spot.Y + Padding);
+            }
+            for (var p = 0; p < pages.Count; p++)
+            {
+                // The last page is usually part full: trim its height so it costs no more memory than it holds.
+                var height = p == pages.Count - 1 ? Math.Min(PageSize, (pages[p].UsedHeight + 63) / 64 * 64) : PageSize;
+                textures.Add(new TextureSpec($"art_page_{first + p}", PageSize, height, false, !forMenu));
+            }
         }
-        for (var i = 0; i < placements.Length; i++)
-            if (placements[i].Texture < 0) placements[i] = placements[i] with { Texture = firstPage + (-1 - placements[i].Texture) };
 
         return new AtlasLayout(recipes, textures, placements);
     }
+
+    private static bool ShownInMenu(SpriteRecipe recipe) => recipe.IsInterface || ArtCatalog.ShownInMenu.Contains(recipe.Name);
 }

@@ -14,6 +14,9 @@ internal sealed record SpriteRecipe(string Name, int Width, int Height, Action<S
     /// <summary>9-slice borders in pixels: left, bottom, right, top.</summary>
     public Vector4 Border { get; init; }
 
+    /// <summary>An interface sprite (at <see cref="ArtLibrary.UiPixelsPerUnit"/>) rather than a world one.</summary>
+    public bool IsInterface => PixelsPerUnit == ArtLibrary.UiPixelsPerUnit;
+
     /// <summary>Wrapping textures (terrain, backgrounds, band pieces) live alone so the host can sample them with repeat.</summary>
     public bool Repeat { get; init; }
 

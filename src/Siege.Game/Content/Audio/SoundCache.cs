@@ -4,7 +4,7 @@ using System.Text;
 namespace Siege.Game;
 
 /// <summary>
-/// The baked clips on disk, so later start-ups skip synthesis. The file names the code that made it (a key built from
+/// The baked clips on disk as 16-bit samples, so later start-ups skip synthesis. The file names the code that made it (a key built from
 /// the synthesis version and the game assembly's build id) and carries a checksum; a file with another key, a bad
 /// checksum or a damaged layout is ignored and rebaked.
 /// </summary>
@@ -12,13 +12,13 @@ internal static class SoundCache
 {
     public const string FileName = "sounds.cache";
     private const uint Magic = 0x444E5353; // "SSND"
-    private const int Format = 1;
+    private const int Format = 2;
 
     public static string KeyFor(Type typeInAssembly) =>
         $"{SoundCatalog.Version}:{typeInAssembly.Assembly.ManifestModule.ModuleVersionId:N}";
 
     /// <summary>Reads the clips when the file exists, matches <paramref name="key"/> and holds exactly <paramref name="expectedNames"/>; null otherwise.</summary>
-    public static Dictionary<string, float[]>? TryRead(string path, string key, IReadOnlyCollection<string> expectedNames)
+    public static Dictionary<string, short[]>? TryRead(string path, string key, IReadOnlyCollection<string> expectedNames)
     {
         if (!File.Exists(path)) return null;
         try
@@ -28,14 +28,14 @@ internal static class SoundCache
             if (reader.ReadUInt32() != Magic || reader.ReadInt32() != Format || reader.ReadString() != key) return null;
             var count = reader.ReadInt32();
             if (count != expectedNames.Count) return null;
-            var clips = new Dictionary<string, float[]>(count, StringComparer.Ordinal);
+            var clips = new Dictionary<string, short[]>(count, StringComparer.Ordinal);
             var checksum = Checksum.Seed;
             for (var i = 0; i < count; i++)
             {
                 var name = reader.ReadString();
                 var length = reader.ReadInt32();
-                if (length <= 0 || (long)length * sizeof(float) > stream.Length - stream.Position) return null;
-                var samples = new float[length];
+                if (length <= 0 || (long)length * sizeof(short) > stream.Length - stream.Position) return null;
+                var samples = new short[length];
                 stream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
                 checksum = Checksum.Add(checksum, samples);
                 clips[name] = samples;
@@ -52,7 +52,7 @@ internal static class SoundCache
     }
 
     /// <summary>Writes the clips through a temporary file, so a crash mid-write never leaves a half cache in place.</summary>
-    public static void Write(string path, string key, IReadOnlyList<(string Name, float[] Samples)> clips)
+    public static void Write(string path, string key, IReadOnlyList<(string Name, short[] Samples)> clips)
     {
         var temporary = path + ".tmp";
         try
@@ -88,10 +88,10 @@ internal static class SoundCache
     {
         public const ulong Seed = 14695981039346656037UL;
 
-        public static ulong Add(ulong hash, float[] samples)
+        public static ulong Add(ulong hash, short[] samples)
         {
-            foreach (var bits in MemoryMarshal.Cast<float, uint>(samples.AsSpan()))
-                hash = (hash ^ bits) * 1099511628211UL;
+            foreach (var sample in samples)
+                hash = (hash ^ (ushort)sample) * 1099511628211UL;
             return hash;
         }
     }

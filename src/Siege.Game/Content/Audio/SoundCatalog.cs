@@ -23,6 +23,8 @@ internal static class SoundCatalog
     public const string MusicMenu = "music_menu";
     public const string MusicLevel = "music_level";
 
+    public static bool IsMusic(string name) => name is MusicMenu or MusicLevel;
+
     private static List<(string, Func<float[]>)> Build()
     {
         var entries = new List<(string, Func<float[]>)>

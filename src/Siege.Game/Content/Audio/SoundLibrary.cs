@@ -13,7 +13,7 @@ public sealed class SoundLibrary
     private readonly Dictionary<string, AudioClip> _clips;
     private readonly List<string> _names;
 
-    private SoundLibrary(IReadOnlyList<(string Name, float[] Samples)> clips, bool fromCache)
+    private SoundLibrary(IReadOnlyList<(string Name, short[] Samples)> clips, bool fromCache)
     {
         _clips = new Dictionary<string, AudioClip>(clips.Count, StringComparer.Ordinal);
         _names = new List<string>(clips.Count);
@@ -49,7 +49,7 @@ public sealed class SoundLibrary
         var cached = SoundCache.TryRead(path, key, names);
         if (cached is not null)
         {
-            var ordered = new (string, float[])[names.Length];
+            var ordered = new (string, short[])[names.Length];
             for (var i = 0; i < names.Length; i++) ordered[i] = (names[i], cached[names[i]]);
             return new SoundLibrary(ordered, fromCache: true);
         }
@@ -67,13 +67,26 @@ public sealed class SoundLibrary
         return new SoundLibrary(baked, fromCache: false);
     }
 
-    /// <summary>Synthesises every clip, spread over the cores.</summary>
-    internal static (string Name, float[] Samples)[] Bake()
+    /// <summary>
+    /// Synthesises every clip, spread over the cores. The music loops go one at a time beside the one-shots, each
+    /// drawn on the cores the one-shots leave: side by side their part buffers would all be held at once.
+    /// </summary>
+    internal static (string Name, short[] Samples)[] Bake()
     {
         var entries = SoundCatalog.Entries;
-        var clips = new (string, float[])[entries.Count];
-        var order = Partitioner.Create(Enumerable.Range(0, entries.Count), EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(order, i => clips[i] = (entries[i].Name, entries[i].Render()));
+        var clips = new (string, short[])[entries.Count];
+        var music = new List<int>();
+        var oneShots = new List<int>(entries.Count);
+        for (var i = 0; i < entries.Count; i++) (SoundCatalog.IsMusic(entries[i].Name) ? music : oneShots).Add(i);
+        Parallel.Invoke(
+            () =>
+            {
+                foreach (var i in music) clips[i] = Render(entries[i]);
+            },
+            () => Parallel.ForEach(Partitioner.Create(oneShots, EnumerablePartitionerOptions.NoBuffering), i => clips[i] = Render(entries[i])));
         return clips;
     }
+
+    /// <summary>Synthesised in float, held as 16-bit from the moment it is done.</summary>
+    private static (string, short[]) Render((string Name, Func<float[]> Render) entry) => (entry.Name, AudioClip.ToPcm16(entry.Render()));
 }

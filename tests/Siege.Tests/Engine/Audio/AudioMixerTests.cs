@@ -236,8 +236,9 @@ public sealed class AudioMixerTests : IDisposable
         for (var i = 0; i < 8; i++) source.PlayOneShot(clip);
         Assert.InRange(Peak(Mix(0.25f)), 0.99f, 1f);
 
-        source.PlayOneShot(Constant(0.2f, 0.7f));
-        Assert.Equal(0.7f, Mix(0.01f)[^1], 5);
+        // Under the knee, at a level 16-bit samples hold exactly.
+        source.PlayOneShot(Constant(0.2f, 0.75f));
+        Assert.Equal(0.75f, Mix(0.01f)[^1], 5);
     }
 
     [Fact]

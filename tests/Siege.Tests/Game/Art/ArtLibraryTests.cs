@@ -16,6 +16,7 @@ public sealed class ArtLibraryTests : IClassFixture<ArtFixture>
     {
         var missing = SpriteContract.Names().Where(n => !_art.Contains(n)).ToList();
         Assert.Empty(missing);
+        var pixels = _art.Textures.ToDictionary(t => t, t => t.ReadPixels());
         foreach (var name in SpriteContract.Names())
         {
             var sprite = _art.Get(name);
@@ -23,8 +24,20 @@ public sealed class ArtLibraryTests : IClassFixture<ArtFixture>
             Assert.InRange(sprite.Pivot.X, 0f, 1f);
             Assert.InRange(sprite.Pivot.Y, 0f, 1f);
             Assert.Equal(name.StartsWith("ui_", StringComparison.Ordinal) ? 100f : 128f, sprite.PixelsPerUnit);
-            Assert.True(HasVisiblePixels(sprite), $"'{name}' is blank.");
+            Assert.True(HasVisiblePixels(sprite, pixels[sprite.Texture]), $"'{name}' is blank.");
         }
+    }
+
+    [Fact]
+    public void Interface_sprites_go_up_ahead_and_level_art_waits_for_its_first_draw()
+    {
+        foreach (var name in _art.Names)
+        {
+            var texture = _art.Get(name).Texture;
+            var forMenu = name.StartsWith("ui_", StringComparison.Ordinal) || ArtCatalog.ShownInMenu.Contains(name);
+            Assert.True(texture.OnDemand != forMenu, $"'{name}' on '{texture.Name}' is {(texture.OnDemand ? "" : "not ")}held back for its first draw");
+        }
+        Assert.All(new[] { "background_0", "terrain_fill_1", "block_3_square", "char_5" }, name => Assert.True(_art.Get(name).Texture.OnDemand, name));
     }
 
     [Theory]
@@ -124,11 +137,11 @@ public sealed class ArtLibraryTests : IClassFixture<ArtFixture>
         Assert.Equal(a.Pivot, b.Pivot);
     }
 
-    private static bool HasVisiblePixels(Sprite s)
+    private static bool HasVisiblePixels(Sprite s, byte[] pixels)
     {
         for (var y = s.Rect.Y; y < s.Rect.Y + s.Rect.Height; y++)
         for (var x = s.Rect.X; x < s.Rect.X + s.Rect.Width; x++)
-            if (s.Texture.Pixels[(y * s.Texture.Width + x) * 4 + 3] > 0) return true;
+            if (pixels[(y * s.Texture.Width + x) * 4 + 3] > 0) return true;
         return false;
     }
 }

@@ -36,7 +36,7 @@ public sealed class SoundLibraryTests(BakedSounds baked) : IClassFixture<BakedSo
     public void A_one_shot_is_audible_below_full_scale_and_starts_and_ends_on_silence(string name)
     {
         var clip = baked.Library.Get(name);
-        var s = clip.Samples;
+        var s = clip.ReadSamples();
         var peak = Peak(s);
 
         Assert.Equal(name, clip.Name);
@@ -54,7 +54,7 @@ public sealed class SoundLibraryTests(BakedSounds baked) : IClassFixture<BakedSo
     [InlineData("music_level")]
     public void A_music_loop_lasts_20_to_40_seconds_and_joins_itself_without_a_click(string name)
     {
-        var s = baked.Library.Get(name).Samples;
+        var s = baked.Library.Get(name).ReadSamples();
 
         Assert.InRange(s.Length / (float)AudioMixer.SampleRate, 20f, 40f);
         Assert.InRange(Peak(s), 0.3f, MinusOneDb);
@@ -116,7 +116,7 @@ public sealed class SoundLibraryTests(BakedSounds baked) : IClassFixture<BakedSo
         try
         {
             var names = baked.Library.Names.ToArray();
-            var stale = names.Select(n => (n, new float[] { 0f, 0.5f, 0f })).ToArray();
+            var stale = names.Select(n => (n, new short[] { 0, 16384, 0 })).ToArray();
             SoundCache.Write(Path.Combine(folder, SoundCache.FileName), "0:someone-else", stale);
             var loaded = SoundLibrary.Load(folder);
             Assert.False(loaded.LoadedFromCache);

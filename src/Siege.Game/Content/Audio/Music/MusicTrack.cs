@@ -35,8 +35,8 @@ internal sealed class MusicTrack
     public int Beats => BeatsPerBar * Bars;
     public float BeatSeconds => FramesPerBeat / (float)ClipBuffer.Rate;
 
-    /// <summary>Bars drawn by one task when a loop is drawn in parallel.</summary>
-    private const int BarsPerChunk = 4;
+    /// <summary>Bars drawn by one task when a part is drawn in parallel.</summary>
+    private const int BarsPerChunk = 2;
 
     /// <summary>Room after a chunk's last bar for the tails of its notes.</summary>
     private const float ChunkTailSeconds = 3f;
@@ -44,32 +44,32 @@ internal sealed class MusicTrack
     public ClipBuffer NewPart() => new(Frames, loops: true);
 
     /// <summary>
-    /// Draws every part in chunks of bars on all cores, each chunk into a window of the timeline, then lays the
-    /// windows round the loop, runs each part's processing and sums the parts at their gains.
+    /// Draws the parts one after the other, each in chunks of bars on all cores (each chunk into a window of the
+    /// timeline), lays the windows round the loop, runs the part's processing and adds it to the mix at its gain.
+    /// One part at a time keeps a loop's working memory to a few buffers, and the fixed order keeps the sum exact.
     /// </summary>
     public ClipBuffer Mix(params MusicPart[] parts)
     {
         var chunks = (Bars + BarsPerChunk - 1) / BarsPerChunk;
         var framesPerBar = FramesPerBeat * BeatsPerBar;
-        var windows = new ClipBuffer[parts.Length * chunks];
-        Parallel.For(0, windows.Length, task =>
-        {
-            var from = task % chunks * BarsPerChunk;
-            var to = Math.Min(Bars, from + BarsPerChunk);
-            var window = new ClipBuffer((to - from) * framesPerBar + ClipBuffer.Frames(ChunkTailSeconds), loops: false, offset: from * framesPerBar);
-            parts[task / chunks].Draw(window, from, to);
-            windows[task] = window;
-        });
-        var done = new ClipBuffer[parts.Length];
-        Parallel.For(0, parts.Length, p =>
-        {
-            var part = NewPart();
-            for (var c = 0; c < chunks; c++) part.Mix(windows[p * chunks + c], 1f);
-            parts[p].After?.Invoke(part);
-            done[p] = part;
-        });
+        var windows = new ClipBuffer[chunks];
         var mix = NewPart();
-        for (var p = 0; p < parts.Length; p++) mix.Mix(done[p], parts[p].Gain);
+        foreach (var draw in parts)
+        {
+            Parallel.For(0, chunks, c =>
+            {
+                var from = c * BarsPerChunk;
+                var to = Math.Min(Bars, from + BarsPerChunk);
+                var window = new ClipBuffer((to - from) * framesPerBar + ClipBuffer.Frames(ChunkTailSeconds), loops: false, offset: from * framesPerBar);
+                draw.Draw(window, from, to);
+                windows[c] = window;
+            });
+            var part = NewPart();
+            foreach (var window in windows) part.Mix(window, 1f);
+            Array.Clear(windows);
+            draw.After?.Invoke(part);
+            mix.Mix(part, draw.Gain);
+        }
         return mix;
     }
 
