@@ -9,7 +9,7 @@ namespace Siege.Bench;
 /// Two levels, headless: the heaviest level of map 0, and a bench level with every object kind (blocks of every
 /// shape, a kinematic block with hinged ones, both enemy shapes, a balloon, a tank, both collectables, grass). Once a
 /// character sits in the slingshot, one scripted full-power shot into the structure (press, drag, release through the
-/// input layer), then 600 frames; the level is restarted and the same shot is measured over another 600 frames, so
+/// input layer, and a tap in the sky half a second into the flight that fires the character's skill), then 600 frames; the level is restarted and the same shot is measured over another 600 frames, so
 /// the pools (the physics engine's contacts among them) have reached their size, as in a player's second shot.
 /// Prints the cost of each frame's update and physics (p50, p99, max) and the bytes allocated per frame.
 /// </summary>
@@ -19,6 +19,7 @@ public static class LevelBench
     private const int MeasuredFrames = 600;
     private const float Frame = 1f / 60f;
     private const float PullLength = 4.5f;
+    private const int SkillTapFrame = 40;
 
     public static int Run(string[] args)
     {
@@ -134,7 +135,7 @@ public static class LevelBench
         throw new InvalidOperationException("The game scene has no level lifecycle controller.");
     }
 
-    /// <summary>Frame by frame: press on the seated character, drag out over 6 frames, hold 3, release.</summary>
+    /// <summary>Frame by frame: press on the seated character, drag out over 6 frames, hold 3, release; a tap in the sky fires the flying character's skill.</summary>
     private static Action<int> Script(HeadlessHost host, Vector2 centre, Vector2 pull)
     {
         var camera = CameraController.Instance.mainCamera;
@@ -143,11 +144,14 @@ public static class LevelBench
             var s = camera.WorldToScreenPoint(new Vector3(world, 0f));
             return new Vector2(s.X, s.Y);
         }
+        var sky = new Vector2(camera.PixelWidth * 0.5f, camera.PixelHeight * 0.4f);
         return frame =>
         {
             if (frame == 0) host.Input.Press(Screen(centre));
             else if (frame <= 6) host.Input.MoveTo(Screen(centre + pull * (frame / 6f)));
             else if (frame == 10) host.Input.Release();
+            else if (frame == SkillTapFrame) host.Input.Press(sky);
+            else if (frame == SkillTapFrame + 1) host.Input.Release();
         };
     }
 

@@ -337,6 +337,12 @@ public class Contact
 		}
 	}
 
+	/// <summary>A contact for the pool, bound to fixtures when it is taken.</summary>
+	internal static Contact CreateSpare()
+	{
+		return new Contact(null, 0, null, 0);
+	}
+
 	internal static Contact Create(ContactManager contactManager, Fixture fixtureA, int indexA, Fixture fixtureB, int indexB)
 	{
 		ShapeType shapeType = fixtureA.Shape.ShapeType;

@@ -83,6 +83,17 @@ public class ContactManager
 		OnBroadphaseCollision = (BroadphaseDelegate)Delegate.Combine(OnBroadphaseCollision, new BroadphaseDelegate(AddPair));
 	}
 
+	/// <summary>Puts <paramref name="count"/> contacts in the pool, so that contacts up to that many at once are never allocated.</summary>
+	public void ReserveContacts(int count)
+	{
+		for (int i = 0; i < count; i++)
+		{
+			Contact contact = Contact.CreateSpare();
+			contact.Next = _contactPoolList.Next;
+			_contactPoolList.Next = contact;
+		}
+	}
+
 	private void AddPair(int proxyIdA, int proxyIdB)
 	{
 		FixtureProxy proxy = BroadPhase.GetProxy(proxyIdA);

@@ -33,7 +33,7 @@ internal static class UiTextPainter
 
     public static void Draw(Text text, Raylib_cs.Color tint, Font font)
     {
-        var value = text.Value;
+        var value = text.Chars;
         if (value.Length == 0 || text.FontSize <= 0f || font.BaseSize <= 0) return;
         CacheAscii(font);
 
@@ -64,7 +64,7 @@ internal static class UiTextPainter
 
         var anchor = text.Alignment.ToNormalized();
         var blockBottom = rect.YMin + (rect.Height - blockHeight) * anchor.Y;
-        var block = new Block(value, lines, -(blockBottom + blockHeight), advance, size, scale, rect.XMin, rect.Width, anchor.X);
+        var block = new Block(text, lines, -(blockBottom + blockHeight), advance, size, scale, rect.XMin, rect.Width, anchor.X);
 
         var alpha = tint.A / 255f;
         var shadow = text.ShadowOffset;
@@ -85,7 +85,7 @@ internal static class UiTextPainter
     }
 
     /// <summary>One laid-out text: its lines (in the static line tables), where the first line's box starts and how lines advance.</summary>
-    private readonly record struct Block(string Value, int Lines, float Top, float Advance, float Size, float Scale, float Left, float Width, float AlignX);
+    private readonly record struct Block(Text Text, int Lines, float Top, float Advance, float Size, float Scale, float Left, float Width, float AlignX);
 
     private static void DrawOutline(Font font, Block block, Vector2 offset, float width, Raylib_cs.Color color)
     {
@@ -96,6 +96,7 @@ internal static class UiTextPainter
     {
         var texture = font.Texture;
         var pad = font.GlyphPadding;
+        var value = block.Text.Chars;
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin((int)DrawMode.Quads);
         for (var line = 0; line < block.Lines; line++)
@@ -105,7 +106,7 @@ internal static class UiTextPainter
             var end = LineStart[line] + LineLength[line];
             for (var i = LineStart[line]; i < end; i++)
             {
-                var codepoint = CodepointAt(block.Value, ref i);
+                var codepoint = CodepointAt(value, ref i);
                 var index = GlyphIndex(font, codepoint);
                 var glyph = font.Glyphs[index];
                 var box = font.Recs[index];
@@ -135,7 +136,7 @@ internal static class UiTextPainter
     }
 
     /// <summary>Splits the text into lines (at most <see cref="MaxLines"/>) and measures each; returns the line count.</summary>
-    private static unsafe int Layout(string value, Font font, float scale, float wrapWidth)
+    private static unsafe int Layout(ReadOnlySpan<char> value, Font font, float scale, float wrapWidth)
     {
         var lines = 0;
         var lineStart = 0;
@@ -185,7 +186,7 @@ internal static class UiTextPainter
         lines++;
     }
 
-    private static int CodepointAt(string value, ref int i)
+    private static int CodepointAt(ReadOnlySpan<char> value, ref int i)
     {
         var c = value[i];
         if (char.IsHighSurrogate(c) && i + 1 < value.Length && char.IsLowSurrogate(value[i + 1]))

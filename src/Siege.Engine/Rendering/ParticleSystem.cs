@@ -121,7 +121,7 @@ public sealed class ParticleSystem : Renderer
         _emitting = true;
         _time = 0f;
         _emitCarry = 0f;
-        ReservePool();
+        ReserveParticles();
     }
 
     /// <summary>Stops emitting; live particles finish their lives unless <paramref name="clear"/> removes them now.</summary>
@@ -255,8 +255,11 @@ public sealed class ParticleSystem : Renderer
         }
     }
 
-    /// <summary>Size pool for what the settings can keep alive at once, so play itself does not allocate.</summary>
-    private void ReservePool()
+    /// <summary>
+    /// Sizes the particle store for what the settings can keep alive at once, so play itself does not allocate. Play
+    /// does it too; a system built ahead for play (a pooled burst) calls it once its settings and bursts are in.
+    /// </summary>
+    public void ReserveParticles()
     {
         var bursts = 0L;
         foreach (var burst in _bursts) bursts += Math.Max(0, burst.Count);

@@ -10,9 +10,10 @@ public sealed class RenderWorld
 
     private readonly List<Renderer> _renderers = new(1024);
     private readonly List<Camera> _cameras = new(2);
-    private readonly List<ParticleSystem> _particleSystems = new();
-    private readonly List<TrailRenderer> _trails = new();
-    private readonly List<SpriteShapeRenderer> _shapes = new();
+    // Room for a busy level's live effects, so a hit that lights more of them than ever before grows no list.
+    private readonly List<ParticleSystem> _particleSystems = new(256);
+    private readonly List<TrailRenderer> _trails = new(64);
+    private readonly List<SpriteShapeRenderer> _shapes = new(64);
     private Renderer[] _drawOrder = new Renderer[1024];
     private bool _orderDirty;
     private readonly System.Collections.Concurrent.ConcurrentQueue<Texture2D> _uploadsAhead = new();

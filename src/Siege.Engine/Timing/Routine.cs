@@ -13,12 +13,38 @@ public sealed class Routine
     internal SceneLoadOperation? AwaitedLoad;
     internal int StartFrame;
 
-    public Behaviour Host { get; }
+    /// <summary>True while the routine sits in one of the scheduler's lists (running, or stopped and not yet swept).</summary>
+    internal bool Listed;
+
+    public Behaviour Host { get; private set; }
     public bool IsRunning { get; internal set; } = true;
 
     internal Routine(Behaviour host, IEnumerator body)
     {
         Host = host;
         Frames.Push(body);
+    }
+
+    /// <summary>A routine kept by reusable steps; it gets its host at every start (see <see cref="Rerun"/>).</summary>
+    internal Routine(IEnumerator body)
+    {
+        Host = null!;
+        IsRunning = false;
+        Frames.Push(body);
+    }
+
+    /// <summary>Readies a routine of reusable steps for another run on <paramref name="host"/>.</summary>
+    internal void Rerun(Behaviour host, IEnumerator body)
+    {
+        Host = host;
+        Frames.Clear();
+        body.Reset();
+        Frames.Push(body);
+        WaitLeft = 0f;
+        WaitUnscaled = false;
+        WaitsForEndOfFrame = false;
+        AwaitedRoutine = null;
+        AwaitedLoad = null;
+        IsRunning = true;
     }
 }

@@ -24,12 +24,21 @@ public sealed class RoutineScheduler
 
     internal Routine Start(Behaviour host, IEnumerator body)
     {
-        var routine = new Routine(host, body) { StartFrame = _time.FrameCount };
+        var routine = Prepare(host, body);
+        routine.StartFrame = _time.FrameCount;
         // Like game engines, a routine runs to its first yield at once.
-        if (!Step(routine, 0f, 0f)) return routine;
+        if (!Step(routine, 0f, 0f) || routine.Listed) return routine;
+        routine.Listed = true;
         if (_updating) _starting.Add(routine);
         else _running.Add(routine);
         return routine;
+    }
+
+    private static Routine Prepare(Behaviour host, IEnumerator body)
+    {
+        if (body is not RoutineSteps steps) return new Routine(host, body);
+        steps.Routine.Rerun(host, body);
+        return steps.Routine;
     }
 
     internal void Stop(Routine routine) => routine.IsRunning = false;
@@ -44,8 +53,8 @@ public sealed class RoutineScheduler
 
     internal void Clear()
     {
-        foreach (var r in _running) r.IsRunning = false;
-        foreach (var r in _starting) r.IsRunning = false;
+        foreach (var r in _running) r.IsRunning = r.Listed = false;
+        foreach (var r in _starting) r.IsRunning = r.Listed = false;
         _running.Clear();
         _starting.Clear();
     }
@@ -86,7 +95,14 @@ public sealed class RoutineScheduler
     private void EndPass()
     {
         _updating = false;
-        _running.RemoveAll(static r => !r.IsRunning);
+        var kept = 0;
+        for (var i = 0; i < _running.Count; i++)
+        {
+            var r = _running[i];
+            if (r.IsRunning) _running[kept++] = r;
+            else r.Listed = false;
+        }
+        _running.RemoveRange(kept, _running.Count - kept);
         if (_starting.Count == 0) return;
         _running.AddRange(_starting);
         _starting.Clear();

@@ -72,19 +72,6 @@ public sealed class Sequence : Tween
         return false;
     }
 
-    private protected override void Startup()
-    {
-        // Playing backwards mirrors playing forwards: entries are met by their end, latest first.
-        _backwardOrder = new int[_entries.Count];
-        for (var i = 0; i < _backwardOrder.Length; i++)
-        {
-            var j = i;
-            while (j > 0 && _entries[_backwardOrder[j - 1]].End <= _entries[i].End) j--;
-            Array.Copy(_backwardOrder, j, _backwardOrder, j + 1, i - j);
-            _backwardOrder[j] = i;
-        }
-    }
-
     private protected override void OnReset()
     {
         foreach (var entry in _entries) entry.Tween?.ResetNested();
@@ -186,6 +173,21 @@ public sealed class Sequence : Tween
         var index = _entries.Count;
         while (index > 0 && _entries[index - 1].Start > entry.Start) index--;
         _entries.Insert(index, entry);
+        OrderBackwards();
+    }
+
+    // Playing backwards mirrors playing forwards: entries are met by their end, latest first. Worked out while the
+    // sequence is built, so its first play allocates nothing.
+    private void OrderBackwards()
+    {
+        _backwardOrder = new int[_entries.Count];
+        for (var i = 0; i < _backwardOrder.Length; i++)
+        {
+            var j = i;
+            while (j > 0 && _entries[_backwardOrder[j - 1]].End <= _entries[i].End) j--;
+            Array.Copy(_backwardOrder, j, _backwardOrder, j + 1, i - j);
+            _backwardOrder[j] = i;
+        }
     }
 
     private void Extend(float end)

@@ -6,17 +6,30 @@ namespace Siege.Engine;
 /// </summary>
 internal sealed class TargetTweener<TTarget, T> : Tweener<T> where TTarget : class where T : struct
 {
-    private readonly TTarget _target;
-    private readonly Func<TTarget, T> _getter;
-    private readonly Action<TTarget, T> _setter;
+    private TTarget _target = null!;
+    private Func<TTarget, T> _getter = null!;
+    private Action<TTarget, T> _setter = null!;
 
-    public TargetTweener(TTarget target, Func<TTarget, T> getter, Action<TTarget, T> setter, T endValue, float duration)
-        : base(endValue, duration)
+    private TargetTweener(T endValue, float duration) : base(endValue, duration) { }
+
+    /// <summary>Inside a recycling scope a kept tween of this kind when there is one; otherwise a new one.</summary>
+    public static TargetTweener<TTarget, T> Make(TTarget target, Func<TTarget, T> getter, Action<TTarget, T> setter, T endValue, float duration)
     {
-        _target = target;
-        _getter = getter;
-        _setter = setter;
-        SetTargetCore(target);
+        var tween = CurrentManager.Reuse<TargetTweener<TTarget, T>>();
+        if (tween is null) tween = new TargetTweener<TTarget, T>(endValue, duration);
+        else tween.ReviveTowards(endValue, duration);
+        tween._target = target;
+        tween._getter = getter;
+        tween._setter = setter;
+        tween.Bind(target);
+        return tween;
+    }
+
+    private protected override void OnForget()
+    {
+        _target = null!;
+        _getter = null!;
+        _setter = null!;
     }
 
     private protected override T Read() => _getter(_target);

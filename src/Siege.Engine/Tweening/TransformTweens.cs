@@ -84,7 +84,7 @@ public static class TransformTweens
     public static int DOKill(this Transform transform, bool complete = false) => Tween.KillTweensOf(transform, complete);
 
     private static RotateMode Checked(RotateMode mode) =>
-        Enum.IsDefined(mode) ? mode : throw new ArgumentOutOfRangeException(nameof(mode), mode, "Unknown rotate mode.");
+        TweenGuard.IsKnown(mode) ? mode : throw new ArgumentOutOfRangeException(nameof(mode), mode, "Unknown rotate mode.");
 
     private static Tweener<T> Rotating<T>(RotateMode mode, Tweener<T> tween) where T : struct
     {

@@ -22,6 +22,7 @@ public abstract partial class Tween
     /// avoid allocating closures. The target is tracked: the tween dies with it and <see cref="KillTweensOf"/> finds it.
     /// </summary>
     /// <example><c>Tween.To(renderer, static r => r.Color, static (r, c) => r.Color = c, Color.Red, 0.5f);</c></example>
+    /// <remarks>Made in a <see cref="Recycling"/> scope, a tween that is not kept allocates nothing once warm.</remarks>
     public static Tweener<T> To<TTarget, T>(TTarget target, Func<TTarget, T> getter, Action<TTarget, T> setter, T endValue, float duration)
         where TTarget : class where T : struct
     {
@@ -29,7 +30,7 @@ public abstract partial class Tween
         ArgumentNullException.ThrowIfNull(getter);
         ArgumentNullException.ThrowIfNull(setter);
         CheckValueTween(endValue, duration);
-        return new TargetTweener<TTarget, T>(target, getter, setter, endValue, duration);
+        return TargetTweener<TTarget, T>.Make(target, getter, setter, endValue, duration);
     }
 
     /// <summary>Tweens only the alpha of a colour read by <paramref name="getter"/>; its colour channels stay as they are.</summary>
@@ -48,7 +49,21 @@ public abstract partial class Tween
         ArgumentNullException.ThrowIfNull(getter);
         ArgumentNullException.ThrowIfNull(setter);
         CheckValueTween(endAlpha, duration);
-        return new AlphaTweener<TTarget>(target, getter, setter, endAlpha, duration);
+        return AlphaTweener<TTarget>.Make(target, getter, setter, endAlpha, duration);
+    }
+
+    /// <summary>
+    /// Until the returned scope is disposed, the value tweens made on a target (<see cref="To{TTarget, T}"/>,
+    /// <see cref="ToAlpha{TTarget}"/> and the transform and collider tweens built on them) take the object of a killed
+    /// tween of their kind, and give theirs back once killed: fire-and-forget tweens of play allocate nothing once the
+    /// kept objects suffice. Keep no handle to a tween made in the scope, since once killed it may drive another.
+    /// </summary>
+    /// <example><c>using (Tween.Recycling()) label.DOScale(2f, 0.5f).OnComplete(_hide);</c></example>
+    public static RecyclingScope Recycling()
+    {
+        var manager = Manager;
+        manager.BeginRecycling();
+        return new RecyclingScope(manager);
     }
 
     /// <summary>Starts an empty sequence; fill it with Append, Join, Insert and callbacks before the next frame.</summary>

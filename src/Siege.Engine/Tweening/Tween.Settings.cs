@@ -18,7 +18,7 @@ public abstract partial class Tween
 
     internal void SetEaseCore(Ease ease)
     {
-        if (!Enum.IsDefined(ease)) throw new ArgumentOutOfRangeException(nameof(ease), ease, "Unknown ease.");
+        if (!TweenGuard.IsKnown(ease)) throw new ArgumentOutOfRangeException(nameof(ease), ease, "Unknown ease.");
         _ease = ease;
         _curve = null;
     }
@@ -34,7 +34,7 @@ public abstract partial class Tween
         ThrowIfNested("SetLoops");
         if (loops == 0 || loops < -1)
             throw new ArgumentOutOfRangeException(nameof(loops), loops, "Loops must be 1 or more, or −1 to loop forever.");
-        if (!Enum.IsDefined(loopType)) throw new ArgumentOutOfRangeException(nameof(loopType), loopType, "Unknown loop type.");
+        if (!TweenGuard.IsKnown(loopType)) throw new ArgumentOutOfRangeException(nameof(loopType), loopType, "Unknown loop type.");
         _loops = loops;
         _loopType = loopType;
     }
@@ -50,6 +50,13 @@ public abstract partial class Tween
     internal void SetUnscaledCore(bool unscaled) => IsUnscaled = unscaled;
     internal void SetAutoKillCore(bool autoKill) => _autoKill = autoKill;
     internal void SetIdCore(int id) => Id = id;
+
+    /// <summary>Targets <paramref name="target"/>; made inside a recycling scope, the object goes back to the manager once killed.</summary>
+    private protected void Bind(object target)
+    {
+        SetTargetCore(target);
+        _recyclable = _manager.IsRecycling;
+    }
 
     internal void SetTargetCore(object? target)
     {

@@ -31,16 +31,17 @@ public abstract partial class Tween
     private float _duration;
     private float _delay;
     private float _delayLeft;
-    private int _loops = 1;
+    private int _loops;
     private LoopType _loopType;
     private int _version;
     private bool _startedUp;
     private bool _startFired;
-    private bool _playing = true;
+    private bool _playing;
     private bool _backwards;
     private bool _complete;
     private bool _killed;
-    private bool _autoKill = true;
+    private bool _autoKill;
+    private bool _recyclable;
 
     /// <summary>The sequence this tween has been placed in, if any; the sequence then drives it.</summary>
     internal Sequence? Parent;
@@ -48,9 +49,50 @@ public abstract partial class Tween
     // Factories validate their arguments before constructing, so a tween never joins the manager half-made.
     private protected Tween(float duration, Ease ease)
     {
-        _duration = duration;
-        _ease = ease;
         _manager = Runtime.Current.Tweens;
+        Revive(duration, ease);
+    }
+
+    private protected static TweenManager CurrentManager => Runtime.Current.Tweens;
+
+    /// <summary>A killed tween kept for reuse lets go of what it animated and called, so it holds no dead scene alive.</summary>
+    internal void Forget()
+    {
+        _onStart = null;
+        _onUpdate = null;
+        _onComplete = null;
+        _targetObject = null;
+        _targetComponent = null;
+        _curve = null;
+        Target = null;
+        OnForget();
+    }
+
+    private protected virtual void OnForget() { }
+
+    /// <summary>Puts a new or recycled tween in its first state and hands it to the manager.</summary>
+    private protected void Revive(float duration, Ease ease)
+    {
+        Forget();
+        _ease = ease;
+        _elapsed = 0;
+        _duration = duration;
+        _delay = 0f;
+        _delayLeft = 0f;
+        _loops = 1;
+        _loopType = LoopType.Restart;
+        _version++;
+        _startedUp = false;
+        _startFired = false;
+        _playing = true;
+        _backwards = false;
+        _complete = false;
+        _killed = false;
+        _autoKill = true;
+        _recyclable = false;
+        Parent = null;
+        Id = null;
+        IsUnscaled = false;
         _manager.Add(this);
     }
 
@@ -77,6 +119,9 @@ public abstract partial class Tween
     public bool IsUnscaled { get; private set; }
 
     public bool AutoKill => _autoKill;
+
+    /// <summary>True when the tween object is handed to the next tween of its kind once killed (see <see cref="Recycling"/>).</summary>
+    public bool IsRecyclable => _recyclable;
 
     /// <summary>Seconds played after the delay, over all cycles.</summary>
     public double Elapsed => _elapsed;

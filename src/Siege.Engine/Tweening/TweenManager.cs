@@ -11,7 +11,9 @@ public sealed class TweenManager
     public const int DefaultSequenceCapacity = 16;
 
     private readonly List<Tween> _active = new(DefaultTweenCapacity + DefaultSequenceCapacity);
+    private readonly Dictionary<Type, Stack<Tween>> _recycled = new();
     private bool _hasDetached;
+    private int _recyclingDepth;
 
     internal TweenManager() { }
 
@@ -32,6 +34,28 @@ public sealed class TweenManager
         TweenCapacity = Math.Max(tweens, TweenCount);
         SequenceCapacity = Math.Max(sequences, SequenceCount);
         _active.EnsureCapacity(TweenCapacity + SequenceCapacity);
+    }
+
+    /// <summary>True inside a <see cref="Tween.Recycling"/> scope.</summary>
+    public bool IsRecycling => _recyclingDepth > 0;
+
+    internal void BeginRecycling() => _recyclingDepth++;
+
+    internal void EndRecycling() => _recyclingDepth = Math.Max(0, _recyclingDepth - 1);
+
+    /// <summary>Inside a recycling scope, a killed recyclable tween of exactly <typeparamref name="T"/>; else null. The caller revives it.</summary>
+    internal T? Reuse<T>() where T : Tween =>
+        IsRecycling && _recycled.TryGetValue(typeof(T), out var kept) && kept.TryPop(out var tween) ? (T)tween : null;
+
+    /// <summary>Recyclable tweens kept for reuse, of every kind.</summary>
+    public int RecycledCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var kept in _recycled.Values) count += kept.Count;
+            return count;
+        }
     }
 
     internal void Add(Tween tween)
@@ -115,6 +139,7 @@ public sealed class TweenManager
         for (var i = 0; i < _active.Count; i++)
             if (_active[i].Parent is null) _active[i].KillInternal();
         _active.Clear();
+        _recycled.Clear();
         TweenCount = 0;
         SequenceCount = 0;
         _hasDetached = false;
@@ -127,8 +152,22 @@ public sealed class TweenManager
         {
             var tween = _active[i];
             if (tween.IsActive && tween.Parent is null) _active[kept++] = tween;
+            else if (!tween.IsActive && tween.IsRecyclable && tween.Parent is null) Keep(tween);
         }
         _active.RemoveRange(kept, _active.Count - kept);
         _hasDetached = false;
+    }
+
+    // Only here, once the tween has left the active list, may another tween take the object over.
+    private void Keep(Tween tween)
+    {
+        tween.Forget();
+        var type = tween.GetType();
+        if (!_recycled.TryGetValue(type, out var kept))
+        {
+            kept = new Stack<Tween>();
+            _recycled.Add(type, kept);
+        }
+        kept.Push(tween);
     }
 }

@@ -7,7 +7,7 @@ namespace Siege.Engine;
 /// </summary>
 public abstract class Tweener<T> : Tween where T : struct
 {
-    private readonly T _endSetting;
+    private T _endSetting;
     private T _start;
     private T _end;
     private bool _hasStart;
@@ -18,6 +18,19 @@ public abstract class Tweener<T> : Tween where T : struct
     {
         _endSetting = endValue;
         _end = endValue;
+    }
+
+    /// <summary>Makes a recycled tweener a fresh one towards <paramref name="endValue"/>.</summary>
+    private protected void ReviveTowards(T endValue, float duration)
+    {
+        Revive(duration, DefaultEase);
+        _endSetting = endValue;
+        _end = endValue;
+        _start = default;
+        _hasStart = false;
+        _relative = false;
+        _started = false;
+        Rotation = null;
     }
 
     /// <summary>Rotation tweens set this so the end angle is reached the way the mode asks.</summary>

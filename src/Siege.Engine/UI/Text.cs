@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Siege.Engine;
@@ -5,11 +6,15 @@ namespace Siege.Engine;
 /// <summary>
 /// A label: one string in the interface font, sized in canvas units, aligned in its rectangle by one of nine
 /// anchors, with an optional top-to-bottom gradient, outline and drop shadow. Assigning the same string object
-/// again costs nothing, so counters that pick from cached number strings never allocate.
+/// again costs nothing, so counters that pick from cached number strings never allocate; a counter of any number
+/// writes it with <see cref="SetNumber"/>, which makes no string at all.
 /// </summary>
 public sealed class Text : Graphic
 {
-    private string _value = "";
+    // Null while the text is the number in _digits; made from them only when someone reads Value.
+    private string? _value = "";
+    private char[]? _digits;
+    private int _digitCount;
     private float _fontSize = 36f;
     private float _lineSpacing = 1.1f;
 
@@ -18,8 +23,19 @@ public sealed class Text : Graphic
     /// <summary>The string shown; lines break at '\n' (and at spaces when <see cref="Wrap"/> is on).</summary>
     public string Value
     {
-        get => _value;
+        get => _value ??= new string(_digits!, 0, _digitCount);
         set => _value = value ?? "";
+    }
+
+    /// <summary>The characters shown, read without making a string; the host draws from them.</summary>
+    public ReadOnlySpan<char> Chars => _value is { } value ? value.AsSpan() : _digits.AsSpan(0, _digitCount);
+
+    /// <summary>Shows <paramref name="number"/> in decimal digits (invariant culture), written into a buffer the text keeps.</summary>
+    public void SetNumber(int number)
+    {
+        _digits ??= new char[11];
+        number.TryFormat(_digits, out _digitCount, default, CultureInfo.InvariantCulture);
+        _value = null;
     }
 
     /// <summary>Height of a line's glyph box in canvas units.</summary>

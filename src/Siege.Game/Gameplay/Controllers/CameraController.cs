@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Siege.Engine;
 
@@ -41,6 +40,8 @@ public sealed class CameraController : Behaviour
     private bool _clampPx;
     private bool _gestureOnInterface;
     private Transform? _target;
+    private Transform? _followTarget;
+    private readonly RoutineSteps _follow;
     private Transform? _targetPositionRight;
     private Tween? _tweenShake;
     private Tween? _tweenTime;
@@ -54,6 +55,7 @@ public sealed class CameraController : Behaviour
         _anchorTransform = anchorTransform;
         _levelManagerSo = levelManagerSo;
         _cameraInit = CameraInit;
+        _follow = new RoutineSteps().Then(BeginFollow).Wait(FollowInputPause).Then(EndFollow);
     }
 
     public static CameraController Instance { get; private set; } = null!;
@@ -210,9 +212,13 @@ public sealed class CameraController : Behaviour
     }
 
     /// <summary>Follows <paramref name="target"/>, with input held off for a moment so the tap that asked cannot pan.</summary>
-    public void SetPositionTargetRoutine(Transform target) => StartRoutine(FollowRoutine(target));
+    public void SetPositionTargetRoutine(Transform target)
+    {
+        _followTarget = target;
+        StartRoutine(_follow);
+    }
 
-    public void SetPositionRightRoutine() => StartRoutine(FollowRoutine(TargetPositionRight));
+    public void SetPositionRightRoutine() => SetPositionTargetRoutine(TargetPositionRight);
 
     public void Shake() => _tweenShake?.Restart();
 
@@ -256,14 +262,14 @@ public sealed class CameraController : Behaviour
         Transform.LocalPosition = _positionClamp;
     }
 
-    private IEnumerator FollowRoutine(Transform target)
+    private void BeginFollow()
     {
         _enableInput = false;
         EnableMove = true;
-        _target = target;
-        yield return TimeRoutines.GetWaitForSeconds(FollowInputPause);
-        _enableInput = true;
+        _target = _followTarget;
     }
+
+    private void EndFollow() => _enableInput = true;
 
     private float AdaptToAspect(float fieldOfView) =>
         mainCamera.Aspect < NarrowAspect ? CameraUtils.CalculateFOV(fieldOfView, BaseResolution, mainCamera.Aspect) : fieldOfView;

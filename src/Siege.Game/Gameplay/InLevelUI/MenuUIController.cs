@@ -36,6 +36,8 @@ public sealed class MenuUIController : Behaviour
     private readonly Ease _ease;
     private Tween? _tweenPanelTopLeft;
     private Tween? _tweenPanelTopRight;
+    private readonly RoutineSteps _winStaging;
+    private readonly RoutineSteps _loseStaging;
     private bool _runWon;
 
     public MenuUIController(MenuUIControllerParts parts)
@@ -59,6 +61,8 @@ public sealed class MenuUIController : Behaviour
         _transitions = parts.Transitions;
         _sceneIndex = parts.SceneIndex;
         _ease = parts.Ease;
+        _winStaging = new RoutineSteps().Then(BeginWin).Wait(WinButtonsDelay).Then(OfferWinButtons).Wait(InputUnlockDelay).Then(UnlockInput);
+        _loseStaging = new RoutineSteps().Wait(LoseButtonDelay).Then(OfferRestart);
     }
 
     /// <summary>The controller of the loaded game scene, published when it is created.</summary>
@@ -97,14 +101,14 @@ public sealed class MenuUIController : Behaviour
         if (EnemiesParent is not null && EnemiesParent.ChildCount > 0) return;
         WinCount++;
         _runWon = true;
-        StartRoutine(WinRoutine());
+        StartRoutine(_winStaging);
     }
 
     /// <summary>The launch that emptied the character queue: Restart is offered 2 s later, while that shot can still win.</summary>
     public void Lose()
     {
         LoseCount++;
-        StartRoutine(LoseRoutine());
+        StartRoutine(_loseStaging);
     }
 
     /// <summary>The won level ends: the results show, their rewards are paid and the level's result is recorded.</summary>
@@ -257,7 +261,8 @@ public sealed class MenuUIController : Behaviour
         _transitions.SetActiveEventSystem(true);
     }
 
-    private IEnumerator WinRoutine()
+    // The win staging: the powers close, Restart and Next come after 1 s, input a moment later.
+    private void BeginWin()
     {
         var powers = MenuUIPanelPowers.Powers;
         powers[1] = true;
@@ -265,16 +270,18 @@ public sealed class MenuUIController : Behaviour
         MenuUIPanelPowers.SetActiveButtonPower(2, false);
         MenuUIPanelPowers.AnimationDownButtonPower3();
         _loseBanner.Hide();
-        yield return TimeRoutines.GetWaitForSeconds(WinButtonsDelay);
-        _menuUIPanelButtons.TweenButtonRestart.PlayForward();
-        _menuUIPanelButtons.TweenButtonNext.PlayForward();
-        yield return TimeRoutines.GetWaitForSeconds(InputUnlockDelay);
-        _transitions.SetActiveEventSystem(true);
     }
 
-    private IEnumerator LoseRoutine()
+    private void OfferWinButtons()
     {
-        yield return TimeRoutines.GetWaitForSeconds(LoseButtonDelay);
+        _menuUIPanelButtons.TweenButtonRestart.PlayForward();
+        _menuUIPanelButtons.TweenButtonNext.PlayForward();
+    }
+
+    private void UnlockInput() => _transitions.SetActiveEventSystem(true);
+
+    private void OfferRestart()
+    {
         _menuUIPanelButtons.TweenButtonRestart.PlayForward();
         if (!_runWon) _loseBanner.Show();
     }

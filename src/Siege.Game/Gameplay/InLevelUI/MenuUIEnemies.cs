@@ -13,6 +13,7 @@ public sealed class MenuUIEnemies
     private readonly Ease _ease;
     private int _amountEnemies;
     private int _amountEnemiesTotal;
+    private string[] _texts = [];
     private Tween? _tween;
 
     public MenuUIEnemies(Text textAmountEnemies, LevelManagerSo levelManagerSo, Ease ease = Ease.OutQuad)
@@ -41,6 +42,7 @@ public sealed class MenuUIEnemies
     public void AmountEnemies()
     {
         _amountEnemiesTotal = _levelManagerSo.GetLevel(Level.LevelCurrent).DataLevelsEnemies.Length;
+        if (_texts.Length != _amountEnemiesTotal + 1) _texts = CounterTexts(_amountEnemiesTotal);
         _amountEnemies = 0;
         Show();
     }
@@ -57,5 +59,13 @@ public sealed class MenuUIEnemies
         _tween?.Restart();
     }
 
-    private void Show() => _textAmountEnemies.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", _amountEnemies, _amountEnemiesTotal);
+    private void Show() => _textAmountEnemies.Value = _texts[_amountEnemies];
+
+    /// <summary>"0/n" to "n/n", made once per total so a kill shows its count without formatting.</summary>
+    private static string[] CounterTexts(int total)
+    {
+        var texts = new string[total + 1];
+        for (var k = 0; k <= total; k++) texts[k] = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", k, total);
+        return texts;
+    }
 }

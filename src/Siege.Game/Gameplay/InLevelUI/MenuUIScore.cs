@@ -17,6 +17,8 @@ public sealed class MenuUIScore
     private readonly Text _textScoreMenuUIWinner;
     private readonly LevelManagerSo _levelManagerSO;
     private readonly Ease _ease;
+    private string _killText = Zero;
+    private string _halfKillText = Zero;
     private int _enemiesAmount;
     private int _sumPoints;
     private int _spawnScore;
@@ -54,11 +56,14 @@ public sealed class MenuUIScore
         _spawnScore = FullValueLaunches;
         _enemiesAmount = _levelManagerSO.GetLevel(Level.LevelCurrent).DataLevelsEnemies.Length;
         _sumPoints = _enemiesAmount > 0 ? KillPool / _enemiesAmount : 0;
+        // The floating label of a kill shows one of two values a level; they are made here, not at every kill.
+        _killText = _sumPoints.ToString(CultureInfo.InvariantCulture);
+        _halfKillText = ((int)(_sumPoints * 0.5f)).ToString(CultureInfo.InvariantCulture);
         _textScore.Transform.LocalScale = Vector3.One;
     }
 
     /// <summary>The value of one kill now, as decimal text (for the label that floats up at a kill).</summary>
-    public string GetSumScore() => KillValue.ToString(CultureInfo.InvariantCulture);
+    public string GetSumScore() => _spawnScore > 0 ? _killText : _halfKillText;
 
     /// <summary>An enemy was killed: adds the value of one kill, unless the level stands still.</summary>
     public void SumScoreEnemies() => Add(KillValue);
@@ -73,7 +78,7 @@ public sealed class MenuUIScore
     {
         if (GameState.ModeInPause) return;
         Score += points;
-        _textScore.Value = Score.ToString(CultureInfo.InvariantCulture);
+        _textScore.SetNumber(Score);
         _tween?.Restart();
     }
 }

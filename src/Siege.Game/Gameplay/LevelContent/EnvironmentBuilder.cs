@@ -101,6 +101,7 @@ internal static class EnvironmentBuilder
         particles.Shape.BoxSize = AmbientSize;
         particles.Shape.Rotation = 180f;
         if (sprite is not null) particles.SetSprite(0, sprite);
+        particles.ReserveParticles();
         obj.SetActive(false);
         return particles;
     }

@@ -32,6 +32,7 @@ internal static class LevelEffects
         particles.Shape.Radius = radius;
         particles.Bursts.Add(new ParticleBurst(0f, count));
         if (sprite is not null) particles.SetSprite(0, sprite);
+        particles.ReserveParticles();
         obj.SetActive(false);
         return particles;
     }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Siege.Engine;
 
@@ -17,6 +16,7 @@ public sealed class PoolCharactersSo : PoolObjectsBaseSo<CharacterBase>
     private const float NextCharacterDelay = 1f;
 
     private int _count;
+    private readonly RoutineSteps _nextCharacter;
     private readonly PoolCharacterParticlesSo _poolParticlesSo;
     private readonly PoolObjects<CharacterSkill2> _poolCharacterSkill2;
     private readonly PoolObjects<CharacterSkill3> _poolCharacterSkill3;
@@ -29,6 +29,7 @@ public sealed class PoolCharactersSo : PoolObjectsBaseSo<CharacterBase>
         _poolParticlesSo = new PoolCharacterParticlesSo(pools.CharacterParticles);
         _poolCharacterSkill2 = new PoolObjects<CharacterSkill2>(pools.CharacterSkill2);
         _poolCharacterSkill3 = new PoolObjects<CharacterSkill3>(pools.CharacterSkill3);
+        _nextCharacter = new RoutineSteps().Wait(NextCharacterDelay).Then(SeatNextCharacter);
     }
 
     /// <summary>Characters not yet launched in this level run.</summary>
@@ -145,11 +146,7 @@ public sealed class PoolCharactersSo : PoolObjectsBaseSo<CharacterBase>
         Index = _count - 1;
     }
 
-    private void StartNextCharacter() => MenuUIController.Instance.StartRoutine(NextCharacterRoutine());
+    private void StartNextCharacter() => MenuUIController.Instance.StartRoutine(_nextCharacter);
 
-    private IEnumerator NextCharacterRoutine()
-    {
-        yield return TimeRoutines.GetWaitForSeconds(NextCharacterDelay);
-        GetObject().AnimationCharacter();
-    }
+    private void SeatNextCharacter() => GetObject().AnimationCharacter();
 }

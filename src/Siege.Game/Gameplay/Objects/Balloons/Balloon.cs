@@ -1,4 +1,3 @@
-using System.Collections;
 using Siege.Engine;
 
 namespace Siege.Game;
@@ -18,6 +17,7 @@ public sealed class Balloon : Behaviour
     private ParticleSystem _particleBalloon = null!;
     private BalloonSo balloonSo = null!;
     private bool _explosion;
+    private RoutineSteps _hide = null!;
 
     public Transform TransformGS => _transform;
 
@@ -45,6 +45,7 @@ public sealed class Balloon : Behaviour
         _rigidbody2D = rb;
         _capsuleCollider2D = capsule;
         _particleBalloon = particle;
+        _hide = new RoutineSteps().Wait(PopSeconds).Then(Hide);
     }
 
     protected override void Start() => _particleBalloon.SceneObject.SetActive(false);
@@ -85,13 +86,9 @@ public sealed class Balloon : Behaviour
         _capsuleCollider2D.Enabled = false;
         _spriteRenderer.Enabled = false;
         _particleBalloon.SceneObject.SetActive(true);
-        StartRoutine(RoutineHide());
+        StartRoutine(_hide);
         if (GameState.ModeInGame) AudioManager.Instance.AudioEffects(0, 7, false, 1f, 1f);
     }
 
-    private IEnumerator RoutineHide()
-    {
-        yield return TimeRoutines.GetWaitForSeconds(PopSeconds);
-        SceneObject.SetActive(false);
-    }
+    private void Hide() => SceneObject.SetActive(false);
 }

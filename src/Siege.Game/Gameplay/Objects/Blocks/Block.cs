@@ -179,6 +179,8 @@ public sealed class Block : Behaviour
 
     private void DisableComponents()
     {
+        // Released before its connection is cleared, so a hinged block that breaks builds no joint to the world.
+        frictionJoint2D.Enabled = false;
         frictionJoint2D.ConnectedBody = null;
         _polygonCollider.Enabled = false;
         _circleCollider.Enabled = false;

@@ -91,7 +91,7 @@ public sealed class Character : CharacterBase
         _rb.BodyType = RigidbodyType2D.Dynamic;
         _rb.Velocity = force * direction;
         ShowTrail(true);
-        StartRoutine(AfterLaunch());
+        StartAfterLaunch();
         if (pool.Count <= 0) MenuUIController.Instance.Lose();
         SetEyes(CharactersSo.EyesBlink);
         PlaySquash();

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Siege.Engine;
 
@@ -17,6 +16,8 @@ public abstract partial class CharacterBase
     private Tweener<Vector3>? _tweenRingScale;
     private Tweener<float>? _tweenRingFade;
     private Action? _hideRing;
+    private readonly Action _endBlast;
+    private readonly RoutineSteps _afterSkill;
 
     /// <summary>Calls the skill of the character's kind.</summary>
     protected void FireSkill()
@@ -88,11 +89,13 @@ public abstract partial class CharacterBase
         _collider.UsedByEffector = true;
         _collider.IsTrigger = true;
         _spriteRendererBody.Enabled = false;
-        var collider = _collider;
-        Tween.To(collider, static c => c.Radius, static (c, r) => c.Radius = r, BlastRadius, BlastGrowSeconds)
-            .From(0f).SetEase(Ease.Linear).OnComplete(() => collider.Enabled = false);
         _pointEffector.Enabled = true;
-        Transform.DOScale(new Vector3(2f, 2f, 1f), BlastScaleSeconds).SetEase(Ease.Linear);
+        using (Tween.Recycling())
+        {
+            Tween.To(_collider, static c => c.Radius, static (c, r) => c.Radius = r, BlastRadius, BlastGrowSeconds)
+                .From(0f).SetEase(Ease.Linear).OnComplete(_endBlast);
+            Transform.DOScale(new Vector3(2f, 2f, 1f), BlastScaleSeconds).SetEase(Ease.Linear);
+        }
         Transform.LocalEulerAngles = Vector3.Zero;
         _particleExplosionAbility5.Transform.LocalScale = _enablePowerUp ? _sizePowerUp : Vector3.One;
         _particleExplosionAbility5.SetActive(true);
@@ -102,7 +105,7 @@ public abstract partial class CharacterBase
         camera.Shake();
         camera.EffectTime();
         camera.SetPositionTargetRoutine(Transform);
-        StartRoutine(AfterLaunchSkill());
+        StartRoutine(_afterSkill);
     }
 
     /// <summary>A heavy stomp straight down.</summary>
@@ -113,7 +116,7 @@ public abstract partial class CharacterBase
         _rb.Mass += 7f;
         _rb.GravityScale = 3f;
         var s = _enablePowerUp ? 1.7f : 1.5f;
-        Transform.DOScale(new Vector3(s, s, 1f), 0.5f);
+        using (Tween.Recycling()) Transform.DOScale(new Vector3(s, s, 1f), 0.5f);
         Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f);
         SetEyes(CharactersSo.EyesFlight);
         FollowSkill(0);
@@ -126,7 +129,7 @@ public abstract partial class CharacterBase
         EffectSkill();
         AudioManager.Instance.AudioEffects(3, sound);
         CameraController.Instance.SetPositionTargetRoutine(Transform);
-        StartRoutine(AfterLaunchSkill());
+        StartRoutine(_afterSkill);
     }
 
     /// <summary>The ring left where a skill fired: it grows to 1.5 and fades out in 1 s.</summary>
@@ -142,12 +145,7 @@ public abstract partial class CharacterBase
         AudioManager.Instance.AudiosUI(0, 0);
     }
 
-    /// <summary>Retires the character 10 s after its skill.</summary>
-    protected IEnumerator AfterLaunchSkill()
-    {
-        yield return TimeRoutines.GetWaitForSeconds(SkillLifetime);
-        DisableCharacter();
-    }
+    private void EndBlast() => _collider.Enabled = false;
 
     private void BuildSkillTweens()
     {

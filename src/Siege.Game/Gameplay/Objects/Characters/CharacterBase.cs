@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Siege.Engine;
 
@@ -50,6 +49,7 @@ public abstract partial class CharacterBase : Behaviour
     private Vector3 _squashFrom;
     private Vector3 _squashTo;
     private float _squash;
+    private readonly RoutineSteps _afterLaunch;
     protected PoolCharactersSo? _poolCharacterSo;
 
     protected CharacterBase(CharacterParts parts)
@@ -64,6 +64,9 @@ public abstract partial class CharacterBase : Behaviour
         _effectTransparency = parts.EffectTransparency;
         _spriteRendererEffectTransparency = parts.SpriteRendererEffectTransparency;
         _particleExplosionAbility5 = parts.ParticleExplosionAbility5;
+        _afterLaunch = new RoutineSteps().Wait(ColliderDelay).Then(ArmFlight).Wait(FlightLifetime).Then(DisableCharacter);
+        _afterSkill = new RoutineSteps().Wait(SkillLifetime).Then(DisableCharacter);
+        _endBlast = EndBlast;
     }
 
     public Transform TransformGS => Transform;
@@ -266,17 +269,16 @@ public abstract partial class CharacterBase : Behaviour
     }
 
     /// <summary>The first moments of a flight: the collider comes on after 0.05 s, the skill is armed, and 12 s later the character retires.</summary>
-    protected IEnumerator AfterLaunch()
+    protected void StartAfterLaunch() => StartRoutine(_afterLaunch);
+
+    private void ArmFlight()
     {
-        yield return TimeRoutines.GetWaitForSeconds(ColliderDelay);
         _collider.Enabled = true;
         SpawnParticle();
         if (_typeCharacter != TypeCharacter.BirdYellow) _enableSkill = true;
         _particleTrail.SceneObject.SetActive(true);
         AudioManager.Instance.AudioEffects(0, 1);
         SetEyes(CharactersSo.EyesFlight);
-        yield return TimeRoutines.GetWaitForSeconds(FlightLifetime);
-        DisableCharacter();
     }
 
     protected void ShowTrail(bool shown)

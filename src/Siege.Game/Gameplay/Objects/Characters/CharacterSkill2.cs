@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Siege.Engine;
 
@@ -22,9 +21,9 @@ public sealed class CharacterSkill2 : Behaviour
     private readonly PointEffector2D _pointEffector2D;
     private readonly TrailRenderer _trailRenderer;
     private readonly SceneObject _particleExplosion;
+    private readonly Action _endBlast;
+    private readonly RoutineSteps _retire;
     private bool _explosion;
-    private Tween? _tweenBlast;
-    private Action? _endBlast;
 
     public CharacterSkill2(SpriteRenderer spriteRenderer, Rigidbody2D rb, CircleCollider2D circleCollider2D, PointEffector2D pointEffector2D,
         TrailRenderer trailRenderer, SceneObject particleExplosion)
@@ -35,6 +34,8 @@ public sealed class CharacterSkill2 : Behaviour
         _pointEffector2D = pointEffector2D;
         _trailRenderer = trailRenderer;
         _particleExplosion = particleExplosion;
+        _endBlast = () => _circleCollider2D.Enabled = false;
+        _retire = new RoutineSteps().Wait(BlastLifetime).Then(Hide);
     }
 
     /// <summary>The bomb has gone off or left the play area.</summary>
@@ -47,7 +48,8 @@ public sealed class CharacterSkill2 : Behaviour
     public void Launch(bool enablePowerUp)
     {
         _explosion = false;
-        _tweenBlast?.Kill();
+        // A blast of an earlier throw may still be growing.
+        Tween.KillTweensOf(_circleCollider2D);
         _rb.Sleep();
         _rb.BodyType = RigidbodyType2D.Dynamic;
         _circleCollider2D.IsTrigger = false;
@@ -71,16 +73,18 @@ public sealed class CharacterSkill2 : Behaviour
         _rb.BodyType = RigidbodyType2D.Kinematic;
         _circleCollider2D.IsTrigger = true;
         _circleCollider2D.Radius = 0f;
-        _endBlast ??= () => _circleCollider2D.Enabled = false;
-        _tweenBlast = Tween.To(_circleCollider2D, static c => c.Radius, static (c, r) => c.Radius = r, BlastRadius, BlastGrowSeconds)
-            .From(0f).SetEase(Ease.Linear).OnComplete(_endBlast);
+        using (Tween.Recycling())
+        {
+            Tween.To(_circleCollider2D, static c => c.Radius, static (c, r) => c.Radius = r, BlastRadius, BlastGrowSeconds)
+                .From(0f).SetEase(Ease.Linear).OnComplete(_endBlast);
+        }
         _circleCollider2D.UsedByEffector = true;
         _pointEffector2D.Enabled = true;
         ShowTrail(false);
         _particleExplosion.SetActive(true);
         _spriteRenderer.Enabled = false;
         Transform.LocalEulerAngles = Vector3.Zero;
-        StartRoutine(Retire());
+        StartRoutine(_retire);
         if (GameState.ModeInGame) AudioManager.Instance.AudioEffects(0, 2);
         var camera = CameraController.Instance;
         camera.Shake();
@@ -94,11 +98,7 @@ public sealed class CharacterSkill2 : Behaviour
         SceneObject.SetActive(false);
     }
 
-    private IEnumerator Retire()
-    {
-        yield return TimeRoutines.GetWaitForSeconds(BlastLifetime);
-        SceneObject.SetActive(false);
-    }
+    private void Hide() => SceneObject.SetActive(false);
 
     private void ShowTrail(bool shown)
     {

@@ -66,6 +66,7 @@ public static class CharacterTemplates
         particleTrail.Shape.Type = ParticleShapeType.Circle;
         particleTrail.Shape.Radius = 0.3f;
         particleTrail.SetSprite(0, sprites.Get("particle_star"));
+        particleTrail.ReserveParticles();
         particleTrail.SceneObject.SetActive(false);
 
         var ring = Sprite(root, "EffectTransparency", sprites.Get("effect_ring"), SortingOrders.Ring, null);
@@ -159,6 +160,7 @@ public static class CharacterTemplates
         particles.Shape.Type = ParticleShapeType.Circle;
         particles.Shape.Radius = 0.3f;
         particles.SetSprite(0, sprite);
+        particles.ReserveParticles();
         return particles;
     }
 }

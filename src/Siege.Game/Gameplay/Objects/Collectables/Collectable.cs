@@ -104,10 +104,13 @@ public sealed class Collectable : Behaviour
         MenuUIController.Instance.MenuUICollectables.SetCollectables(_candyCollectable);
         AudioManager.Instance.AudioEffects(0, 5, false, 1f, 1f);
 
-        _pulse.DOScale(1f, ShrinkSeconds);
         _spriteRenderer.Enabled = false;
-        Tween.ToAlpha(_spriteRenderer, static r => r.Color, static (r, c) => r.Color = c, 0f, ItemFadeSeconds);
-        Tween.ToAlpha(_spriteRendererEffect, static r => r.Color, static (r, c) => r.Color = c, 0f, GlowFadeSeconds).OnComplete(_hide);
+        using (Tween.Recycling())
+        {
+            _pulse.DOScale(1f, ShrinkSeconds);
+            Tween.ToAlpha(_spriteRenderer, static r => r.Color, static (r, c) => r.Color = c, 0f, ItemFadeSeconds);
+            Tween.ToAlpha(_spriteRendererEffect, static r => r.Color, static (r, c) => r.Color = c, 0f, GlowFadeSeconds).OnComplete(_hide);
+        }
         _particle.SetActive(true);
     }
 }

@@ -171,11 +171,14 @@ public sealed class Enemy : Behaviour
         _textFloatingScore.SceneObject.SetActive(true);
         _textFloatingScore.Text = score.GetSumScore();
         var label = _textFloatingScore.Transform;
-        Tween.ToAlpha(_textFloatingScore, static l => l.Color, static (l, c) => l.Color = c, 0f, LabelFadeSeconds)
-            .SetDelay(LabelFadeDelay)
-            .OnComplete(_hideLabel);
-        label.DOLocalMoveY(label.LocalPosition.Y + LabelRise, LabelSeconds).SetEase(Ease.Linear);
-        label.DOScale(LabelGrownScale, LabelSeconds).SetEase(Ease.Linear);
+        using (Tween.Recycling())
+        {
+            Tween.ToAlpha(_textFloatingScore, static l => l.Color, static (l, c) => l.Color = c, 0f, LabelFadeSeconds)
+                .SetDelay(LabelFadeDelay)
+                .OnComplete(_hideLabel);
+            label.DOLocalMoveY(label.LocalPosition.Y + LabelRise, LabelSeconds).SetEase(Ease.Linear);
+            label.DOScale(LabelGrownScale, LabelSeconds).SetEase(Ease.Linear);
+        }
 
         if (GameState.ModeInGame) AudioManager.Instance.AudioEffects(0, 4, false, 1f, 1f);
 

@@ -100,12 +100,15 @@ public sealed class TankExplosive : Behaviour
         _rb.BodyType = RigidbodyType2D.Kinematic;
         _rb.Sleep();
 
-        Tween.To(_circleCollider2D, static c => c.Radius, static (c, r) => c.Radius = r, BlastRadius, BlastSeconds)
-            .SetEase(Ease.Linear)
-            .OnComplete(_blastEnd);
         _transform.LocalEulerAngles = Vector3.Zero;
         _particleExplosion.SetActive(true);
-        _transform.DOScale(ExplosionScale, ExplosionSeconds).SetEase(Ease.Linear).OnComplete(_hide);
+        using (Tween.Recycling())
+        {
+            Tween.To(_circleCollider2D, static c => c.Radius, static (c, r) => c.Radius = r, BlastRadius, BlastSeconds)
+                .SetEase(Ease.Linear)
+                .OnComplete(_blastEnd);
+            _transform.DOScale(ExplosionScale, ExplosionSeconds).SetEase(Ease.Linear).OnComplete(_hide);
+        }
 
         var camera = CameraController.Instance;
         camera.Shake();
