@@ -1,4 +1,3 @@
-using System.Runtime;
 using Raylib_cs;
 using EngineTexture = Siege.Engine.Texture2D;
 
@@ -70,7 +69,7 @@ internal sealed class GpuTextures : IDisposable
         {
             if (!_uploadingAhead)
             {
-                GiveBackFreedMemory();
+                Siege.Engine.FreedMemory.GiveBack();
                 _uploadingAhead = true;
             }
             if (texture.OnDemand || !texture.HasPixels) continue;
@@ -80,14 +79,8 @@ internal sealed class GpuTextures : IDisposable
         }
         if (!_uploadingAhead) return;
         _uploadingAhead = false;
-        if (_releasedAhead) GiveBackFreedMemory();
+        if (_releasedAhead) Siege.Engine.FreedMemory.GiveBack();
         _releasedAhead = false;
-    }
-
-    private static void GiveBackFreedMemory()
-    {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void Dispose()

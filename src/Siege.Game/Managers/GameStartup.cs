@@ -1,4 +1,3 @@
-using System.Runtime;
 using Siege.Engine;
 
 namespace Siege.Game;
@@ -15,21 +14,12 @@ public static class GameStartup
         ArgumentException.ThrowIfNullOrWhiteSpace(cacheFolder);
         // One after the other: two bakes side by side would hold both bakes' memory at once.
         var art = ArtLibrary.Load(Path.Combine(cacheFolder, "art"));
-        if (art.WasBaked) GiveBackBakeMemory();
+        if (art.WasBaked) FreedMemory.GiveBack();
         var sounds = SoundLibrary.Load(Path.Combine(cacheFolder, "sounds"));
-        if (!sounds.LoadedFromCache) GiveBackBakeMemory();
+        if (!sounds.LoadedFromCache) FreedMemory.GiveBack();
         return (art, sounds);
     }
 
-    /// <summary>
-    /// A bake leaves its scratch memory committed to the collector; this one start-up (a first one, or after a change
-    /// of build) hands it back to the system before the next step needs memory of its own.
-    /// </summary>
-    private static void GiveBackBakeMemory()
-    {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    }
 
     /// <summary>
     /// Registers the game scene's templates on <paramref name="templates"/>, then loads and checks the content that names

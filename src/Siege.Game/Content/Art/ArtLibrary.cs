@@ -69,6 +69,8 @@ public sealed class ArtLibrary
                 textures[t] = ArtCache.TrySave(file, spec, pixels)
                     ? FromCache(layout, t, file)
                     : new Texture2D(spec.Name, spec.Width, spec.Height, pixels) { Repeat = spec.Repeat, OnDemand = spec.OnDemand };
+                // Each texture leaves its pieces' canvases behind; gone at once, the next texture reuses their room.
+                FreedMemory.GiveBack();
             });
             ArtCache.RemoveStale(cacheFolder);
         }

@@ -81,7 +81,12 @@ public sealed class SoundLibrary
         Parallel.Invoke(
             () =>
             {
-                foreach (var i in music) clips[i] = Render(entries[i]);
+                foreach (var i in music)
+                {
+                    clips[i] = Render(entries[i]);
+                    // A loop's part buffers are large; gone at once, the next loop reuses their room.
+                    FreedMemory.GiveBack();
+                }
             },
             () => Parallel.ForEach(Partitioner.Create(oneShots, EnumerablePartitionerOptions.NoBuffering), i => clips[i] = Render(entries[i])));
         return clips;
