@@ -13,13 +13,12 @@ public static class GameStartup
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(cacheFolder);
         // One after the other: two bakes side by side would hold both bakes' memory at once.
+        // A bake gives its memory back texture by texture (see ArtLibrary); the sounds' one-shots leave theirs here.
         var art = ArtLibrary.Load(Path.Combine(cacheFolder, "art"));
-        if (art.WasBaked) FreedMemory.GiveBack();
         var sounds = SoundLibrary.Load(Path.Combine(cacheFolder, "sounds"));
         if (!sounds.LoadedFromCache) FreedMemory.GiveBack();
         return (art, sounds);
     }
-
 
     /// <summary>
     /// Registers the game scene's templates on <paramref name="templates"/>, then loads and checks the content that names

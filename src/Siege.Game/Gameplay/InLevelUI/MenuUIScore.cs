@@ -36,7 +36,11 @@ public sealed class MenuUIScore
     public static int Score { get; set; }
 
     /// <summary>Points one kill is worth now.</summary>
-    public int KillValue => _spawnScore > 0 ? _sumPoints : (int)(_sumPoints * 0.5f);
+    public int KillValue => IsFullValue ? _sumPoints : HalfKillValue;
+
+    private bool IsFullValue => _spawnScore > 0;
+
+    private int HalfKillValue => (int)(_sumPoints * 0.5f);
 
     /// <summary>Launches left before kills drop to half value.</summary>
     public int SpawnScore => _spawnScore;
@@ -58,12 +62,12 @@ public sealed class MenuUIScore
         _sumPoints = _enemiesAmount > 0 ? KillPool / _enemiesAmount : 0;
         // The floating label of a kill shows one of two values a level; they are made here, not at every kill.
         _killText = _sumPoints.ToString(CultureInfo.InvariantCulture);
-        _halfKillText = ((int)(_sumPoints * 0.5f)).ToString(CultureInfo.InvariantCulture);
+        _halfKillText = HalfKillValue.ToString(CultureInfo.InvariantCulture);
         _textScore.Transform.LocalScale = Vector3.One;
     }
 
     /// <summary>The value of one kill now, as decimal text (for the label that floats up at a kill).</summary>
-    public string GetSumScore() => _spawnScore > 0 ? _killText : _halfKillText;
+    public string GetSumScore() => IsFullValue ? _killText : _halfKillText;
 
     /// <summary>An enemy was killed: adds the value of one kill, unless the level stands still.</summary>
     public void SumScoreEnemies() => Add(KillValue);
