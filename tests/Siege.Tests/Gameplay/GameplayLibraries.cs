@@ -4,11 +4,12 @@ namespace Siege.Tests.Gameplay;
 
 /// <summary>
 /// The baked pictures and synthesised sounds, loaded once per test run from a cache folder kept between runs: they
-/// are plain pixel and sample arrays, safe to share between the runtimes of different tests.
+/// are plain pixel and sample arrays, safe to share between the runtimes of different tests. The cache sits beside
+/// the test assembly, so two checkouts testing at once never sweep each other's pictures away.
 /// </summary>
 internal static class GameplayLibraries
 {
-    public static readonly string CacheRoot = Path.Combine(Path.GetTempPath(), "siege-gameplay-tests-cache");
+    public static readonly string CacheRoot = Path.Combine(AppContext.BaseDirectory, "gameplay-cache");
     private static readonly Lazy<ArtLibrary> LazyArt = new(() => ArtLibrary.Load(Path.Combine(CacheRoot, "art")));
     private static readonly Lazy<SoundLibrary> LazySounds = new(() => SoundLibrary.Load(Path.Combine(CacheRoot, "sounds")));
 
