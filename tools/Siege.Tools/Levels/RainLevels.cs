@@ -2,14 +2,16 @@ using Siege.Game;
 using static Siege.Game.BlockTypeEnum;
 using static Siege.Game.TypeCharacter;
 using static Siege.Tools.Levels.Contraptions;
+using static Siege.Tools.Levels.RainStructures;
 using static Siege.Tools.Levels.Structures;
 
 namespace Siege.Tools.Levels;
 
 /// <summary>
-/// The rainy map, made by hand: a gentle first third that brings in balloons that hold things up and tanks that
-/// blow up inside structures, a middle of pits, ledges and towers, and a last third of fortresses that take two or
-/// three good shots. Levels 0 to 20 are here, the rest in <see cref="RainLevelsLate"/>.
+/// The rainy map, made by hand. It opens on what it brings, iron that nothing moves and pits that hide their
+/// enemies below the grass, each opening level with two targets apart; the middle builds towers, bridges and
+/// stilt villages over the pits; the last third is fortresses whose fall is the reward (see
+/// <see cref="RainLevelsMiddle"/> and <see cref="RainLevelsLate"/>). Levels 0 to 13 are here.
 /// </summary>
 internal static class RainLevels
 {
@@ -18,351 +20,342 @@ internal static class RainLevels
 
     public static LevelDraft Build(int level) => level switch
     {
-        0 => Drizzle().Nearer(8f),
-        1 => GlassShelves().Nearer(8f),
-        2 => BalloonLift().Nearer(7f),
-        3 => PowderKeg().Nearer(8f),
-        4 => ThreeStilts().Nearer(7f),
-        5 => SunkenRoof().Nearer(7f),
-        6 => PigPen().Nearer(7f),
-        7 => GreyPress().Nearer(8f),
-        8 => LedgeBalloons().Nearer(7f),
-        9 => HangingKeg().Nearer(7f),
-        10 => Watchtowers().Nearer(6f),
-        11 => PitBridge().Nearer(6f),
-        12 => KegCellar().Nearer(6f),
-        13 => TwinHills().Nearer(3f),
-        14 => HighLift(),
-        15 => FloodedVault(),
-        16 => SteppedPosts(),
-        17 => PinnedLedges(),
-        18 => StoneVault(),
-        19 => BalloonBridge(),
-        20 => PlateauCastle(),
-        _ => RainLevelsLate.Build(level),
+        0 => IronTableLevel(),
+        1 => FloodedCrates(),
+        2 => IronPiers(),
+        3 => IronShield(),
+        4 => IronGallows(),
+        5 => TwinPresses(),
+        6 => IronCage(),
+        7 => PitTower(),
+        8 => IronPier(),
+        9 => BalloonFerry(),
+        10 => StiltVillage(),
+        11 => PowderCellar(),
+        12 => GlassArcade(),
+        13 => IronPlinthPyramid(),
+        _ => RainLevelsMiddle.Build(level),
     };
 
-    // One enemy in a yellow hut on open ground.
-    private static LevelDraft Drizzle()
+    // An iron table that no shot moves, a hut on it; two more enemies shelter in a shallow pit.
+    private static LevelDraft IronTableLevel()
     {
-        var d = new LevelDraft("drizzle: one enemy on a yellow hut", GroundPlan.Start("flat").Hill(2f, 6f, 0.8f).Finish());
+        var d = New("iron table: a hut on iron that stays put, a shelter in a shallow pit", GroundPlan.Start("pit").Pit(11.5f, 17f, 1f).Finish());
         d.Characters(BirdYellow, BirdYellow, BirdYellow);
-        var top = Hut(d, BlockYellow, 10f, G, enemyInside: false);
-        d.Enemy(10f, top, 1);
-        d.Collectable(10f, 2f);
+        var top = IronTable(d, 6f, G);
+        top = Hut(d, BlockYellow, 6f, top, enemyType: 1);
+        d.Block(BlockYellow, Shape.Triangle, 6f, top);
+        var floor = G - 1f;
+        Bridge(d, BlockYellow, BlockYellow, 14f, floor, 1, enemyUnder: true, enemyType: 0);
+        d.Enemy(14f, floor + 1.5f, 2);
+        d.Collectable(1f, 2f);
         d.Grass(-9f);
-        d.Grass(13f, 1);
+        d.Grass(19f, 1);
         return d;
     }
 
-    // The white hen's bomb through blue glass: two enemies on two shelves.
-    private static LevelDraft GlassShelves()
+    // Crates stacked down in a flooded pit: the green bird dives in where a flat shot skims over.
+    private static LevelDraft FloodedCrates()
     {
-        var d = new LevelDraft("glass shelves: enemies behind blue glass and one on top", Terrain.Flat());
-        d.Characters(BirdWhiteChiken, BirdYellow, BirdYellow);
-        var top = Shelves(d, BlockBlue, BlockBlue, 9f, G, 2, 0b11);
-        d.Enemy(9f, top, 2);
-        d.Collectable(9f, top + 3.5f, 1);
-        d.Grass(-6f, 2);
-        d.Grass(15f);
-        return d;
-    }
-
-    // A balloon holds a plank up on a low mesa: pop it and the enemy tumbles.
-    private static LevelDraft BalloonLift()
-    {
-        var d = new LevelDraft("balloon lift: a plank on balloons on a mesa", GroundPlan.Start("mesa").Mesa(6f, 12f, 1.5f).Finish());
-        d.Characters(BirdYellow, BirdBrowHorse, BirdYellow);
-        BalloonShelf(d, BlockOrange, 9f, G + 1.5f, enemyType: 1);
-        var top = Hut(d, BlockYellow, 17f, G, enemyType: 2);
-        d.Block(BlockOrange, Shape.Triangle, 17f, top);
-        d.Collectable(13.5f, G + 4f);
-        d.Grass(-2f, 1);
-        d.Grass(20f);
-        return d;
-    }
-
-    // A tank beside the enemy in an orange hut, another enemy on the roof: one knock does it all.
-    private static LevelDraft PowderKeg()
-    {
-        var d = new LevelDraft("powder keg: a tank inside an orange hut", Terrain.Flat());
-        d.Characters(BirdYellow, BirdYellow, BirdYellow);
-        var top = KegHut(d, BlockOrange, BlockOrange, 9f, G);
-        d.Enemy(9f, top, 2);
-        d.Collectable(4f, G + 5f);
-        d.Grass(-8f);
+        var d = New("flooded crates: a crate pyramid and a glass bridge down in a pit, an iron post beyond", GroundPlan.Start("pit").Pit(7f, 17.4f, 1.5f).Finish());
+        d.Characters(BirdGreen, BirdYellow, BirdGreen);
+        var floor = G - 1.5f;
+        var top = Pyramid(d, BlockOrange, 9.5f, floor, 3);
+        d.Enemy(9.5f, top, 1);
+        top = Bridge(d, BlockBlue, BlockYellow, 14.5f, floor, 2, enemyUnder: true);
+        d.Enemy(14.5f, top, 2);
+        d.Anchor(Shape.Square, 19.3f, G);
+        d.Anchor(Shape.Square, 19.3f, G + 1f);
+        d.Enemy(19.3f, G + 2f, 0);
+        d.Collectable(12f, floor + 0.6f, 1);
+        d.Grass(-6f);
         d.Grass(3f, 2);
         return d;
     }
 
-    // Three violet stilts on rising steps: the gorilla's three balls sweep them.
-    private static LevelDraft ThreeStilts()
+    // A deck on iron piers over a pit, an enemy beneath it; a violet hut on an iron table beyond.
+    private static LevelDraft IronPiers()
     {
-        var terrain = GroundPlan.Start("steps").Step(6f, 1f).Step(10f, 2f).Step(14f, 3f).Step(18f, 2f).Finish();
-        var d = new LevelDraft("three stilts on rising steps", terrain);
-        d.Characters(BirdBlackGorilla, BirdBlackGorilla, BirdYellow);
+        var d = New("iron piers: a deck on iron piers over a pit, a hut on an iron table beyond", GroundPlan.Start("pit").Pit(7.5f, 14.9f, 1.5f).Finish());
+        d.Characters(BirdYellow, BirdBrowHorse, BirdYellow);
+        var floor = G - 1.5f;
+        foreach (var x in (ReadOnlySpan<float>)[9f, 13f])
+        {
+            d.Anchor(Shape.Square, x, floor);
+            d.Anchor(Shape.Square, x, floor + 1f);
+        }
+        var deck = floor + 2f;
+        d.Block(BlockOrange, Shape.Plank, 11f, deck);
+        d.Block(BlockOrange, Shape.Small, 9.25f, deck + 0.5f);
+        d.Block(BlockOrange, Shape.Small, 12.75f, deck + 0.5f);
+        d.Enemy(10.3f, deck + 0.5f, 1);
+        d.Enemy(11.7f, deck + 0.5f, 2);
+        d.Enemy(11f, floor, 0);
+        var top = IronTable(d, 18f, G);
+        top = Hut(d, BlockViolet, 18f, top, enemyType: 0);
+        d.Block(BlockViolet, Shape.Triangle, 18f, top);
+        d.Collectable(8f, floor + 0.6f);
+        d.Grass(-4f, 1);
+        d.Grass(5f);
+        return d;
+    }
+
+    // An iron wall stops flat shots: the hen's bomb comes down behind it; a glass shelter waits in a pit.
+    private static LevelDraft IronShield()
+    {
+        var d = New("iron shield: an iron wall before a bunker, a glass shelter in a pit", GroundPlan.Start("pit").Pit(13.5f, 19f, 1.5f).Finish());
+        d.Characters(BirdWhiteChiken, BirdYellow, BirdWhiteChiken);
+        d.Anchor(Shape.Rect, 4.5f, G, upright: true);
+        d.Anchor(Shape.Rect, 4.5f, G + 2f, upright: true);
+        var top = Bunker(d, BlockYellow, BlockOrange, 8.5f, G, enemyType: 1, enemyOnRoof: true);
+        var floor = G - 1.5f;
+        top = Shelves(d, BlockBlue, BlockBlue, 16.25f, floor, 1, 0b1);
+        top = Hut(d, BlockYellow, 16.25f, top, enemyType: 2);
+        d.Block(BlockBlue, Shape.Triangle, 16.25f, top);
+        d.Collectable(4.5f, G + 6f, 1);
+        d.Grass(-7f);
+        d.Grass(11.5f, 2);
+        return d;
+    }
+
+    // Stilts in a pit under an iron beam that hangs in the air: the gorilla's balls sweep the stilts.
+    private static LevelDraft IronGallows()
+    {
+        var d = New("iron gallows: three stilts in a pit under a glass hut on a hung iron beam", GroundPlan.Start("pit").Pit(6f, 16.4f, 1.5f).Finish());
+        d.Characters(BirdBlackGorilla, BirdYellow, BirdBlackGorilla);
+        var floor = G - 1.5f;
         for (var i = 0; i < 3; i++)
         {
-            var x = 8f + i * 4f;
-            var top = Column(d, BlockViolet, x, G + 1f + i, 2, Shape.Rect, upright: true);
+            var x = 8f + i * 3f;
+            var top = Column(d, BlockViolet, x, floor, 2, Shape.Rect, upright: true);
             d.Enemy(x, top, i);
         }
-        d.Collectable(14f, G + 9.5f, 1);
-        d.Grass(-4f);
+        d.Anchor(Shape.Plank, 11f, -0.5f, kinematic: true);
+        var roof = Hut(d, BlockBlue, 11f, 0f, enemyType: 1);
+        d.Block(BlockBlue, Shape.Triangle, 11f, roof);
+        d.Collectable(18f, G + 3f, 1);
+        d.Grass(-5f);
+        d.Grass(18.5f, 2);
         return d;
     }
 
-    // A green roof down in a pit: the green bird dives into it.
-    private static LevelDraft SunkenRoof()
+    // Two pits, a grey press in each and a brown post between: the zebra's drop breaks grey.
+    private static LevelDraft TwinPresses()
     {
-        var d = new LevelDraft("sunken roof: a green hut in a pit", GroundPlan.Start("pit").Pit(5f, 14f, 1.5f).Finish());
-        d.Characters(BirdGreen, BirdGreen, BirdYellow);
+        var d = New("twin presses: grey slabs over enemies in two pits, a brown post between",
+            GroundPlan.Start("pits").Pit(4f, 9.9f, 1.5f).Pit(14f, 19.9f, 1.5f).Finish());
+        d.Characters(BirdZebra, BirdYellow, BirdZebra);
         var floor = G - 1.5f;
-        var top = Hut(d, BlockGreen, 9.5f, floor, enemyType: 1);
-        d.Block(BlockGreen, Shape.Rect, 9.5f, top);
-        d.Collectable(12.8f, floor + 0.8f, 1);
-        d.Enemy(17f, G, 0);
+        foreach (var (cx, m) in (ReadOnlySpan<(float, BlockTypeEnum)>)[(7f, BlockGrey), (17f, BlockBrown)])
+        {
+            d.Block(m, Shape.Square, cx - 1.5f, floor);
+            d.Block(m, Shape.Square, cx + 1.5f, floor);
+            d.Enemy(cx, floor, 2);
+            d.Block(BlockGrey, Shape.Plank, cx, floor + 1f);
+            d.Block(m, Shape.Rect, cx, floor + 1.5f);
+            d.Enemy(cx, floor + 2.5f, 0);
+        }
+        var top = Column(d, BlockBrown, 12f, G, 3);
+        d.Block(BlockBrown, Shape.Triangle, 12f, top);
+        d.Collectable(12f, G + 6f, 1);
+        d.Grass(-6f, 2);
+        d.Grass(11f);
+        return d;
+    }
+
+    // An iron cage with brown crates, enemies and a tank inside: the pig's burst in the doorway sets it off.
+    private static LevelDraft IronCage()
+    {
+        var d = New("iron cage: crates, a tank and enemies behind iron, one on the roof", Terrain.Flat());
+        d.Characters(BirdPinkPig, BirdYellow, BirdPinkPig);
+        d.Anchor(Shape.Square, 8.5f, G + 3f);
+        d.Anchor(Shape.Rect, 15.5f, G, upright: true);
+        d.Anchor(Shape.Rect, 15.5f, G + 2f, upright: true);
+        d.Anchor(Shape.Plank, 10f, G + 4f);
+        d.Anchor(Shape.Plank, 14f, G + 4f);
+        var top = Column(d, BlockBrown, 10f, G, 2);
+        d.Block(BlockBrown, Shape.Triangle, 10f, top);
+        top = Column(d, BlockBrown, 14.5f, G, 2);
+        d.Block(BlockBrown, Shape.Triangle, 14.5f, top);
+        d.Enemy(11.2f, G, 1);
+        d.Tank(12.3f, G);
+        d.Enemy(13.4f, G, 2);
+        d.Block(BlockBrown, Shape.Small, 9f, G + 4.5f);
+        d.Block(BlockBrown, Shape.Small, 15f, G + 4.5f);
+        d.Enemy(10.5f, G + 4.5f, 0);
+        d.Collectable(4f, G + 1f, 1);
         d.Grass(-6f);
-        d.Grass(15.5f, 2);
+        d.Grass(18f, 1);
         return d;
     }
 
-    // Brown crates on a plateau with a tank between them: the pink pig's burst sets it off.
-    private static LevelDraft PigPen()
+    // A three-floor tower stands in a pit, its top at the height of the huts around it.
+    private static LevelDraft PitTower()
     {
-        var top = G + 2f;
-        var d = new LevelDraft("pig pen: brown crates and a tank on a plateau", GroundPlan.Start("plateau").Plateau(4f, 18f, 2f).Finish());
-        d.Characters(BirdPinkPig, BirdPinkPig, BirdYellow);
-        Shelves(d, BlockBrown, BlockYellow, 8f, top, 2, 0b11);
-        d.Tank(11f, top);
-        var crate = Shelves(d, BlockBrown, BlockYellow, 14f, top, 1, 0b1);
-        d.Enemy(14f, crate, 2);
-        d.Collectable(11f, top + 4f);
-        d.Grass(0f, 2);
-        d.Grass(20f, 1);
+        var d = New("pit tower: a tower rising out of a pit between iron-table shelves and a grey bridge",
+            GroundPlan.Start("pit").Pit(9f, 15.4f, 1.5f).Finish());
+        d.Characters(BirdYellow, BirdWhiteChiken, BirdGreen, BirdYellow);
+        var floor = G - 1.5f;
+        var top = IronTable(d, 5f, G);
+        Shelves(d, BlockBlue, BlockBlue, 5f, top, 2, 0b10);
+        top = Tower(d, BlockOrange, 12.2f, floor, 3, 0b101, BlockYellow, 1);
+        d.Enemy(12.2f, top, 2);
+        top = Bridge(d, BlockGrey, BlockBrown, 18f, G, 2, enemyUnder: true, enemyType: 2);
+        d.Block(BlockGrey, Shape.Triangle, 18f, top);
+        d.Collectable(9.3f, G + 5f, 1);
+        d.Grass(-3f);
+        d.Grass(16.5f, 2);
         return d;
     }
 
-    // Grey slabs over an enemy on a mound: the zebra's drop breaks through.
-    private static LevelDraft GreyPress()
+    // Huts on iron beams jutting from a cliff: knock them off their fixed perches.
+    private static LevelDraft IronPier()
     {
-        var y = G + 1f;
-        var d = new LevelDraft("grey press: slabs over an enemy on a mound", GroundPlan.Start("mesa").Mesa(6f, 16f, 1f).Finish());
-        d.Characters(BirdZebra, BirdZebra, BirdYellow);
-        Column(d, BlockGrey, 8.5f, y, 2);
-        Column(d, BlockGrey, 13.5f, y, 2);
-        d.Block(BlockGrey, Shape.Rect, 10f, y, upright: true);
-        d.Block(BlockGrey, Shape.Rect, 12f, y, upright: true);
-        d.Enemy(11f, y, 2);
-        d.Block(BlockYellow, Shape.Plank, 11f, y + 2f);
-        d.Block(BlockGrey, Shape.Plank, 11f, y + 2.5f);
-        d.Enemy(11f, y + 3f, 0);
-        d.Collectable(11f, y + 6f, 1);
-        d.Grass(2f);
+        var d = New("iron pier: huts on iron beams jutting out from a cliff, a tank hung between them", GroundPlan.Start("cliff").Plateau(13f, 30f, 3f).Finish());
+        d.Characters(BirdBrowHorse, BirdYellow, BirdBrowHorse);
+        var cliff = G + 3f;
+        d.Anchor(Shape.Plank, 10.6f, cliff - 0.5f, kinematic: true);
+        var top = Hut(d, BlockYellow, 10.6f, cliff, BlockOrange, enemyType: 1);
+        top = Hut(d, BlockYellow, 10.6f, top, BlockOrange, enemyInside: false);
+        d.Block(BlockOrange, Shape.Triangle, 10.6f, top);
+        d.Anchor(Shape.Plank, 5f, cliff + 3.5f, kinematic: true);
+        top = Shelves(d, BlockViolet, BlockViolet, 5f, cliff + 4f, 1, 0b1);
+        d.Enemy(5f, top, 0);
+        top = Tower(d, BlockOrange, 17f, cliff, 2, 0b11, BlockBrown, 2);
+        d.Block(BlockBrown, Shape.Triangle, 17f, top);
+        top = Wall(d, BlockGrey, 20f, cliff, 3);
+        d.Enemy(20f, top, 2);
+        HangingTank(d, 7.6f, -2.5f);
+        d.Block(BlockViolet, Shape.Small, 3.25f, cliff + 5.5f);
+        d.Block(BlockViolet, Shape.Small, 6.75f, cliff + 5.5f);
+        d.Collectable(13f, G + 1f, 1);
+        d.Grass(-5f);
+        d.Grass(8f, 1);
         return d;
     }
 
-    // Balloons on a pinned ledge hold an enemy high over the ground; a second enemy waits below.
-    private static LevelDraft LedgeBalloons()
+    // A raft of planks on balloons floats over a pit with enemies on it: pop one and they sink.
+    private static LevelDraft BalloonFerry()
     {
-        var d = new LevelDraft("ledge balloons: an enemy held high on balloons", GroundPlan.Start("valley").Hill(4f, 9f, 1f).Finish());
+        var d = New("balloon ferry: rafts on balloons over a pit, a hut on each bank", GroundPlan.Start("pit").Pit(7f, 17.4f, 1.5f).Finish());
         d.Characters(BirdYellow, BirdWhiteChiken, BirdYellow);
-        BalloonLedge(d, BlockViolet, BlockYellow, 11f, G + 5f, enemyType: 0);
-        var top = Bunker(d, BlockOrange, BlockOrange, 17f, G);
-        d.Block(BlockOrange, Shape.Triangle, 17f, top);
-        d.Collectable(11f, G + 2f);
-        d.Grass(-5f, 1);
-        d.Grass(13f);
+        var floor = G - 1.5f;
+        var top = 0f;
+        foreach (var cx in (ReadOnlySpan<float>)[10f, 14.5f])
+        {
+            top = Column(d, BlockBlue, cx - 1.5f, floor, 1);
+            Column(d, BlockBlue, cx + 1.5f, floor, 1);
+            var deck = d.BalloonOn(cx - 1.5f, top, 0);
+            d.BalloonOn(cx + 1.5f, top, cx > 12f ? 2 : 1);
+            d.Block(BlockYellow, Shape.Plank, cx, deck);
+            if (cx > 12f)
+            {
+                d.Block(BlockYellow, Shape.Square, cx, deck + 0.5f);
+                d.Enemy(cx, deck + 1.5f, 0);
+            }
+            else
+            {
+                d.Enemy(cx - 0.7f, deck + 0.5f, 1);
+                d.Enemy(cx + 0.7f, deck + 0.5f, 2);
+                d.Block(BlockYellow, Shape.Small, cx - 1.75f, deck + 0.5f);
+                d.Block(BlockYellow, Shape.Small, cx + 1.75f, deck + 0.5f);
+            }
+        }
+        top = Hut(d, BlockOrange, 4.5f, G, enemyType: 0);
+        d.Block(BlockOrange, Shape.Triangle, 4.5f, top);
+        top = Hut(d, BlockGreen, 18.5f, G, enemyInside: false);
+        d.Block(BlockGreen, Shape.Rect, 18.5f, top);
+        d.Enemy(18.5f, top + 1f, 1);
+        d.Collectable(12f, floor + 0.6f, 1);
+        d.Grass(-6f, 2);
         return d;
     }
 
-    // A tank hangs in the air beside a two-floor tower: hit the tank and the blast opens the tower.
-    private static LevelDraft HangingKeg()
+    // Huts on tall stilts stand over a flooded pit, one more on the bank.
+    private static LevelDraft StiltVillage()
     {
-        var d = new LevelDraft("hanging keg: a tank in the air beside a tower", Terrain.Flat());
-        d.Characters(BirdYellow, BirdBrowHorse, BirdYellow);
-        HangingTank(d, 9.3f, G + 3.5f);
-        var top = Tower(d, BlockOrange, 12f, G, 2, 0b01, BlockYellow);
-        d.Enemy(12f, top, 2);
-        d.Collectable(5f, G + 6.5f, 1);
-        d.Grass(0f);
+        var d = New("stilt village: huts on stilts over a flooded pit", GroundPlan.Start("pit").Pit(5f, 19.4f, 1.5f).Finish(), 104f);
+        d.Characters(BirdBlackGorilla, BirdYellow, BirdGreen);
+        var floor = G - 1.5f;
+        var top = StiltHouse(d, BlockBrown, BlockYellow, 8f, floor, 2, enemyType: 1);
+        d.Block(BlockYellow, Shape.Triangle, 8f, top);
+        top = StiltHouse(d, BlockBrown, BlockOrange, 12.5f, floor, 3, enemyType: 2);
+        d.Block(BlockOrange, Shape.Triangle, 12.5f, top);
+        StiltHouse(d, BlockBrown, BlockYellow, 16.8f, floor, 1, enemyType: 0, roof: false);
+        d.Enemy(8f, floor, 0);
+        d.Collectable(12.5f, floor + 0.6f, 1);
+        d.Grass(-5f, 1);
+        d.Grass(20f);
+        return d;
+    }
+
+    // Tanks lie in a cellar pit under the floor that carries a tower: one blast brings it down.
+    private static LevelDraft PowderCellar()
+    {
+        var d = New("powder cellar: tanks in a pit under the floor of a tower", GroundPlan.Start("pit").Pit(9f, 15.4f, 1.5f).Finish(), 104f);
+        d.Characters(BirdYellow, BirdPinkPig, BirdBrowHorse);
+        var floor = G - 1.5f;
+        foreach (var x in (ReadOnlySpan<float>)[10.2f, 14.2f])
+        {
+            d.Block(BlockBrown, Shape.Square, x, floor);
+            d.Block(BlockBrown, Shape.Small, x, floor + 1f);
+        }
+        d.Tank(11.2f, floor);
+        d.Enemy(12.2f, floor, 1);
+        d.Tank(13.2f, floor);
+        d.Block(BlockOrange, Shape.Plank, 12.2f, G);
+        var top = Tower(d, BlockViolet, 12.2f, G + 0.5f, 2, 0b10, BlockOrange, 0);
+        d.Block(BlockViolet, Shape.Triangle, 12.2f, top);
+        top = Hut(d, BlockYellow, 5f, G, enemyType: 0);
+        top = Hut(d, BlockYellow, 5f, top, enemyInside: false);
+        d.Block(BlockYellow, Shape.Square, 5f, top);
+        var post = Column(d, BlockYellow, 18.5f, G, 2);
+        d.Enemy(18.5f, post, 2);
+        d.Collectable(12.2f, G + 8f, 1);
+        d.Grass(-7f);
         d.Grass(17f, 2);
         return d;
     }
 
-    // A violet keep between yellow towers, every tower manned.
-    private static LevelDraft Watchtowers()
+    // A wall of glass windows two floors high, an enemy in every other window.
+    private static LevelDraft GlassArcade()
     {
-        var d = new LevelDraft("watchtowers: a manned violet castle", Terrain.Flat());
-        d.Characters(BirdYellow, BirdBlackGorilla, BirdGreen, BirdYellow);
-        Castle(d, BlockViolet, BlockYellow, 10f, G, 4, towerEnemies: true);
-        d.Collectable(10f, G + 7f);
-        d.Grass(-3f, 1);
-        d.Grass(16f);
+        var d = New("glass arcade: a two-floor wall of blue windows on a mound", GroundPlan.Start("mesa").Mesa(5.5f, 18.5f, 1f, 1.5f).Finish(), 104f);
+        d.Characters(BirdYellow, BirdBlackGorilla, BirdWhiteChiken);
+        var y = G + 1f;
+        var top = Arcade(d, BlockBlue, BlockYellow, 12f, y, 3, 2, 0b101_010);
+        d.Block(BlockBlue, Shape.Triangle, 8f, top);
+        d.Block(BlockBlue, Shape.Triangle, 16f, top);
+        d.Enemy(12f, top, 0);
+        d.Block(BlockBlue, Shape.Small, 10.75f, top);
+        d.Block(BlockBlue, Shape.Small, 13.25f, top);
+        top = Column(d, BlockYellow, 21.2f, G, 2);
+        d.Enemy(21.2f, top, 1);
+        d.Collectable(12f, top + 6f);
+        d.Grass(-7f);
+        d.Grass(4f, 1);
         return d;
     }
 
-    // A deck over a flooded pit with two enemies on it and a balloon guarding a pick-up beneath.
-    private static LevelDraft PitBridge()
+    // A pyramid of green squares on a broad iron plinth, with a watcher on each side.
+    private static LevelDraft IronPlinthPyramid()
     {
-        var d = new LevelDraft("pit bridge: enemies on a deck over a pit", GroundPlan.Start("pit").Pit(8.6f, 11.4f, 2.5f).Finish());
-        d.Characters(BirdYellow, BirdWhiteChiken, BirdBlackGorilla);
-        Column(d, BlockOrange, 8f, G, 2);
-        Column(d, BlockOrange, 12f, G, 2);
-        d.Block(BlockYellow, Shape.Plank, 10f, G + 2f);
-        d.Enemy(9.25f, G + 2.5f);
-        d.Enemy(10.75f, G + 2.5f, 2);
-        var top = Column(d, BlockGreen, 16.5f, G, 3, Shape.Rect);
-        d.Enemy(16.5f, top, 1);
-        d.Collectable(10f, G - 1.2f, 1);
-        d.Balloon(10f, G + 5.5f, 2);
-        d.Grass(4f);
-        return d;
-    }
-
-    // Three floors of huts with a tank beside the enemy on the ground floor.
-    private static LevelDraft KegCellar()
-    {
-        var d = new LevelDraft("keg cellar: a tank under a three-floor tower", Terrain.Flat());
-        d.FieldOfView = 104f;
-        d.Characters(BirdYellow, BirdYellow, BirdWhiteChiken);
-        var y = KegHut(d, BlockYellow, BlockOrange, 11f, G, enemyType: 0);
-        y = Hut(d, BlockBlue, 11f, y, BlockOrange, enemyInside: false);
-        y = Hut(d, BlockYellow, 11f, y, BlockOrange, enemyType: 2);
-        d.Block(BlockBlue, Shape.Triangle, 11f, y);
-        d.Collectable(11f, y + 3f);
-        d.Grass(3f, 1);
-        d.Grass(17f);
-        return d;
-    }
-
-    // A hut on a mesa and shelves on the far side of a hill.
-    private static LevelDraft TwinHills()
-    {
-        var terrain = GroundPlan.Start("hills").Mesa(2f, 6f, 1.5f).Hill(10f, 13f, 1.2f).Finish();
-        var d = new LevelDraft("twin hills: a hut on a mesa, a hut on an iron stand beyond a hill", terrain);
-        d.Characters(BirdYellow, BirdBrowHorse, BirdBlackGorilla);
-        var top = Hut(d, BlockViolet, 4f, G + 1.5f, enemyType: 1);
-        d.Enemy(4f, top, 2);
-        IronStand(d, BlockGreen, 17f, G, enemyType: 0);
-        d.Collectable(11.5f, G + 3.5f, 1);
-        d.Grass(9.5f, 2);
-        d.Grass(-8f);
-        return d;
-    }
-
-    // A balloon shelf crowns a tower of green shelves: pop it and the top enemy falls from the height.
-    private static LevelDraft HighLift()
-    {
-        var d = new LevelDraft("high lift: balloons on top of green shelves", Terrain.Flat());
-        d.Characters(BirdYellow, BirdWhiteChiken, BirdBrowHorse);
-        var top = Shelves(d, BlockGreen, BlockGreen, 12f, G, 3, 0b001);
-        BalloonShelf(d, BlockYellow, 12f, top, enemyType: 2, balloonType: 1);
-        d.Enemy(17f, G, 1);
-        d.Block(BlockGreen, Shape.Square, 18f, G);
-        d.Collectable(12f, G + 10f, 1);
-        d.Grass(2f);
-        d.Grass(20f, 1);
-        return d;
-    }
-
-    // A glass vault with a tank sunk in a pit, a bridge of planks above it.
-    private static LevelDraft FloodedVault()
-    {
-        var floor = G - 1.5f;
-        var d = new LevelDraft("flooded vault: a tank in a glass box at the bottom of a pit", GroundPlan.Start("pit").Pit(6f, 15f, 1.5f).Finish());
-        d.Characters(BirdZebra, BirdYellow, BirdGreen);
-        Column(d, BlockBlue, 8f, floor, 2);
-        Column(d, BlockBlue, 12f, floor, 2);
-        d.Enemy(9.5f, floor, 0);
-        d.Tank(10.5f, floor);
-        d.Block(BlockBlue, Shape.Plank, 10f, floor + 2f);
-        Hut(d, BlockOrange, 18f, G, enemyType: 2);
-        d.Enemy(18f, G + 2.5f, 1);
-        d.Collectable(14f, floor + 1f);
-        d.Grass(3f, 1);
-        d.Grass(-6f);
-        return d;
-    }
-
-    // Brown posts up rising steps, each with an enemy, a pick-up between the tallest two.
-    private static LevelDraft SteppedPosts()
-    {
-        var terrain = GroundPlan.Start("steps").Step(5f, 1.5f).Step(11f, 3f).Finish();
-        var d = new LevelDraft("stepped posts: brown columns up the steps", terrain);
-        d.Characters(BirdBlackGorilla, BirdYellow, BirdBrowHorse);
-        var tops = new[] { (2f, 0f), (7.5f, 1.5f), (13f, 3f), (17f, 3f) };
-        for (var i = 0; i < tops.Length; i++)
-        {
-            var (x, h) = tops[i];
-            var top = Column(d, i % 2 == 0 ? BlockBrown : BlockOrange, x, G + h, 2 + i % 2);
-            d.Enemy(x, top, i % 3);
-        }
-        d.Collectable(15f, G + 8f, 1);
-        d.Grass(-5f, 2);
-        return d;
-    }
-
-    // Two pinned ledges over a valley and a tank hung between them.
-    private static LevelDraft PinnedLedges()
-    {
-        var d = new LevelDraft("pinned ledges and a hanging tank over a valley",
-            GroundPlan.Start("valley").Mesa(-2f, 1f, -1.5f).Finish());
-        d.Characters(BirdBrowHorse, BirdYellow, BirdBlackGorilla);
-        Ledge(d, BlockViolet, 6f, G + 4f, 0);
-        HangingTank(d, 10.5f, G + 6.2f);
-        Ledge(d, BlockYellow, 14.5f, G + 6.5f, 2);
-        var top = Column(d, BlockBrown, 19f, G, 2);
-        d.Enemy(19f, top, 1);
-        d.Collectable(10.5f, G + 2f);
-        d.Grass(3f, 1);
-        d.Grass(-8f);
-        return d;
-    }
-
-    // A grey-walled bunker with a tank on its roof beside an enemy: knock the tank and it blows the roof in.
-    private static LevelDraft StoneVault()
-    {
-        var d = new LevelDraft("stone vault: a tank on a grey bunker's roof", GroundPlan.Start("mesa").Mesa(8f, 14f, 1f).Finish());
-        d.Characters(BirdYellow, BirdPinkPig, BirdZebra);
-        Bunker(d, BlockGrey, BlockBrown, 11f, G + 1f, enemyType: 1, tankOnRoof: true, enemyOnRoof: true);
-        var top = Hut(d, BlockBlue, 18.5f, G, enemyType: 0);
-        d.Block(BlockBlue, Shape.Square, 18.5f, top);
-        d.Collectable(11f, G + 7f, 1);
-        d.Grass(4f);
-        d.Grass(-4f, 2);
-        return d;
-    }
-
-    // A deck on balloons over a pit: pop one and the enemies slide into it.
-    private static LevelDraft BalloonBridge()
-    {
-        var d = new LevelDraft("balloon bridge: a deck held on balloons over a pit", GroundPlan.Start("pit").Pit(8.6f, 11.4f, 3f).Finish());
-        d.Characters(BirdYellow, BirdWhiteChiken, BirdYellow);
-        var top = Column(d, BlockYellow, 8f, G, 1);
-        Column(d, BlockYellow, 12f, G, 1);
-        var deck = d.BalloonOn(8f, top, 0);
-        d.BalloonOn(12f, top, 1);
-        d.Block(BlockOrange, Shape.Plank, 10f, deck);
-        d.Enemy(9.3f, deck + 0.5f, 1);
-        d.Enemy(10.7f, deck + 0.5f, 2);
-        Bunker(d, BlockViolet, BlockViolet, 17f, G, 0);
-        d.Collectable(10f, G - 1.2f, 1);
-        d.Grass(4f);
-        d.Grass(14.5f, 2);
-        return d;
-    }
-
-    // A green castle on a plateau, its towers topped with triangles.
-    private static LevelDraft PlateauCastle()
-    {
-        var top = G + 2f;
-        var d = new LevelDraft("plateau castle: green walls above a steep face", GroundPlan.Start("plateau").Plateau(6f, 18f, 2f).Finish());
-        d.Characters(BirdYellow, BirdGreen, BirdBrowHorse);
-        Castle(d, BlockGreen, BlockOrange, 12f, top, 4, towerEnemies: true);
-        d.Collectable(3f, G + 6f);
-        d.Grass(0f, 1);
-        d.Grass(19.5f);
+        var d = New("iron plinth: a green pyramid on an iron base, a watcher on each side", Terrain.Flat(), 104f);
+        d.Characters(BirdYellow, BirdGreen, BirdBlackGorilla);
+        d.Anchor(Shape.Plank, 10.5f, G + 1f, kinematic: true);
+        d.Anchor(Shape.Plank, 14.5f, G + 1f, kinematic: true);
+        d.Anchor(Shape.Square, 9f, G);
+        d.Anchor(Shape.Square, 16f, G);
+        var top = Pyramid(d, BlockGreen, 12.5f, G + 1.5f, 5);
+        d.Enemy(12.5f, top, 1);
+        d.Enemy(12.5f, G, 0);
+        top = Column(d, BlockGreen, 5f, G, 2, Shape.Rect, upright: true);
+        d.Enemy(5f, top, 2);
+        top = Column(d, BlockYellow, 19.5f, G, 3);
+        d.Enemy(19.5f, top, 0);
+        d.Collectable(12.5f, G + 7.5f, 1);
+        d.Grass(-4f);
+        d.Grass(7f, 2);
         return d;
     }
 }
