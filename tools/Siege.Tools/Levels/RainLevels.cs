@@ -45,6 +45,8 @@ internal static class RainLevels
         var top = IronTable(d, 6f, G);
         top = Hut(d, BlockYellow, 6f, top, enemyType: 1);
         d.Block(BlockYellow, Shape.Triangle, 6f, top);
+        var post = Column(d, BlockYellow, 9.5f, G, 2, Shape.Rect, upright: true);
+        d.Enemy(9.5f, post, 2);
         var floor = G - 1f;
         Bridge(d, BlockYellow, BlockYellow, 14f, floor, 1, enemyUnder: true, enemyType: 0);
         d.Enemy(14f, floor + 1.5f, 2);
@@ -93,7 +95,7 @@ internal static class RainLevels
         d.Enemy(11f, floor, 0);
         var top = IronTable(d, 18f, G);
         top = Hut(d, BlockViolet, 18f, top, enemyType: 0);
-        d.Block(BlockViolet, Shape.Triangle, 18f, top);
+        d.Enemy(18f, top, 2);
         d.Collectable(8f, floor + 0.6f);
         d.Grass(-4f, 1);
         d.Grass(5f);
@@ -107,6 +109,7 @@ internal static class RainLevels
         d.Characters(BirdWhiteChiken, BirdYellow, BirdWhiteChiken);
         d.Anchor(Shape.Rect, 4.5f, G, upright: true);
         d.Anchor(Shape.Rect, 4.5f, G + 2f, upright: true);
+        d.Enemy(4.5f, G + 4f, 2);
         var top = Bunker(d, BlockYellow, BlockOrange, 8.5f, G, enemyType: 1, enemyOnRoof: true);
         var floor = G - 1.5f;
         top = Shelves(d, BlockBlue, BlockBlue, 16.25f, floor, 1, 0b1);
@@ -168,6 +171,8 @@ internal static class RainLevels
     {
         var d = New("iron cage: crates, a tank and enemies behind iron, one on the roof", Terrain.Flat());
         d.Characters(BirdPinkPig, BirdYellow, BirdPinkPig);
+        var post = Column(d, BlockBrown, 5f, G, 2, Shape.Rect, upright: true);
+        d.Enemy(5f, post, 2);
         d.Anchor(Shape.Square, 8.5f, G + 3f);
         d.Anchor(Shape.Rect, 15.5f, G, upright: true);
         d.Anchor(Shape.Rect, 15.5f, G + 2f, upright: true);
@@ -214,6 +219,8 @@ internal static class RainLevels
         var d = New("iron pier: huts on iron beams jutting out from a cliff, a tank hung between them", GroundPlan.Start("cliff").Plateau(13f, 30f, 3f).Finish());
         d.Characters(BirdBrowHorse, BirdYellow, BirdBrowHorse);
         var cliff = G + 3f;
+        var post = Column(d, BlockViolet, 6f, G, 2, Shape.Rect, upright: true);
+        d.Enemy(6f, post, 2);
         d.Anchor(Shape.Plank, 10.6f, cliff - 0.5f, kinematic: true);
         var top = Hut(d, BlockYellow, 10.6f, cliff, BlockOrange, enemyType: 1);
         top = Hut(d, BlockYellow, 10.6f, top, BlockOrange, enemyInside: false);
@@ -240,13 +247,12 @@ internal static class RainLevels
         var d = New("balloon ferry: rafts on balloons over a pit, a hut on each bank", GroundPlan.Start("pit").Pit(7f, 17.4f, 1.5f).Finish());
         d.Characters(BirdYellow, BirdWhiteChiken, BirdYellow);
         var floor = G - 1.5f;
-        var top = 0f;
         foreach (var cx in (ReadOnlySpan<float>)[10f, 14.5f])
         {
-            top = Column(d, BlockBlue, cx - 1.5f, floor, 1);
+            var post = Column(d, BlockBlue, cx - 1.5f, floor, 1);
             Column(d, BlockBlue, cx + 1.5f, floor, 1);
-            var deck = d.BalloonOn(cx - 1.5f, top, 0);
-            d.BalloonOn(cx + 1.5f, top, cx > 12f ? 2 : 1);
+            var deck = d.BalloonOn(cx - 1.5f, post, 0);
+            d.BalloonOn(cx + 1.5f, post, cx > 12f ? 2 : 1);
             d.Block(BlockYellow, Shape.Plank, cx, deck);
             if (cx > 12f)
             {
@@ -261,7 +267,7 @@ internal static class RainLevels
                 d.Block(BlockYellow, Shape.Small, cx + 1.75f, deck + 0.5f);
             }
         }
-        top = Hut(d, BlockOrange, 4.5f, G, enemyType: 0);
+        var top = Hut(d, BlockOrange, 4.5f, G, enemyType: 0);
         d.Block(BlockOrange, Shape.Triangle, 4.5f, top);
         top = Hut(d, BlockGreen, 18.5f, G, enemyInside: false);
         d.Block(BlockGreen, Shape.Rect, 18.5f, top);

@@ -82,11 +82,11 @@ internal static class RainLevelsLate
     // Two four-floor towers with tanks in their cellars, a yellow pyramid between them.
     private static LevelDraft PowderTowers()
     {
-        var d = New("powder towers: two tall towers on tank cellars, a pyramid between", Terrain.Flat(), 108f);
+        var d = New("powder towers: a tall tower on a tank cellar behind a pyramid and a tower", Terrain.Flat(), 108f);
         d.Characters(BirdYellow, BirdPinkPig, BirdYellow, BirdBrowHorse);
         foreach (var (cx, m) in (ReadOnlySpan<(float, BlockTypeEnum)>)[(6f, BlockOrange), (19f, BlockViolet)])
         {
-            var y = KegHut(d, m, BlockYellow, cx, G, enemyType: 1, tankLeft: cx > 10f);
+            var y = cx > 10f ? KegHut(d, m, BlockYellow, cx, G, enemyType: 1, tankLeft: true) : Hut(d, m, cx, G, BlockYellow, enemyType: 1);
             y = Tower(d, m, cx, y, 2, 0b10, BlockYellow, 0);
             Crenels(d, m, cx, y, 3);
         }
@@ -225,7 +225,7 @@ internal static class RainLevelsLate
         foreach (var (cx, posts, m) in (ReadOnlySpan<(float, int, BlockTypeEnum)>)[(6f, 2, BlockBrown), (12f, 3, BlockGreen), (18f, 2, BlockBrown)])
         {
             var top = BalloonTrap(d, m, BlockGrey, cx, G, posts, 2);
-            top = Shelves(d, m, BlockYellow, cx, top, 1, 0b1);
+            top = Shelves(d, m, BlockYellow, cx, top, 1, cx < 10f ? 0 : 0b1);
             d.Block(m, Shape.Triangle, cx, top);
         }
         d.Collectable(9f, G + 9f, 1);
@@ -285,7 +285,9 @@ internal static class RainLevelsLate
     {
         var d = New("storm wall: a long wall with windows before a hall, a raised slingshot", GroundPlan.Start("raised slingshot", 2f).Finish(), 110f);
         d.Characters(BirdWhiteChiken, BirdZebra, BirdYellow, BirdGreen);
-        for (var i = 0; i < 3; i++) WindowWall(d, BlockGrey, 4.5f + i * 2f, G, 5, i == 1 ? 5 : 1 + i, i);
+        WindowWall(d, BlockGrey, 4.5f, G, 5, 1, 0);
+        Wall(d, BlockGrey, 6.5f, G, 5);
+        WindowWall(d, BlockGrey, 8.5f, G, 5, 3, 2);
         Crenels(d, BlockGrey, 6.5f, G + 5f, 4);
         d.Enemy(9f, G + 5f, 1);
         var hall = Arcade(d, BlockYellow, BlockViolet, 16.5f, G, 2, 2, 0b0110);
@@ -328,13 +330,11 @@ internal static class RainLevelsLate
         d.Characters(BirdBlackGorilla, BirdYellow, BirdZebra, BirdPinkPig, BirdBrowHorse);
         var gate = Column(d, BlockBrown, 4f, G, 3);
         Column(d, BlockBrown, 7f, G, 3);
-        d.Enemy(5.5f, G, 1);
+        d.Block(BlockBrown, Shape.Square, 5.5f, G);
         d.BalloonOn(4f, gate, 0);
         gate = d.BalloonOn(7f, gate, 2);
         d.Block(BlockGrey, Shape.Plank, 5.5f, gate);
-        d.Enemy(5.5f, gate + 0.5f, 0);
-        d.Block(BlockBrown, Shape.Small, 3.75f, gate + 0.5f);
-        d.Block(BlockBrown, Shape.Small, 7.25f, gate + 0.5f);
+        Crenels(d, BlockBrown, 5.5f, gate + 0.5f, 4);
         var left = SquareTower(d, BlockGrey, 11.5f, G, 2, 10);
         Crenels(d, BlockGrey, 11.5f, left, 2);
         var hall = Arcade(d, BlockOrange, BlockBrown, 17f, G, 2, 3, 0b101010);
@@ -349,6 +349,7 @@ internal static class RainLevelsLate
         d.Block(BlockGrey, Shape.Small, 23.25f, right);
         d.Tank(15f, G + 2.5f);
         d.Tank(15f, G + 5f);
+
         d.Collectable(9f, G - 0.8f, 1);
         d.Collectable(17f, top + 3f);
         d.Grass(-8f);
