@@ -32,6 +32,9 @@ public sealed class Runtime : IDisposable
     public ScreenState Screen { get; } = new();
     public string DataFolder { get; }
 
+    /// <summary>Where baked pictures and sounds are kept between runs (see <see cref="Engine.CacheFolder"/>).</summary>
+    public string CacheFolder { get; }
+
     internal Lifecycle Lifecycle { get; }
 
     /// <summary>Called after LateUpdate each frame: the host draws here.</summary>
@@ -45,6 +48,7 @@ public sealed class Runtime : IDisposable
         Screen.Width = options.ScreenWidth;
         Screen.Height = options.ScreenHeight;
         DataFolder = options.DataFolder ?? PrivateDataFolder.Resolve(null);
+        CacheFolder = options.CacheFolder ?? Engine.CacheFolder.Resolve(null);
         Time = new TimeState();
         Lifecycle = new Lifecycle(this);
         Scenes = new SceneManager(this);

@@ -30,7 +30,7 @@ public static class IdleBench
             var script = new IdleScript();
             var screenshot = args.Length == 3 && args[1] == "--screenshot" ? args[2] : null;
             var host = new DesktopHost(new DesktopOptions { ScreenshotPath = screenshot }) { FrameEnded = script.FrameEnded };
-            var exit = host.Run(() => new Runtime(new RuntimeOptions { DataFolder = data, ScreenWidth = 1280, ScreenHeight = 720 }), runtime =>
+            var exit = host.Run(() => new Runtime(new RuntimeOptions { DataFolder = data, CacheFolder = Path.Combine(data, "baked"), ScreenWidth = 1280, ScreenHeight = 720 }), runtime =>
             {
                 script.Runtime = runtime;
                 // A player who has answered the sponsor-card question before: no dialog over the level.

@@ -13,7 +13,7 @@ internal static class LevelBoot
 {
     public static Action<Runtime> For(int level, ScriptedPullOptions? pull, float? nextAt = null) => runtime =>
     {
-        var (art, sounds) = GameStartup.LoadLibraries(Path.Combine(runtime.DataFolder, "cache"));
+        var (art, sounds) = GameStartup.LoadLibraries(runtime.CacheFolder);
         var levelContent = new GameLevelContent();
         var assets = GameSceneBoot.Load(runtime, art, sounds, levelContent);
         GameSceneBoot.Open(runtime, assets, levelContent, level);

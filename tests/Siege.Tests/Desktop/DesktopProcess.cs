@@ -21,13 +21,11 @@ internal static class DesktopProcess
     public static Result Run(IEnumerable<string> arguments, bool underXvfb, string? appFolder = null, bool withoutDisplay = false, int timeoutSeconds = 180)
     {
         var dll = Path.Combine(appFolder ?? AppFolder, "Siege.Desktop.dll");
-        var info = new ProcessStartInfo("dotnet") { ArgumentList = { dll } };
+        var info = ChildProcesses.Dotnet();
+        info.ArgumentList.Add(dll);
         using var server = underXvfb ? StartXvfb() : null;
         if (server is not null) info.Environment["DISPLAY"] = server.Display;
         foreach (var a in arguments) info.ArgumentList.Add(a);
-        info.RedirectStandardOutput = true;
-        info.RedirectStandardError = true;
-        info.UseShellExecute = false;
         if (withoutDisplay)
         {
             info.Environment.Remove("DISPLAY");
