@@ -1,7 +1,8 @@
 using System.Numerics;
-using static Siege.Game.ContentRules;
+using Siege.Game.Characters;
+using static Siege.Game.Content.ContentRules;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>The rules of the per-kind assets the pools hold.</summary>
 internal static class KindsValidator
