@@ -98,7 +98,7 @@ public static class AtomicFile
             catch (Exception e) when (IsDamage(e))
             {
                 var keptAs = SetAside(candidate);
-                notices?.SetAside(candidate, keptAs);
+                notices?.SetAside(candidate, keptAs, e.Message);
                 setAside = true;
             }
         }

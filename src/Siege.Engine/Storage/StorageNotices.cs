@@ -22,12 +22,12 @@ public sealed class StorageNotices
         Output.WriteLine($"Saving: cannot write to {folder}; progress will not be kept.");
     }
 
-    /// <summary>Says that a file could not be read and, when it could be moved, where its bytes were kept.</summary>
-    public void SetAside(string path, string? keptAs)
+    /// <summary>Says that a file could not be read, why, and, when it could be moved, where its bytes were kept.</summary>
+    public void SetAside(string path, string? keptAs, string reason)
     {
         Output.WriteLine(keptAs is null
-            ? $"Saving: {path} could not be read."
-            : $"Saving: {path} could not be read; it is kept as {Path.GetFileName(keptAs)}.");
+            ? $"Saving: {path} could not be read ({reason})."
+            : $"Saving: {path} could not be read; it is kept as {Path.GetFileName(keptAs)} ({reason}).");
     }
 
     /// <summary>Says that <paramref name="copy"/> was loaded for <paramref name="path"/> after damage was set aside.</summary>

@@ -88,7 +88,7 @@ public class DataSaver<T> : DataSerializerBase<T> where T : class, ISaveRecord<T
         }
     }
 
-    /// <summary>The stored record; null when there is no file, the file holds the literal null, or it could not be read.</summary>
+    /// <summary>The stored record; null when there is no file, no copy is undamaged, or it could not be read.</summary>
     public override T? LoadDataFromFile() => Take(AtomicFile.Load(PathFile, Decode, Runtime.Current.StorageNotices));
 
     public override async Task<T?> LoadDataFromFileAsync() => Take(await AtomicFile.LoadAsync(PathFile, Decode, Runtime.Current.StorageNotices));
@@ -104,18 +104,17 @@ public class DataSaver<T> : DataSerializerBase<T> where T : class, ISaveRecord<T
     }
 
     /// <summary>The record in <paramref name="bytes"/>; throws <see cref="JsonException"/> or <see cref="InvalidDataException"/> when they hold none.</summary>
-    internal T? Decode(byte[] bytes)
+    internal T Decode(byte[] bytes)
     {
         var text = Encoding.UTF8.GetString(bytes);
         text = _useEncryption ? Encryption.DecryptXOR(text, _keyEncryption) : text.TrimStart('\uFEFF');
         using var document = JsonDocument.Parse(text);
         var root = document.RootElement;
-        return root.ValueKind switch
-        {
-            JsonValueKind.Null => null,
-            JsonValueKind.Object => T.ReadJson(root),
-            _ => throw new InvalidDataException($"{PathFile} holds a JSON {root.ValueKind}, not a record."),
-        };
+        // The game never writes a bare null: a file that holds one was damaged, and loading it as defaults would
+        // let the next save replace the good backup.
+        return root.ValueKind == JsonValueKind.Object
+            ? T.ReadJson(root)
+            : throw new InvalidDataException($"{PathFile} holds a JSON {root.ValueKind}, not a record.");
     }
 
     private T? Take(FileLoad<T> load)
