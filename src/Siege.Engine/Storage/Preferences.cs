@@ -111,10 +111,11 @@ public sealed class Preferences
         try
         {
             AtomicFile.Write(FilePath, Serialize());
+            _notices.Written();
         }
         catch (Exception e) when (AtomicFile.IsWriteFailure(e))
         {
-            _notices.CannotWrite(Path.GetDirectoryName(FilePath) ?? FilePath);
+            _notices.CannotWrite(Path.GetDirectoryName(FilePath) ?? FilePath, StorageNotices.Reason(e));
         }
     }
 

@@ -112,7 +112,9 @@ public sealed class PreferencesTests : IDisposable
         prefs.Save();
         Assert.Equal(0, prefs.GetInt("ToggleFrameRate", 2));
         var lines = _notes.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal("Saving: cannot write to " + Path.GetDirectoryName(prefs.FilePath) + "; progress will not be kept.", Assert.Single(lines));
+        var line = Assert.Single(lines);
+        Assert.StartsWith("Saving: cannot write to " + Path.GetDirectoryName(prefs.FilePath) + " (", line);
+        Assert.EndsWith("); progress will not be kept.", line);
     }
 
     [Fact]
