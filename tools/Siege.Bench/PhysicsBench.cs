@@ -43,9 +43,9 @@ public static class PhysicsBench
         Console.WriteLine($"engine_ms_per_step: {bestOurs.Milliseconds / TimedSteps:F3}");
         Console.WriteLine($"aether_ms_per_step: {bestBare.Milliseconds / TimedSteps:F3}");
         Console.WriteLine($"physics_overhead_ratio: {bestOurs.Milliseconds / bestBare.Milliseconds:F3}");
-        oursAlloc.Print(TimedSteps);
+        // The collections of every timed run, not only the leanest one's.
+        (oursAlloc with { Gen0 = ours.Sum(m => m.Allocations.Gen0), Gen1 = ours.Sum(m => m.Allocations.Gen1), Gen2 = ours.Sum(m => m.Allocations.Gen2) }).Print(TimedSteps);
         Console.WriteLine($"aether_alloc_bytes_per_step: {bareAlloc:F1}");
-        Console.WriteLine($"gc_collections_of_all_timed_runs: gen0 {ours.Sum(m => m.Allocations.Gen0)}, gen1 {ours.Sum(m => m.Allocations.Gen1)}, gen2 {ours.Sum(m => m.Allocations.Gen2)}");
         Console.WriteLine($"contact_events: {bestOurs.Events}");
         Console.WriteLine($"final_height_engine: {bestOurs.Height:F3}, final_height_aether: {bestBare.Height:F3}");
         return 0;

@@ -17,7 +17,7 @@ public static class SoakBench
 {
     private const float Frame = 1f / 60f;
     private const int FramesPerMinute = 3600;
-    private const int VolleyOverFrames = 600;
+    private const int VolleyOverFrames = 300;
     private const float MostTurnDegrees = 4f;
 
     public static int Run(string[] args)
