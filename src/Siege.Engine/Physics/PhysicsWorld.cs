@@ -38,15 +38,10 @@ public sealed class PhysicsWorld : IDisposable
     private bool _drawing;
     private bool _disposed;
 
-    // Aether keeps a contact for every pair of overlapping fixture boxes; the heaviest level's shot peaks at 74 of them.
-    // With this many in its pool from the start, a hit that makes more than any before allocates none.
-    private const int ReservedContacts = 256;
-
     internal PhysicsWorld()
     {
         Array.Fill(_collisionMasks, ~0);
         _world = new World(_gravity.ToAether());
-        _world.ContactManager.ReserveContacts(ReservedContacts);
         Ground = _world.CreateBody(default, 0f, BodyType.Static);
         _queries = new PhysicsQueries(_world);
         _kinematicTriggers = new KinematicTriggerPass(_events);
