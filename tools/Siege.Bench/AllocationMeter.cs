@@ -11,6 +11,7 @@ internal sealed class AllocationMeter
     private readonly PhysicsWorld _physics;
     private readonly int[] _collectionsAtStart = new int[3];
     private long _bytesAtStart;
+    private long _bytesAtFrame;
     private long _physicsBytesAtStart;
     private long _physicsBytesAtFrame;
     private long _mostPhysicsBytesInAFrame;
@@ -26,15 +27,20 @@ internal sealed class AllocationMeter
             _collectionsAtStart[generation] = GC.CollectionCount(generation);
         _physicsBytesAtStart = _physicsBytesAtFrame = _physics.StepAllocatedBytes;
         _mostPhysicsBytesInAFrame = 0;
-        _bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
+        _bytesAtStart = _bytesAtFrame = GC.GetAllocatedBytesForCurrentThread();
     }
 
-    /// <summary>Marks the end of a frame, for the most the step allocated in one.</summary>
-    public void EndFrame()
+    /// <summary>Marks the end of a frame; returns what the frame allocated outside the physics step.</summary>
+    public long EndFrame()
     {
-        var now = _physics.StepAllocatedBytes;
-        _mostPhysicsBytesInAFrame = Math.Max(_mostPhysicsBytesInAFrame, now - _physicsBytesAtFrame);
-        _physicsBytesAtFrame = now;
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var physicsBytes = _physics.StepAllocatedBytes;
+        var inStep = physicsBytes - _physicsBytesAtFrame;
+        var outside = bytes - _bytesAtFrame - inStep;
+        _mostPhysicsBytesInAFrame = Math.Max(_mostPhysicsBytesInAFrame, inStep);
+        _bytesAtFrame = bytes;
+        _physicsBytesAtFrame = physicsBytes;
+        return outside;
     }
 
     public Allocations Stop()

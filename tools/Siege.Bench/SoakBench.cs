@@ -10,8 +10,9 @@ namespace Siege.Bench;
 /// soak [--minutes M]: the heaviest level of map 0 played headless for M minutes of game time (ten by default). Every
 /// seated character is shot at the structure at full force, each pull turned a few degrees from the last, its skill
 /// fired half a second into the flight; when no character comes to the slingshot any more the volley is over and the
-/// level is restarted. Prints the shots and restarts, the bytes allocated per frame outside the physics library's
-/// step and inside it, and the garbage collections of the whole run.
+/// level is restarted. Prints the shots and restarts; what was allocated outside the physics library's step while
+/// the first volley warmed the pools, while each restart rebuilt the level, and per frame in the rest of the play;
+/// the bytes the step allocated per frame; and the garbage collections of the whole run.
 /// </summary>
 public static class SoakBench
 {
@@ -56,6 +57,10 @@ public static class SoakBench
         var restarts = 0;
         var shotFrame = -1;
         var waited = 0;
+        var building = true;
+        long warmUpBytes = 0, buildBytes = 0, playBytes = 0;
+        var playFrames = 0;
+        var allocatingPlayFrames = 0;
         var meter = new AllocationMeter(host.Runtime.Physics);
         var clock = Stopwatch.StartNew();
         meter.Start();
@@ -69,12 +74,14 @@ public static class SoakBench
                 shot.Aim(from, Vector2.Transform(LevelBench.AimAt(from, target), Matrix3x2.CreateRotation(turn)));
                 shotFrame = 0;
                 waited = 0;
+                building = false;
                 shots++;
             }
             else if (shotFrame < 0 && ++waited >= VolleyOverFrames)
             {
                 MenuUIController.Instance.Restart();
                 waited = 0;
+                building = true;
                 restarts++;
             }
             if (shotFrame >= 0)
@@ -83,11 +90,24 @@ public static class SoakBench
                 if (shotFrame == ScriptedShot.Frames) shotFrame = -1;
             }
             host.Runtime.Tick(Frame);
-            meter.EndFrame();
+            var outside = meter.EndFrame();
+            if (restarts == 0) warmUpBytes += outside;
+            else if (building) buildBytes += outside;
+            else
+            {
+                playBytes += outside;
+                playFrames++;
+                if (outside != 0) allocatingPlayFrames++;
+            }
         }
         var allocations = meter.Stop();
         clock.Stop();
         Console.WriteLine($"level: {level}, game_minutes: {frames / (double)FramesPerMinute:F1}, frames: {frames}, shots: {shots}, restarts: {restarts}, wall_seconds: {clock.Elapsed.TotalSeconds:F1}");
+        Console.WriteLine($"outside_physics_bytes_first_volley: {warmUpBytes}");
+        Console.WriteLine($"outside_physics_bytes_per_restart_build: {buildBytes / (double)Math.Max(1, restarts):F0}");
+        Console.WriteLine($"after the first volley, level builds left out: {playFrames} frames, {allocatingPlayFrames} of them allocating {playBytes} bytes outside physics");
+        Console.WriteLine($"alloc_bytes_per_frame_outside_physics: {playBytes / (double)Math.Max(1, playFrames):F2}");
+        Console.WriteLine("whole run:");
         allocations.Print(frames);
     }
 }
