@@ -1,6 +1,7 @@
 using Siege.Desktop;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Content;
+using Siege.Game.Startup;
 
 DesktopOptions options;
 try

@@ -3,7 +3,10 @@
 // Usage: Siege.PurchaseProbe DATA_DIR CACHE_DIR skin|coins|premium|claim
 using System.Numerics;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Levels;
+using Siege.Game.Menu;
+using Siege.Game.Services;
+using Siege.Game.Startup;
 
 var (dataDir, cacheDir, purchase) = (args[0], args[1], args[2]);
 using var host = new HeadlessHost(new RuntimeOptions { DataFolder = dataDir, RandomSeed = 3 });

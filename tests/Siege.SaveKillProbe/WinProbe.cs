@@ -1,8 +1,14 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Siege.Art.Pictures;
+using Siege.Art.Sounds;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.LevelInterface;
+using Siege.Game.Levels;
+using Siege.Game.Saves;
+using Siege.Game.Slingshot;
+using Siege.Game.Startup;
 
 namespace Siege.SaveKillProbe;
 

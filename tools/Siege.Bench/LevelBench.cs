@@ -1,7 +1,13 @@
 using System.Diagnostics;
 using System.Numerics;
+using Siege.Art.Pictures;
+using Siege.Art.Sounds;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Content;
+using Siege.Game.LevelInterface;
+using Siege.Game.Levels;
+using Siege.Game.Slingshot;
+using Siege.Game.Startup;
 
 namespace Siege.Bench;
 

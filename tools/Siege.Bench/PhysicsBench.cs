@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
-using nkast.Aether.Physics2D.Dynamics;
 using Siege.Engine;
+using nkast.Aether.Physics2D.Dynamics;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Siege.Bench;

@@ -2,7 +2,11 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Content;
+using Siege.Game.LevelInterface;
+using Siege.Game.Levels;
+using Siege.Game.Slingshot;
+using Siege.Game.Startup;
 
 namespace Siege.Bench;
 

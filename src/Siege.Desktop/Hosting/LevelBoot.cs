@@ -1,6 +1,9 @@
 using System.Numerics;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.LevelInterface;
+using Siege.Game.Levels;
+using Siege.Game.Slingshot;
+using Siege.Game.Startup;
 
 namespace Siege.Desktop;
 

@@ -1,5 +1,10 @@
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Content;
+using Siege.Game.Levels;
+using Siege.Game.Menu;
+using Siege.Game.Saves;
+using Siege.Game.Services;
+using Siege.Game.Startup;
 
 namespace Siege.Desktop;
 

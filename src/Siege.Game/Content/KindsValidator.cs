@@ -1,8 +1,9 @@
 using System.Numerics;
 using Siege.Engine;
-using static Siege.Game.ContentRules;
+using Siege.Game.Characters;
+using static Siege.Game.Content.ContentRules;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>The rules of the per-kind assets the pools hold.</summary>
 internal static class KindsValidator

@@ -1,7 +1,8 @@
 using Siege.Engine;
-using static Siege.Game.ContentRules;
+using Siege.Game.Levels;
+using static Siege.Game.Content.ContentRules;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>The rules of the per-map appearance records and of each level record against the kinds it names.</summary>
 internal sealed class LevelValidator

@@ -1,6 +1,9 @@
-using static Siege.Game.ContentRules;
+using Siege.Game.CoinShop;
+using Siege.Game.Skins;
+using Siege.Game.Utilities;
+using static Siege.Game.Content.ContentRules;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>The rules of the pool settings, the skins and the materials.</summary>
 internal static class SettingsValidator

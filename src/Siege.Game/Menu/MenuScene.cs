@@ -1,7 +1,15 @@
 using System.Numerics;
 using Siege.Engine;
+using Siege.Game.BattlePass;
+using Siege.Game.Characters;
+using Siege.Game.CoinShop;
+using Siege.Game.Content;
+using Siege.Game.Services;
+using Siege.Game.Skins;
+using Siege.Game.Startup;
+using Siege.Game.Ui;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>
 /// Builds the menu scene: the scenery, the main menu with its play button and its entries to the battle pass, the

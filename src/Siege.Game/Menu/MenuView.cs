@@ -1,6 +1,10 @@
 using Siege.Engine;
+using Siege.Game.BattlePass;
+using Siege.Game.CoinShop;
+using Siege.Game.Services;
+using Siege.Game.Skins;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>The menu scene's main pieces, on its canvas, for whoever needs to reach them (the desktop preview, tests).</summary>
 public sealed class MenuView : Component

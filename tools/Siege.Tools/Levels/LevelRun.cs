@@ -1,6 +1,12 @@
 using System.Numerics;
+using Siege.Art.Pictures;
+using Siege.Art.Sounds;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Characters;
+using Siege.Game.LevelInterface;
+using Siege.Game.Levels;
+using Siege.Game.Slingshot;
+using Siege.Game.Startup;
 
 namespace Siege.Tools.Levels;
 

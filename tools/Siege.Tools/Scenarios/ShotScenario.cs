@@ -1,6 +1,10 @@
 using System.Numerics;
+using Siege.Art.Pictures;
+using Siege.Art.Sounds;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Levels;
+using Siege.Game.Slingshot;
+using Siege.Game.Startup;
 
 namespace Siege.Tools.Scenarios;
 

@@ -1,5 +1,8 @@
-using Siege.Game;
-using Siege.Tests.Game.Save;
+using Siege.Game.BattlePass;
+using Siege.Game.Content;
+using Siege.Game.Saves;
+using Siege.Tests.Engine.Storage;
+using Siege.Tests.Game.Saves;
 using Xunit;
 
 namespace Siege.Tests.Game.BattlePass;
@@ -77,7 +80,7 @@ public sealed class PassBattleRulesTests
     [InlineData("\"typeReward\": 0,", "\"typeReward\": 5,", "$.listPassBattleFree[0].typeReward")]
     [InlineData("\"amountPassBattle\": \"x25\"", "\"amountPassBattle\": \"x4\"", "$.listPassBattleFree[0].amountPassBattle")]
     [InlineData("\"amountPassBattle\": \"x25\"", "\"amountPassBattle\": -25", "$.listPassBattleFree[0].amountPassBattle: expected the name of a AmountPassBattle")]
-    [InlineData(", \"amountPassBattle\": \"x25\"", "", "$.listPassBattleFree[0]: JSON deserialization for type 'Siege.Game.PassStepEntry' was missing required properties including: 'amountPassBattle'")]
+    [InlineData(", \"amountPassBattle\": \"x25\"", "", "$.listPassBattleFree[0]: JSON deserialization for type 'Siege.Game.BattlePass.PassStepEntry' was missing required properties including: 'amountPassBattle'")]
     [InlineData("\"typeReward\": 0,", "\"typeReward\": -1,", "$.listPassBattleFree[0].typeReward")]
     [InlineData("\"amountIntances\": 5", "\"amountIntances\": 7", "multiple of the steps per page")]
     [InlineData("\"amountArticles\": 30", "\"amountArticles\": 29", "at least as long as the pass")]

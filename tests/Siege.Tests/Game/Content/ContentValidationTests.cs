@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
-using Siege.Game;
+using Siege.Game.Content;
 using Xunit;
 
 namespace Siege.Tests.Game.Content;

@@ -1,0 +1,16 @@
+namespace Siege.Game.Levels;
+
+public enum StateMode
+{
+    InGame = 0,
+    InPause = 1,
+}
+
+/// <summary>Whether the level is being played or stands still (results, pause, shop). Written only by the in-level interface.</summary>
+public static class GameState
+{
+    public static StateMode State { get; set; } = StateMode.InGame;
+
+    public static bool ModeInGame => State == StateMode.InGame;
+    public static bool ModeInPause => State == StateMode.InPause;
+}
