@@ -35,9 +35,9 @@ public sealed class PolygonCollider2D : Collider2D
 
     /// <summary>
     /// Why <paramref name="points"/> cannot outline a polygon collider, or null when they can: a point that is not
-    /// finite, fewer than three distinct points, no area (the points on one line), crossing sides, or an outline that
-    /// does not split into convex pieces. Setting <see cref="Points"/> refuses the same outlines, so content can be
-    /// checked with this before anything is built.
+    /// finite, fewer than three distinct points, no area (the points on one line or too close together), crossing sides,
+    /// or an outline that does not split into convex pieces. Setting <see cref="Points"/> refuses the same outlines, so
+    /// content can be checked with this before anything is built.
     /// </summary>
     public static string? FindFault(IReadOnlyList<Vector2> points)
     {
