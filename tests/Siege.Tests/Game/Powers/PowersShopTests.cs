@@ -212,6 +212,7 @@ public sealed class PowersShopTests : IDisposable
         { n => n["amountBuy"]![0] = -5, "$.amountBuy[0]" },
         { n => n["stringsAmountArticle"]![2] = "", "$.stringsAmountArticle[2]" },
         { n => n.AsObject().Remove("stringsPrices"), "stringsPrices" },
+        { n => n["stringsPrices"]![3] = "100", "$.stringsPrices[3]: the label \"100\" must show the amount of prices[3], 1000" },
     };
 
     [Theory]
