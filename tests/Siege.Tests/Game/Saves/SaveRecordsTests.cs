@@ -52,7 +52,8 @@ public sealed class SaveRecordsTests : IDisposable
         {
             Assert.Equal(i < kept ? 1000 + i : 0, current.Data.Score[i]);
             Assert.Equal(i is > 0 && i < kept, current.Data.LevelsUnlocked[i]);
-            Assert.Equal(i < kept ? new[] { true, i % 2 == 0, false } : new bool[3], current.Data.Collectables[i].Collectables);
+            // A set that was complete stays complete in its new size; a partial one keeps its slots.
+            Assert.Equal(i >= kept ? new bool[3] : i % 2 == 0 ? new[] { true, true, true } : new[] { true, false, false }, current.Data.Collectables[i].Collectables);
         }
     }
 
