@@ -271,6 +271,7 @@ public sealed class PhysicsWorld : IDisposable
     internal void Register(FrictionJoint2D joint) => Add(_joints, joint, ref joint.RegistryIndex);
     internal void Unregister(FrictionJoint2D joint) => Remove(_joints, ref joint.RegistryIndex, static (j, i) => j.RegistryIndex = i);
 
+    /// <summary>Destroys the library's world and every body in it.</summary>
     public void Dispose()
     {
         if (_disposed) return;
