@@ -5,8 +5,10 @@ public enum RigidbodyType2D
 {
     /// <summary>Moved by gravity, forces and contacts.</summary>
     Dynamic = 0,
+
     /// <summary>Moved only by its velocity or by code; pushes dynamic bodies, is never pushed.</summary>
     Kinematic = 1,
+
     /// <summary>Never moves.</summary>
     Static = 2,
 }
@@ -37,6 +39,7 @@ public enum RigidbodyConstraints2D
 {
     /// <summary>Free to move and turn.</summary>
     None = 0,
+
     /// <summary>Never turns.</summary>
     FreezeRotation = 4,
 }
@@ -46,6 +49,7 @@ public enum RigidbodyInterpolation2D
 {
     /// <summary>Drawn where the last step left it.</summary>
     None = 0,
+
     /// <summary>Drawn between the last two steps, smooth at any frame rate.</summary>
     Interpolate = 1,
 }
@@ -65,8 +69,10 @@ public enum EffectorForceMode2D
 {
     /// <summary>The same force at any distance.</summary>
     Constant = 0,
+
     /// <summary>Force divided by the scaled distance.</summary>
     InverseLinear = 1,
+
     /// <summary>Force divided by the square of the scaled distance.</summary>
     InverseSquared = 2,
 }
@@ -76,6 +82,7 @@ public enum CapsuleDirection2D
 {
     /// <summary>Long along the local y axis.</summary>
     Vertical = 0,
+
     /// <summary>Long along the local x axis.</summary>
     Horizontal = 1,
 }
