@@ -5,7 +5,11 @@ public static class Level
 {
     public const int LevelsPerMap = 42;
 
-    public static int LevelCurrent { get; set; }
+    public static int LevelCurrent
+    {
+        get => RunState.Current.LevelCurrent;
+        set => RunState.Current.LevelCurrent = value;
+    }
 
     public static int MapIndex => LevelCurrent / LevelsPerMap;
     public static int LevelInMap => LevelCurrent % LevelsPerMap;

@@ -7,7 +7,7 @@ using Siege.Game.Startup;
 namespace Siege.Game.Levels;
 
 /// <summary>
-/// The game scene in the game's own boot (<see cref="GameBoot"/>): <see cref="Prepare"/> registers the templates
+/// The game scene in the game's own boot (<see cref="GameLauncher"/>): <see cref="Prepare"/> registers the templates
 /// before the content loads, <see cref="Register"/> hands the scene's builder to the boot, which builds it whenever
 /// the menu (or Next Level) asks for <see cref="SceneIndex.Game"/>, at <see cref="Level.LevelCurrent"/>.
 /// </summary>
@@ -17,7 +17,7 @@ namespace Siege.Game.Levels;
 /// var game = GameScene.Prepare(templates, sprites, sounds, level);   // before ContentRegistry.Load(folder, sources with templates and a ProgressTweener)
 /// GameScene.Register(game, level);
 /// MenuScene.Register();
-/// GameBoot.Start(runtime, services);
+/// GameLauncher.Start(runtime, services);
 /// </code>
 /// </example>
 public static class GameScene
@@ -52,7 +52,7 @@ public static class GameScene
     }
 
     private static void Register(Func<GameSceneAssets> assetsOf, ILevelContent? levelContent) =>
-        GameBoot.SceneBuilders.Register(SceneIndex.Game, Name, (_, services) =>
+        GameLauncher.SceneBuilders.Register(SceneIndex.Game, Name, (_, services) =>
         {
             var assets = assetsOf();
             Complete(assets, services);
