@@ -216,7 +216,7 @@ public sealed class MenuUIWinner
     private void CompleteCoin(int k)
     {
         _coinsRect[k].SceneObject.SetActive(false);
-        _coinsShown = Math.Min(SaveCopy.AddClamped(_coinsShown, 1), DataSaver<DataSaveMain>.Instance.Data.Coins);
+        _coinsShown = Math.Min(SaturatingMath.Add(_coinsShown, 1), DataSaver<DataSaveMain>.Instance.Data.Coins);
         _menuUICoinsDiamonds.ShowCoins(_coinsShown);
         _menuUICoinsDiamonds.AnimationCoins();
         AudioManager.Instance.AudiosUI(0, 2);

@@ -193,7 +193,7 @@ public sealed class MenuUIShopPowers
         if (main.Data.Coins < price) return;
         main.Data.Coins -= price;
         var powers = game.Data.AmountPowers;
-        powers[_indexPage] = SaveCopy.AddClamped(powers[_indexPage], _offers.AmountBuy[_indexCurrent]);
+        powers[_indexPage] = SaturatingMath.Add(powers[_indexPage], _offers.AmountBuy[_indexCurrent]);
         ShowAmount(_indexPage);
         _textsAmountPowers[_indexPage].Transform.LocalScale = Vector3.One;
         _tweensLabels[_indexPage]?.Restart();

@@ -21,7 +21,7 @@ public sealed class SaveDataLevels : MergingDataSaver<DataSaveLevels>
     protected override void Merge(DataSaveLevels stored)
     {
         CollectionUtils.SetArrayValues(Data.LevelsUnlocked, stored.LevelsUnlocked);
-        SaveCopy.AmountsByPosition(Data.Score, stored.Score);
+        StoredAmounts.CopyByPosition(Data.Score, stored.Score);
         var levels = Math.Min(stored.Collectables.Length, Data.Collectables.Length);
         for (var i = 0; i < levels; i++)
             CollectionUtils.SetArrayValues(Data.Collectables[i].Collectables, stored.Collectables[i].Collectables);

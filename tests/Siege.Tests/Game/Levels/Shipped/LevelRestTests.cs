@@ -47,7 +47,7 @@ public static class LevelRestTests
         var data = new TheoryData<int>();
         var count = ContentRegistry.Load(RepoPaths.Content, Siege.Tests.Game.Content.ContractSources.Create()).LevelManager.LevelsSo.Length;
         for (var level = 0; level < count; level++)
-            if (level / Level.LevelsPerMap is var map && map >= first && map <= last) data.Add(level);
+            if (LevelManagerSo.MapIndex(level) is var map && map >= first && map <= last) data.Add(level);
         return data;
     }
 

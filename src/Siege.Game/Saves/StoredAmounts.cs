@@ -2,11 +2,11 @@ using Siege.Game.Utilities;
 
 namespace Siege.Game.Saves;
 
-/// <summary>The loaders' merge rules: stored values are copied by position into a record sized by the current game.</summary>
-internal static class SaveCopy
+/// <summary>The loaders' merge rules: stored amounts are copied by position into a record sized by the current game.</summary>
+internal static class StoredAmounts
 {
     /// <summary>As <see cref="CollectionUtils.SetArrayValues{T}"/>, but a negative stored amount keeps the target's default.</summary>
-    public static void AmountsByPosition(int[] target, int[]? stored)
+    public static void CopyByPosition(int[] target, int[]? stored)
     {
         if (stored is null) return;
         var count = Math.Min(target.Length, stored.Length);
@@ -15,7 +15,5 @@ internal static class SaveCopy
     }
 
     /// <summary>A stored amount, or <paramref name="fallback"/> when it is negative.</summary>
-    public static int Amount(int stored, int fallback) => stored >= 0 ? stored : fallback;
-
-    public static int AddClamped(int value, int amount) => (int)Math.Clamp((long)value + amount, int.MinValue, int.MaxValue);
+    public static int OrFallback(int stored, int fallback) => stored >= 0 ? stored : fallback;
 }
