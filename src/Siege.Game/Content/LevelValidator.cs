@@ -1,3 +1,4 @@
+using Siege.Engine;
 using Siege.Game.Levels;
 using static Siege.Game.Content.ContentRules;
 
@@ -65,8 +66,8 @@ internal sealed class LevelValidator
             RequireIndex(level.DataLevelsGrassInteractive[i].Type, _grassKinds, file, $"$.DataLevelsGrassInteractive[{i}].Type", "grass kinds");
         for (var i = 0; i < level.DataLevelEdgeCollider2DPoints.Length; i++)
         {
-            var points = level.DataLevelEdgeCollider2DPoints[i].ColliderEdges;
-            Require(points.Length >= 2, file, $"$.DataLevelEdgeCollider2DPoints[{i}].ColliderEdges", $"an edge collider needs at least 2 points, found {points.Length}");
+            var fault = EdgeCollider2D.FindFault(level.DataLevelEdgeCollider2DPoints[i].ColliderEdges);
+            Require(fault is null, file, $"$.DataLevelEdgeCollider2DPoints[{i}].ColliderEdges", $"an edge collider {fault}");
         }
         if (level.DataLevelSpriteShapes is { } shapes)
             for (var i = 0; i < shapes.Length; i++)
