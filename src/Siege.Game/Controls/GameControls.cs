@@ -14,14 +14,8 @@ public static class GameControls
     public const float StickThreshold = 0.5f;
 
     /// <summary>The bindings of the running game, loaded from its preferences on first use; repairs go to the storage notes' output.</summary>
-    public static ControlBindings Bindings
-    {
-        get
-        {
-            var run = RunState.Current;
-            return run.Bindings ??= ControlBindings.Load(Runtime.Current.Prefs, Runtime.Current.StorageNotices.Output);
-        }
-    }
+    public static ControlBindings Bindings =>
+        RunState.Current.Bindings ??= ControlBindings.Load(Runtime.Current.Prefs, Runtime.Current.StorageNotices.Output);
 
     /// <summary>Stores the bindings in the preferences (the controls page calls it after every change).</summary>
     public static void Save() => Bindings.Save(Runtime.Current.Prefs);
