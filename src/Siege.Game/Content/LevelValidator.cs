@@ -73,6 +73,8 @@ internal sealed class LevelValidator
             for (var i = 0; i < shapes.Length; i++)
                 Shape(shapes[i], map.SpriteShapeMap.SpriteShape.EdgeSprites.Length, file, $"$.DataLevelSpriteShapes[{i}]");
         RequireCount(level.DataLevelCharacter, 1, MaxCharacters, file, "$.DataLevelCharacter", "characters");
+        // The last enemy's death is the only way a level is won.
+        Require(level.DataLevelsEnemies.Length > 0, file, "$.DataLevelsEnemies", "a level needs at least one enemy, or it can never be won");
         LevelPlacementRules.Check(level, file);
         Require(level.SizeCamera is > 0f and < 180f, file, "$.SizeCamera", $"expected a field of view in degrees between 0 and 180, found {level.SizeCamera}");
     }
