@@ -68,6 +68,9 @@ internal sealed class RunState
 
     public bool EnableLaser { get; set; }
 
+    /// <summary>The change across records being saved as one, while one is open.</summary>
+    public SaveBatch? SaveBatch { get; set; }
+
     /// <summary>The store of record type <typeparamref name="T"/>, once a loader registered it.</summary>
     public DataSaver<T>? SaveStore<T>() where T : class, ISaveRecord<T>, new() =>
         _saveStores.TryGetValue(typeof(T), out var store) ? (DataSaver<T>)store : null;
