@@ -68,6 +68,9 @@ public sealed class PhysicsWorld : IDisposable
 
     internal SimulationMode2D SimulationMode { get; set; } = SimulationMode2D.FixedUpdate;
 
+    /// <summary>Scratch list a new body gathers its colliders in.</summary>
+    internal List<Collider2D> ClaimScratch { get; } = new();
+
     /// <summary>A static body at the origin: what joints with no connected body hold against.</summary>
     internal Body Ground { get; }
 

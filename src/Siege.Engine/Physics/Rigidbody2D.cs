@@ -14,8 +14,6 @@ namespace Siege.Engine;
 /// </summary>
 public sealed partial class Rigidbody2D : Component
 {
-    private static readonly List<Collider2D> ClaimScratch = new();
-
     private readonly List<Collider2D> _colliders = new(1);
     private PhysicsWorld? _world;
     private Body? _body;
@@ -278,10 +276,11 @@ public sealed partial class Rigidbody2D : Component
         Snap(position, angle);
         SyncedVersion = AetherMath.CleanVersion(Transform);
         _world.Register(this);
-        ClaimScratch.Clear();
-        SceneObject.GetComponentsInChildren(ClaimScratch, includeInactive: true);
-        foreach (var collider in ClaimScratch) collider.ResolveRigidbody();
-        ClaimScratch.Clear();
+        var scratch = _world.ClaimScratch;
+        scratch.Clear();
+        SceneObject.GetComponentsInChildren(scratch, includeInactive: true);
+        foreach (var collider in scratch) collider.ResolveRigidbody();
+        scratch.Clear();
         RefreshMass();
     }
 
