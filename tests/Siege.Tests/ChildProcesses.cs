@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Siege.Engine;
-using Siege.Tests.Gameplay;
+using Siege.Tests.Fixtures;
 
 namespace Siege.Tests;
 

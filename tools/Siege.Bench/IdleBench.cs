@@ -2,7 +2,13 @@ using System.Diagnostics;
 using System.Numerics;
 using Siege.Desktop;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.LevelInterface;
+using Siege.Game.Levels;
+using Siege.Game.Menu;
+using Siege.Game.Services;
+using Siege.Game.Slingshot;
+using Siege.Game.Startup;
+using Siege.Game.Utilities;
 
 namespace Siege.Bench;
 

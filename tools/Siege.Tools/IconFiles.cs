@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using SkiaSharp;
-using Siege.Game;
+using Siege.Art.Pictures;
 
 namespace Siege.Tools;
 

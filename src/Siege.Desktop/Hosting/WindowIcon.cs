@@ -1,5 +1,5 @@
 using Raylib_cs;
-using Siege.Game;
+using Siege.Art.Pictures;
 
 namespace Siege.Desktop;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Siege.Tests.Engine.Storage;
 using Xunit;
 
 namespace Siege.Tests.Desktop;

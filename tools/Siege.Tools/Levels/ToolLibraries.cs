@@ -1,5 +1,6 @@
+using Siege.Art.Pictures;
+using Siege.Art.Sounds;
 using Siege.Engine;
-using Siege.Game;
 
 namespace Siege.Tools.Levels;
 
