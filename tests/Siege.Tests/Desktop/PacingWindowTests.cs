@@ -1,5 +1,6 @@
 using System.Globalization;
 using Siege.Tests.Engine.Storage;
+using Siege.Tests.Fixtures;
 using Xunit;
 
 namespace Siege.Tests.Desktop;
@@ -15,7 +16,10 @@ public sealed class PacingWindowTests : IDisposable
     [WindowFact]
     public void At_the_default_choice_the_menu_left_alone_comes_at_the_resting_rate_not_flat_out()
     {
-        // Enough frames at 60 per second for the loading bar, the menu's opening and a second without input.
+        // Enough frames at 60 per second for the loading bar, the menu's opening and a second without input, with the
+        // pictures and sounds already baked.
+        _ = GameplayLibraries.Art;
+        _ = GameplayLibraries.Sounds;
         var result = DesktopProcess.Run(["--frames", "480", "--pace-report", "--window", "1280x720", "--data-dir", _data.Path], underXvfb: true);
 
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Errors}");
