@@ -29,6 +29,21 @@ public sealed class PacingWindowTests : IDisposable
         Assert.True(fps <= Siege.Desktop.FramePacing.RestingFrameRate * 1.05, $"the idle menu came at {fps:F1} frames per second");
     }
 
+    [WindowFact]
+    public void At_the_default_choice_a_level_in_play_comes_no_faster_than_the_refresh_rate_vertical_sync_would_give()
+    {
+        _ = GameplayLibraries.Art;
+        _ = GameplayLibraries.Sounds;
+        var result = DesktopProcess.Run(["--level", "0", "--frames", "240", "--pace-report", "--window", "1280x720", "--data-dir", _data.Path], underXvfb: true);
+
+        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Errors}");
+        var report = Figures(result.Output);
+        Assert.True(report.GetValueOrDefault("recent_resting") == "no", $"a level in play never rests: {result.Output}");
+        var fps = double.Parse(report["recent_fps"], CultureInfo.InvariantCulture);
+        // Xvfb tells no refresh rate.
+        Assert.True(fps <= Siege.Desktop.FramePacing.UnknownRefreshRate * 1.05, $"the level came at {fps:F1} frames per second");
+    }
+
     private static Dictionary<string, string> Figures(string output)
     {
         var figures = new Dictionary<string, string>(StringComparer.Ordinal);
