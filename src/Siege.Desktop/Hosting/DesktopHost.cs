@@ -23,6 +23,10 @@ internal sealed class DesktopHost
     private Runtime _runtime = null!;
     private bool _screenshotFailed;
 
+    /// <summary>The frame clock, started as the window is made: the time the window takes before the first frame counts
+    /// toward the first frames' time, as the loading bar's pacing expects.</summary>
+    private readonly Stopwatch _clock = new();
+
     public DesktopHost(DesktopOptions options)
     {
         _options = options;
@@ -79,6 +83,7 @@ internal sealed class DesktopHost
         var glyphs = FontGlyphs.RasteriseAsync();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        _clock.Start();
         Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, Title);
         DisplayProbe.Release();
         if (!Raylib.IsWindowReady())
@@ -119,8 +124,8 @@ internal sealed class DesktopHost
         var report = _options.StartupReport ? new StartupReport() : null;
         var pacer = new FramePacer();
         var pace = _options.PaceReport ? new PaceReport() : null;
-        var clock = Stopwatch.StartNew();
-        var lastTick = clock.Elapsed;
+        var clock = _clock;
+        var lastTick = TimeSpan.Zero;
         var last = clock.Elapsed;
         for (var frame = 0; ; frame++)
         {
@@ -130,7 +135,7 @@ internal sealed class DesktopHost
             UpdateScreen();
             var tick = clock.Elapsed;
             _runtime.Tick(frame == 0 ? 1f / 60f : (float)(tick - lastTick).TotalSeconds);
-            lastTick = tick;
+            if (frame > 0) lastTick = tick;
             textures.UploadAhead(_runtime.Rendering);
             audio.Pump(_runtime.Audio);
 
