@@ -29,21 +29,37 @@ public sealed class Runtime : IDisposable
     /// <summary>True when a runtime is running in the calling flow.</summary>
     public static bool HasCurrent => _threadRuntime is { _disposed: false };
 
+    /// <summary>The run's clocks: frame and fixed deltas, time scale, frame count.</summary>
     public TimeState Time { get; }
+    /// <summary>The loaded scenes, the persistent scene and scene loads by build index.</summary>
     public SceneManager Scenes { get; }
+    /// <summary>The named object factories the game registers.</summary>
     public TemplateRegistry Templates { get; } = new();
+    /// <summary>Routines hosted by behaviours, advanced after Update each frame.</summary>
     public RoutineScheduler Routines { get; }
+    /// <summary>Running tweens and sequences, advanced after the routines each frame.</summary>
     public TweenManager Tweens { get; }
+    /// <summary>The physics world, stepped at the fixed rate.</summary>
     public PhysicsWorld Physics { get; }
+    /// <summary>This frame's input snapshot and the source it is read from.</summary>
     public InputState Input { get; } = new();
+    /// <summary>Routes pointer presses, drags and releases to the UI.</summary>
     public EventSystem EventSystem { get; }
+    /// <summary>What the host draws: cameras and renderers.</summary>
     public RenderWorld Rendering { get; }
+    /// <summary>The software mixer the host pulls sound from.</summary>
     public AudioMixer Audio { get; }
+    /// <summary>Player preferences kept in prefs.json in <see cref="DataFolder"/>.</summary>
     public Preferences Prefs { get; }
+    /// <summary>The run's storage notes, written to standard error.</summary>
     public StorageNotices StorageNotices { get; } = new(Console.Error);
+    /// <summary>The run's random numbers, seeded from <see cref="RuntimeOptions.RandomSeed"/> or the clock.</summary>
     public GameRandom Random { get; }
+    /// <summary>Quitting and opening web pages.</summary>
     public AppServices App { get; }
+    /// <summary>Screen size in pixels, display mode and focus; 1920 × 1080 until the host says otherwise.</summary>
     public ScreenState Screen { get; } = new();
+    /// <summary>The private data folder: <see cref="RuntimeOptions.DataFolder"/>, else the one <see cref="PrivateDataFolder"/> resolves.</summary>
     public string DataFolder { get; }
 
     /// <summary>Where baked pictures and sounds are kept between runs (see <see cref="Engine.CacheFolder"/>).</summary>
@@ -54,6 +70,8 @@ public sealed class Runtime : IDisposable
     /// <summary>Called after LateUpdate each frame: the host draws here.</summary>
     public event Action<Runtime>? Rendered;
 
+    /// <summary>Creates a runtime and makes it <see cref="Current"/> in the calling flow.</summary>
+    /// <exception cref="InvalidOperationException">A runtime is already running in this flow.</exception>
     public Runtime(RuntimeOptions? options = null)
     {
         options ??= new RuntimeOptions();

@@ -7,8 +7,10 @@ namespace Siege.Engine;
 /// </summary>
 public static class CacheFolder
 {
+    /// <summary>The environment variable that names the cache folder when no command-line folder is given.</summary>
     public const string EnvironmentVariable = "SIEGE_CACHE_DIR";
 
+    /// <summary>The cache folder: <paramref name="commandLineDir"/> when given, else the environment's, else the platform's.</summary>
     public static string Resolve(string? commandLineDir)
     {
         if (!string.IsNullOrWhiteSpace(commandLineDir)) return Path.GetFullPath(commandLineDir);
