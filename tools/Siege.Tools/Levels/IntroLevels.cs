@@ -1,7 +1,6 @@
 using System.Numerics;
-using Siege.Game;
-using static Siege.Game.BlockTypeEnum;
-using static Siege.Game.TypeCharacter;
+using static Siege.Game.Characters.TypeCharacter;
+using static Siege.Game.Content.BlockTypeEnum;
 using static Siege.Tools.Levels.Structures;
 
 namespace Siege.Tools.Levels;

@@ -1,6 +1,7 @@
-using Siege.Game;
-using static Siege.Game.BlockTypeEnum;
-using static Siege.Game.TypeCharacter;
+using Siege.Game.Characters;
+using Siege.Game.Content;
+using Siege.Game.Levels;
+using static Siege.Game.Content.BlockTypeEnum;
 
 namespace Siege.Tools.Levels;
 

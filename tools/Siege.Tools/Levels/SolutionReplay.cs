@@ -1,4 +1,6 @@
-using Siege.Game;
+using Siege.Art.Pictures;
+using Siege.Art.Sounds;
+using Siege.Game.Levels;
 
 namespace Siege.Tools.Levels;
 
