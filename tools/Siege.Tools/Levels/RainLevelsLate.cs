@@ -1,3 +1,4 @@
+using Siege.Game.Content;
 using static Siege.Game.Characters.TypeCharacter;
 using static Siege.Game.Content.BlockTypeEnum;
 using static Siege.Tools.Levels.Contraptions;
