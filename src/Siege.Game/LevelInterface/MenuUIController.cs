@@ -117,9 +117,18 @@ public sealed class MenuUIController : Behaviour
         StartRoutine(_loseStaging);
     }
 
-    /// <summary>The won level ends: the results show, their rewards are paid and the level's result is recorded.</summary>
+    /// <summary>
+    /// The won level ends: the results show, their rewards are paid and the level's result is recorded. A player's own
+    /// level pays and records nothing: its score goes back to where it was started from.
+    /// </summary>
     public void Next()
     {
+        if (_levelManagerSo.OwnLevel is { } own)
+        {
+            own.Won(MenuUIScore.Score);
+            Exit();
+            return;
+        }
         Physics2D.SimulationMode = SimulationMode2D.Script;
         GameState.State = StateMode.InPause;
         StopAllRoutines();

@@ -1,4 +1,5 @@
 using Siege.Game.Content;
+using Siege.Game.Editor;
 using Siege.Tests.Engine.Storage;
 using Siege.Tests.Fixtures;
 using Siege.Tools.Levels;
