@@ -9,7 +9,7 @@ namespace Siege.Game.Editor;
 /// The builder's edits as pure functions: each takes a level record and returns a new one, sharing every list it did
 /// not change, so the undo history holds whole levels cheaply.
 /// </summary>
-public static class LevelEdits
+public static class PieceEdits
 {
     /// <summary>The grid that snapping rounds to, in world units.</summary>
     public const float Grid = 0.25f;
