@@ -1,0 +1,112 @@
+using System.Text;
+using Siege.Game.Content;
+using Siege.Game.Editor;
+using Siege.Game.Levels;
+using Siege.Tests.Engine.Storage;
+using Siege.Tests.Game.Content;
+using Xunit;
+
+namespace Siege.Tests.Game.Editor;
+
+/// <summary>The player's level files: names that stay in their folder, the shipped format both ways, and refused imports that leave everything as it was.</summary>
+public sealed class PlayerLevelFilesTests : IDisposable
+{
+    private static readonly Lazy<ContentRegistry> Content = new(() => ContentRegistry.Load(RepoPaths.Content, ContractSources.Create()));
+    private readonly TempFolder _data = new();
+    private readonly PlayerLevels _levels;
+
+    public PlayerLevelFilesTests() => _levels = new PlayerLevels(_data.Path, Content.Value.LevelChecks);
+
+    public void Dispose() => _data.Dispose();
+
+    [Theory]
+    [InlineData("../../etc/passwd", "etcpasswd")]
+    [InlineData("..\\..\\Windows\\win.ini", "Windowswinini")]
+    [InlineData("/abs/path", "abspath")]
+    [InlineData("C:stream:name", "Cstreamname")]
+    [InlineData("...", PlayerLevelNames.Fallback)]
+    [InlineData("   ", PlayerLevelNames.Fallback)]
+    [InlineData("con", "con_")]
+    [InlineData("LPT1", "LPT1_")]
+    [InlineData("  My   fort\t2 ", "My fort 2")]
+    [InlineData("Tower-of_Doom", "Tower-of_Doom")]
+    public void A_typed_name_becomes_a_plain_file_name_inside_the_levels_folder(string typed, string expected)
+    {
+        Assert.Equal(expected, PlayerLevelNames.Safe(typed));
+        var saved = _levels.Save(typed, Shipped(0), new PlayerLevelRecord(0, 0, null));
+        Assert.Equal(_levels.Folder, Path.GetDirectoryName(Path.GetFullPath(Path.Combine(_levels.Folder, saved + PlayerLevels.LevelExtension))));
+        Assert.Single(Directory.GetFiles(_levels.Folder, "*" + PlayerLevels.RecordExtension));
+    }
+
+    [Fact]
+    public void Every_shipped_level_saved_unchanged_reads_back_as_the_same_level()
+    {
+        var manager = Content.Value.LevelManager;
+        for (var i = 0; i < manager.LevelsSo.Length; i++)
+        {
+            var level = manager.LevelsSo[i];
+            var map = LevelManagerSo.MapIndex(i);
+            var name = _levels.Save($"level {i}", level, new PlayerLevelRecord(map, 0, null));
+            var (back, record) = _levels.Load(name);
+            Assert.Equal(map, record.Map);
+            Assert.Equal(LevelFiles.Serialize(level), LevelFiles.Serialize(back));
+            var shipped = File.ReadAllText(Path.Combine(RepoPaths.Content, ContentPaths.Level(map, LevelManagerSo.LevelInMap(i)))).ReplaceLineEndings("\n");
+            Assert.Equal(shipped, File.ReadAllText(Path.Combine(_levels.Folder, name + PlayerLevels.LevelExtension)));
+        }
+    }
+
+    public static TheoryData<string, string, string> BadFiles()
+    {
+        var level = LevelFiles.Serialize(Shipped(0));
+        var data = new TheoryData<string, string, string>
+        {
+            { "notes.json", "this is not a level", "line 1" },
+            { "empty.json", "", "$" },
+            { "kind.json", level.Replace("\"IndexType\": 6", "\"IndexType\": 99", StringComparison.Ordinal), "block kinds go from 0 to 45" },
+            { "character.json", level.Replace("\"BirdYellow\"", "\"BirdPurple\"", StringComparison.Ordinal), "BirdPurple" },
+            { "nan.json", level.Replace("\"RotationZ\": 0,", "\"RotationZ\": NaN,", StringComparison.Ordinal), "RotationZ" },
+            { "huge.json", level.Replace("\"SizeCamera\": 100", "\"SizeCamera\": 1e39", StringComparison.Ordinal), "SizeCamera" },
+            { "far.json", level.Replace("[3, -6.5, 0]", "[3000000, -6.5, 0]", StringComparison.Ordinal), "outside the play area" },
+            { "big.json", level + new string(' ', LevelFileChecks.MaxBytes), "at most 1024 KB" },
+        };
+        var crowd = new StringBuilder();
+        for (var i = 0; i < 401; i++)
+            crowd.Append(i == 0 ? "" : ",").Append("{\"Position\": [").Append(-40 + i % 80).Append(", ").Append(i / 80 * 2).Append(", 0], \"RotationZ\": 0, \"Type\": 0}");
+        data.Add("crowd.json", level.Replace("\"DataLevelsGrassInteractive\": [", "\"DataLevelsGrassInteractive\": [" + crowd + ",", StringComparison.Ordinal), "at most 400");
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void A_refused_import_names_the_file_and_the_reason_and_writes_nothing(string file, string text, string reason)
+    {
+        var kept = _levels.Save(Path.GetFileNameWithoutExtension(file), Shipped(1), new PlayerLevelRecord(0, 0, null));
+        var before = File.ReadAllBytes(Path.Combine(_levels.Folder, kept + PlayerLevels.LevelExtension));
+        var dropped = _data.File(file);
+        File.WriteAllText(dropped, text);
+
+        var refused = Assert.Throws<ContentException>(() => _levels.Import(dropped));
+
+        Assert.StartsWith(file, refused.Message, StringComparison.Ordinal);
+        Assert.Contains(reason, refused.Message, StringComparison.Ordinal);
+        Assert.Equal(before, File.ReadAllBytes(Path.Combine(_levels.Folder, kept + PlayerLevels.LevelExtension)));
+        Assert.Single(_levels.List());
+    }
+
+    [Fact]
+    public void An_accepted_import_takes_a_free_name_and_renames_duplicates_and_deletes_keep_their_records()
+    {
+        var dropped = _data.File("fort.json");
+        File.WriteAllText(dropped, LevelFiles.Serialize(Shipped(2)));
+        Assert.Equal("fort", _levels.Import(dropped));
+        Assert.Equal("fort 2", _levels.Import(dropped));
+        Assert.Equal("fort copy", _levels.Duplicate("fort"));
+        Assert.False(_levels.Rename("fort copy", "fort 2"));
+        Assert.True(_levels.Rename("fort copy", "castle"));
+        _levels.Delete("fort 2");
+        Assert.Equal(["castle", "fort"], _levels.List().Select(e => e.Name));
+        Assert.Empty(Directory.GetFiles(_levels.Folder, "fort 2*"));
+    }
+
+    private static LevelDataSo Shipped(int index) => Content.Value.LevelManager.GetLevel(index);
+}
