@@ -20,6 +20,7 @@ public sealed class ScriptedInput : IInputSource
     private readonly List<GamepadButton> _buttonsNow = new();
     private readonly float[] _axes = new float[InputSnapshot.AxisCount];
     private readonly List<Touch> _extraTouches = new();
+    private float _scroll;
 
     public Vector2 Position => _position;
     public bool Held => _held;
@@ -75,12 +76,17 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Adds a touch beyond the primary pointer for the next frame only (pinch and pan scripts).</summary>
     public void AddTouch(Touch touch) => _extraTouches.Add(touch);
 
+    /// <summary>Turns the mouse wheel by <paramref name="notches"/> (positive away from the user) for the next frame.</summary>
+    public void Scroll(float notches) => _scroll += notches;
+
     public void Poll(InputSnapshot snapshot)
     {
         snapshot.PointerPosition = _position;
         snapshot.PointerDown = _pressedNow;
         snapshot.PointerUp = _releasedNow;
         snapshot.PointerHeld = _held;
+        snapshot.ScrollDelta = _scroll;
+        _scroll = 0f;
         if (_held || _releasedNow)
         {
             var phase = _pressedNow ? TouchPhase.Began : _releasedNow ? TouchPhase.Ended : _position == _lastPosition ? TouchPhase.Stationary : TouchPhase.Moved;

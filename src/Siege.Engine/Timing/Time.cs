@@ -16,5 +16,8 @@ public static class Time
     public static float UnscaledTime => State.UnscaledTime;
     public static float RealtimeSinceStartup => State.RealtimeSinceStartup;
     public static int FrameCount => State.FrameCount;
+
+    /// <summary>When above 0, the length every frame is given instead of the real one (seconds); 0 follows the clock.</summary>
+    public static float CaptureDeltaTime { get => State.CaptureDeltaTime; set => State.CaptureDeltaTime = value; }
     public static int TargetFrameRate { get => State.TargetFrameRate; set => State.TargetFrameRate = value; }
 }

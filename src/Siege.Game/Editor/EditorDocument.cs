@@ -42,6 +42,9 @@ public sealed class EditorDocument
 
     public IReadOnlyList<PieceRef> Selection => _selection;
 
+    /// <summary>The level as it was before the preview under way; null when none is.</summary>
+    public LevelDataSo? PreviewBase => _previewBase;
+
     /// <summary>The last stand test's unsteady pieces, on this very record; empty when none ran since the last change.</summary>
     public IReadOnlyList<PieceRef> Unsteady { get; private set; } = [];
 

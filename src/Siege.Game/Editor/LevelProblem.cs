@@ -4,7 +4,7 @@ using Siege.Game.Levels;
 namespace Siege.Game.Editor;
 
 /// <summary>The validator's complaint about a level being built, and the piece it is about when it names one.</summary>
-public sealed record LevelProblem(string Message, PieceRef? Piece)
+public sealed record LevelProblem(string Message, PieceRef? Piece, string Path)
 {
     /// <summary>Runs the game's level rules; null when the level passes them all.</summary>
     public static LevelProblem? Find(LevelFileChecks checks, LevelDataSo level, int map)
@@ -16,7 +16,7 @@ public sealed record LevelProblem(string Message, PieceRef? Piece)
         }
         catch (ContentException e)
         {
-            return new LevelProblem(e.Problem, LevelPieces.FromPath(e.JsonPath));
+            return new LevelProblem(e.Problem, LevelPieces.FromPath(e.JsonPath), e.JsonPath);
         }
     }
 }

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Siege.Engine;
+using Siege.Game.Editor;
+using Siege.Game.Levels;
+using Xunit;
+
+namespace Siege.Tests.Game.Editor;
+
+public sealed class BuildingALevelTests
+{
+    [Fact]
+    public void A_level_is_built_from_an_empty_map_by_placing_moving_turning_undoing_and_redoing()
+    {
+        using var world = new EditorWorld();
+        var doc = world.Document;
+        Assert.Empty(doc.Level.DataLevelsBlocks);
+        Assert.Contains("no enemy", world.Screen.NoteText);
+
+        world.PlaceFromPalette(new PieceType(PieceKind.Block, 6), new Vector2(4.1f, -6.4f), PalettePage.Blocks);
+        Assert.Single(doc.Level.DataLevelsBlocks);
+        Assert.Equal(new Vector3(4f, -6.5f, 0f), doc.Level.DataLevelsBlocks[0].Position);
+
+        world.PlaceFromPalette(new PieceType(PieceKind.Enemy, 0), new Vector2(4f, -5f), PalettePage.Enemies);
+        Assert.Single(doc.Level.DataLevelsEnemies);
+        Assert.Null(doc.Problem);
+
+        // Drag the block 2 units to the right, then turn it with Q and with the wheel while holding it.
+        var block = world.ScreenOf(new Vector2(4f, -6.5f));
+        world.Drag(block, world.ScreenOf(new Vector2(6f, -6.5f)));
+        Assert.Equal(new Vector3(6f, -6.5f, 0f), doc.Level.DataLevelsBlocks[0].Position);
+        world.Key(KeyCode.Q);
+        Assert.Equal(15f, doc.Level.DataLevelsBlocks[0].RotationZ);
+        world.Drag(world.ScreenOf(new Vector2(6f, -6.5f)), world.ScreenOf(new Vector2(6f, -6.5f)), () =>
+        {
+            world.Host.Input.Scroll(1f);
+            world.Host.Step();
+        });
+        Assert.Equal(30f, doc.Level.DataLevelsBlocks[0].RotationZ);
+
+        world.Key(KeyCode.Z, KeyCode.LeftControl);
+        world.Key(KeyCode.Z, KeyCode.LeftControl);
+        Assert.Equal(0f, doc.Level.DataLevelsBlocks[0].RotationZ);
+        world.Key(KeyCode.Z, KeyCode.LeftControl);
+        Assert.Equal(new Vector3(4f, -6.5f, 0f), doc.Level.DataLevelsBlocks[0].Position);
+        world.Key(KeyCode.Y, KeyCode.LeftControl);
+        world.Key(KeyCode.Y, KeyCode.LeftControl);
+        Assert.Equal(new Vector3(6f, -6.5f, 0f), doc.Level.DataLevelsBlocks[0].Position);
+        Assert.Equal(15f, doc.Level.DataLevelsBlocks[0].RotationZ);
+    }
+}
