@@ -128,6 +128,7 @@ internal sealed class DesktopHost
                 Raylib.SetTargetFPS(Math.Max(0, targetFps));
             }
             HandleFullscreenKeys();
+            DroppedFiles.Pass(_runtime);
             display.Apply(_runtime.Screen);
             UpdateScreen();
             _runtime.Tick(frame == 0 ? 1f / 60f : Raylib.GetFrameTime());

@@ -34,7 +34,7 @@ public sealed class EditorActions
     public bool Snap { get; private set; } = true;
 
     /// <summary>What the last command did, for the status line.</summary>
-    public string Status { get; private set; } = "";
+    public string Status { get; private set; } = "Drag a piece from the palette onto the ground; Ctrl+Z undoes, Ctrl+Y redoes";
 
     /// <summary>Counts changes of <see cref="Status"/> and <see cref="Snap"/>, for the panels' redraws.</summary>
     public int Version { get; private set; }

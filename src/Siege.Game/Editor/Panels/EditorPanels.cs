@@ -15,10 +15,12 @@ namespace Siege.Game.Editor;
 /// </summary>
 internal static class EditorPanels
 {
-    public const float EntrySize = 92f;
-    private const int Columns = 4;
-    private static readonly Vector2 TopButton = new(170f, 96f);
-    private static readonly Vector2 SideButton = new(196f, 84f);
+    public const float EntrySize = 64f;
+    private const float EntryPitch = 71f;
+    private const int Columns = 6;
+    private const float PaletteWidth = 480f;
+    private static readonly Vector2 TopButton = new(150f, 90f);
+    private static readonly Vector2 SideButton = new(134f, 76f);
 
     public static EditorHud Build(RectTransform root, ISpriteSource art, ContentRegistry content, EditorActions actions, EditorInput input,
         EditorView view, EditorCamera camera)
@@ -31,21 +33,13 @@ internal static class EditorPanels
         back.RectTransform.SizeDelta = new Vector2(96f);
         back.OnClick.AddListener(actions.Back);
         ShortcutButton.Add(back, ControlAction.Back);
-        var title = UiArt.Label("TextName", top, "", 50f, Alignment.Left, new Vector2(330f, 4f), new Vector2(440f, 80f), Alignment.Left);
-        var badge = UiArt.Icon("BadgeProven", top, art.Get("ui_tick"), Alignment.Left, new Vector2(580f, 0f), new Vector2(70f));
-        badge.RaycastTarget = false;
-        var stars = new Image[3];
-        for (var i = 0; i < 3; i++)
-        {
-            stars[i] = UiArt.Icon("Star" + i, top, art.Get("ui_star_off"), Alignment.Left, new Vector2(650f + i * 56f, 0f), new Vector2(54f));
-            stars[i].RaycastTarget = false;
-        }
+        var title = UiArt.Label("TextName", top, "", 46f, Alignment.Left, new Vector2(170f, 4f), new Vector2(300f, 80f), Alignment.Left);
 
         var x = -20f - TopButton.X * 0.5f;
         Button Top(string name, string face, string label, Action click)
         {
             var b = EditorUi.Labelled(name, top, art, face, label, Alignment.Right, new Vector2(x, 0f), TopButton, click);
-            x -= TopButton.X + 10f;
+            x -= TopButton.X + 8f;
             return b;
         }
         var prove = Top("ButtonProve", "ui_button_yellow", "PROVE", actions.Prove);
@@ -66,10 +60,18 @@ internal static class EditorPanels
         bottom.AnchorMin = Vector2.Zero;
         bottom.AnchorMax = new Vector2(1f, 0f);
         bottom.SizeDelta = new Vector2(0f, 84f);
-        var status = UiArt.Label("TextStatus", bottom, "", 38f, Alignment.Left, new Vector2(960f, 0f), new Vector2(1800f, 60f), Alignment.Left);
+        var status = UiArt.Label("TextStatus", bottom, "", 36f, Alignment.Left, new Vector2(40f, 0f), new Vector2(1520f, 60f), Alignment.Left);
+        var badge = UiArt.Icon("BadgeProven", bottom, art.Get("ui_tick"), Alignment.Right, new Vector2(-250f, 0f), new Vector2(64f));
+        badge.RaycastTarget = false;
+        var stars = new Image[3];
+        for (var i = 0; i < 3; i++)
+        {
+            stars[i] = UiArt.Icon("Star" + i, bottom, art.Get("ui_star_off"), Alignment.Right, new Vector2(-170f + i * 60f, 0f), new Vector2(56f));
+            stars[i].RaycastTarget = false;
+        }
 
-        var note = UiArt.Label("TextProblem", root, "", 34f, Alignment.BottomLeft, Vector2.Zero, new Vector2(760f, 56f), Alignment.Left);
-        note.Color = EditorMarks.Problem;
+        var note = UiArt.Label("TextProblem", root, "", 40f, Alignment.BottomLeft, Vector2.Zero, new Vector2(820f, 60f), Alignment.Left);
+        note.Color = new Color(1f, 0.78f, 0.74f);
         var box = UIFactory.CreateImage("SelectionBox", root, art.Get("ui_white"));
         box.Color = new Color(0.55f, 0.8f, 1f, 0.25f);
         box.RaycastTarget = false;
@@ -99,17 +101,17 @@ internal static class EditorPanels
 
     private static PalettePanel BuildPalette(RectTransform root, ISpriteSource art, ContentRegistry content, EditorActions actions, EditorView view)
     {
-        var panel = EditorUi.Panel("Palette", root, art, Alignment.TopLeft, new Vector2(0f, -EditorUi.BarHeight - 10f), new Vector2(430f, 770f));
+        var panel = EditorUi.Panel("Palette", root, art, Alignment.TopLeft, new Vector2(0f, -EditorUi.BarHeight - 10f), new Vector2(PaletteWidth, 640f));
         var pages = new Dictionary<PalettePage, RectTransform>();
         var tabs = new List<Button>();
         var tabX = 14f;
         foreach (var page in Enum.GetValues<PalettePage>())
         {
-            var holder = UiArt.Rect("Page" + page, panel, Alignment.TopLeft, new Vector2(0f, -90f), new Vector2(430f, 680f));
+            var holder = UiArt.Rect("Page" + page, panel, Alignment.TopLeft, new Vector2(0f, -100f), new Vector2(PaletteWidth, 530f));
             pages[page] = holder;
             var tab = EditorUi.Labelled("Tab" + page, panel, art, "ui_button_blue", page.ToString().ToUpperInvariant(), Alignment.TopLeft,
-                new Vector2(tabX + 48f, -44f), new Vector2(96f, 70f), () => { });
-            tabX += 102f;
+                new Vector2(tabX + 54f, -50f), new Vector2(106f, 72f), () => { });
+            tabX += 112f;
             tabs.Add(tab);
         }
         var entries = new Dictionary<Button, PieceType>();
@@ -118,7 +120,7 @@ internal static class EditorPanels
             {
                 var type = types[i];
                 var (sprite, _, _, _) = view.Look(type, Vector3.One);
-                var position = new Vector2(16f + (i % Columns) * (EntrySize + 12f) + EntrySize * 0.5f, -(i / Columns) * (EntrySize + 8f) - EntrySize * 0.5f - 6f);
+                var position = new Vector2(30f + (i % Columns) * EntryPitch + EntrySize * 0.5f, -(i / Columns) * EntryPitch - EntrySize * 0.5f);
                 var entry = EditorUi.Entry($"Entry{type.Kind}{type.Type}", pages[page], art, sprite, position, EntrySize);
                 entry.OnClick.AddListener(() => actions.PlaceAtCentre(type));
                 entries[entry] = type;
@@ -151,35 +153,35 @@ internal static class EditorPanels
     private static QueuePanel BuildQueue(RectTransform root, ISpriteSource art, ContentRegistry content, EditorActions actions)
     {
         var longest = content.LevelChecks.LongestQueue;
-        var panel = EditorUi.Panel("Queue", root, art, Alignment.TopRight, new Vector2(0f, -EditorUi.BarHeight - 10f), new Vector2(236f, 150f + longest * 96f));
-        UiArt.Label("Title", panel, "TO FLY", 40f, Alignment.Top, new Vector2(0f, -34f), new Vector2(200f, 50f));
+        var panel = EditorUi.Panel("Queue", root, art, Alignment.TopRight, new Vector2(0f, -EditorUi.BarHeight - 10f), new Vector2(236f, 180f + longest * 84f));
+        UiArt.Label("Title", panel, "TO FLY", 40f, Alignment.Top, new Vector2(0f, -36f), new Vector2(200f, 50f));
         var slots = new Button[longest];
         var queue = panel.SceneObject.AddComponent(new QueuePanel(actions, content, slots));
         for (var i = 0; i < longest; i++)
         {
             var index = i;
-            slots[i] = EditorUi.Entry("Slot" + i, panel, art, content.Characters[0].spriteBody, new Vector2(118f - 46f, -70f - i * 96f - 40f), 86f);
+            slots[i] = EditorUi.Entry("Slot" + i, panel, art, content.Characters[0].spriteBody, new Vector2(118f, -110f - i * 84f), 76f);
             slots[i].OnClick.AddListener(() => queue.Cycle(index));
         }
-        EditorUi.Labelled("ButtonQueueAdd", panel, art, "ui_button_green", "+", Alignment.TopRight, new Vector2(-56f, -110f), new Vector2(80f, 80f), queue.Add);
-        EditorUi.Labelled("ButtonQueueRemove", panel, art, "ui_button_red", "-", Alignment.TopRight, new Vector2(-56f, -200f), new Vector2(80f, 80f), queue.Remove);
+        EditorUi.Labelled("ButtonQueueRemove", panel, art, "ui_button_red", "-", Alignment.Bottom, new Vector2(-52f, 50f), new Vector2(84f, 72f), queue.Remove);
+        EditorUi.Labelled("ButtonQueueAdd", panel, art, "ui_button_green", "+", Alignment.Bottom, new Vector2(52f, 50f), new Vector2(84f, 72f), queue.Add);
         return queue;
     }
 
     private static void BuildTools(RectTransform root, ISpriteSource art, EditorActions actions)
     {
-        var panel = EditorUi.Panel("Tools", root, art, Alignment.BottomRight, new Vector2(0f, 94f), new Vector2(236f, 490f));
+        var panel = EditorUi.Panel("Tools", root, art, Alignment.BottomLeft, new Vector2(0f, 94f), new Vector2(PaletteWidth, 200f));
         (string Name, string Face, string Label, Action Click)[] tools =
         [
-            ("ButtonTurnLeft", "ui_button_blue", "TURN \u21ba", () => actions.Rotate(1, false)),
-            ("ButtonTurnRight", "ui_button_blue", "TURN \u21bb", () => actions.Rotate(-1, false)),
+            ("ButtonTurnLeft", "ui_button_blue", "TURN Q", () => actions.Rotate(1, false)),
+            ("ButtonTurnRight", "ui_button_blue", "TURN E", () => actions.Rotate(-1, false)),
             ("ButtonDuplicate", "ui_button_blue", "COPY", actions.Duplicate),
             ("ButtonPin", "ui_button_blue", "PIN", actions.CycleHold),
             ("ButtonHinge", "ui_button_blue", "HINGE", actions.Hinge),
             ("ButtonDelete", "ui_button_red", "DELETE", actions.Delete),
         ];
         for (var i = 0; i < tools.Length; i++)
-            EditorUi.Labelled(tools[i].Name, panel, art, tools[i].Face, tools[i].Label, Alignment.Top, new Vector2(0f, -56f - i * 76f),
-                new Vector2(SideButton.X, 70f), tools[i].Click);
+            EditorUi.Labelled(tools[i].Name, panel, art, tools[i].Face, tools[i].Label, Alignment.TopLeft,
+                new Vector2(20f + SideButton.X * 0.5f + (i % 3) * (SideButton.X + 8f), -56f - (i / 3) * 88f), SideButton, tools[i].Click);
     }
 }

@@ -35,10 +35,11 @@ public sealed class EditorCamera
     /// <summary>Frames a level as its play opens: the slingshot near the left, the ground just above the status line.</summary>
     public void FrameLevel(Levels.LevelDataSo level)
     {
-        const float fieldOfView = 90f;
+        const float fieldOfView = 100f;
         const float belowGround = 3.2f;
         var half = Distance * MathF.Tan(fieldOfView * 0.5f * MathF.PI / 180f);
-        Frame(new Vector2(level.PositionHonda.X + 16f, Levels.Terrain.FlatGround - belowGround + half), fieldOfView);
+        // The slingshot just right of the palette, the ground just above the status line.
+        Frame(new Vector2(level.PositionHonda.X + 5f, Levels.Terrain.FlatGround - belowGround + half), fieldOfView);
     }
 
     public Vector2 Centre => new(_rig.LocalPosition.X, _rig.LocalPosition.Y);
