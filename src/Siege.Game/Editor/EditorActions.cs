@@ -179,6 +179,15 @@ public sealed class EditorActions
         Say($"The look of map {Document.Map + 1}");
     }
 
+    /// <summary>Gives the level on the table another name: it saves under that name from now on.</summary>
+    public void Rename(string typed)
+    {
+        var name = PlayerLevelNames.Safe(typed);
+        Document.Name = name;
+        Document.Touch();
+        Say(name == typed.Trim() ? $"Named \"{name}\"" : $"Named \"{name}\": a file name keeps letters, digits, spaces, - and _ only");
+    }
+
     public void Save()
     {
         var name = _session.Files.Save(Document.Name, Document.Level, new PlayerLevelRecord(Document.Map, Document.BestScore, Document.Proof));
@@ -269,24 +278,22 @@ public sealed class EditorActions
     /// <summary>Reads a finished check into the document; the editor's frame calls it.</summary>
     public void CollectCheck()
     {
+        var kind = _session.CheckKind;
         if (_session.TakeFinishedCheck() is not { } check) return;
         var level = _session.CheckedLevel!;
         if (check.Failure is { } failure) Say("The check could not run: " + failure);
-        else if (check.WasCancelled) return;
-        else if (check.Stand is { } stand)
+        else if (check.WasCancelled) { }
+        else if (kind == CheckKind.Stand && check.Stand is { } stand)
         {
             Document.StandTested(level, stand.Unsteady);
             Say("Stand test: " + stand.Summary);
         }
-        else if (check.Proof is { } proof)
+        else if (check.Proof is { Solution: { } solution } proof)
         {
-            if (proof.Solution is { } solution)
-            {
-                Document.Proven(level, solution);
-                Say($"Proven: {proof.Note}. Save to keep the proof");
-            }
-            else Say("No proof: the solver found no win (" + proof.Note + "); nothing recorded");
+            Document.Proven(level, solution);
+            Say($"Proven: {proof.Note}. Save to keep the proof");
         }
+        else if (check.Proof is { } none) Say("No proof: the solver found no win (" + none.Note + "); nothing recorded");
         check.Dispose();
     }
 

@@ -148,6 +148,9 @@ public sealed class EditorDocument
         Version++;
     }
 
+    /// <summary>Something shown about the document changed (its name): the view redraws.</summary>
+    public void Touch() => Version++;
+
     public void Saved()
     {
         Dirty = false;

@@ -46,6 +46,9 @@ public sealed class EditorInput : Behaviour
     /// <summary>The rectangle drawn while a selection box is dragged.</summary>
     public RectTransform? SelectionBox { get; set; }
 
+    /// <summary>The name field: while it types, the keys are its own.</summary>
+    public TextEntry? Entry { get; set; }
+
     /// <summary>The palette, whose entries start a drag that places a piece.</summary>
     public PalettePanel? Palette { get; set; }
 
@@ -76,9 +79,10 @@ public sealed class EditorInput : Behaviour
         var wheelTurns = _drag == Drag.Pieces && Input.ScrollDelta != 0f;
         if (wheelTurns) _actions.Rotate(Input.ScrollDelta > 0f ? 1 : -1, Shift);
         var taken = Document.Selection.Count > 0 || _view.SelectedHandle >= 0;
-        if (MenuFocus.Instance is { } focus) focus.Suspended = taken;
-        _camera.Steer(wheelZooms: !wheelTurns, keysPan: !Ctrl);
-        Keys(taken);
+        if (MenuFocus.Instance is { } focus && Entry?.Typing != true) focus.Suspended = taken;
+        var typing = Entry?.Typing == true;
+        _camera.Steer(wheelZooms: !wheelTurns, keysPan: !Ctrl && !typing);
+        if (!typing) Keys(taken);
     }
 
     private static bool Shift => Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift);

@@ -15,6 +15,9 @@ public static class EditorScene
     public const string Name = "Editor";
     public const string PlayName = "EditorPlay";
 
+    /// <summary>What the editor opens with next, set by "My levels"; the run's statics reset puts it back to none.</summary>
+    public static EditorOpening? Pending { get; set; }
+
     /// <summary>
     /// Registers both scenes' builders; <paramref name="assetsOf"/> gives the game scene's assets once the start-up load
     /// has them, <paramref name="cacheFolder"/> the baked pictures and sounds the checks read (the data folder's cache by default).
@@ -43,6 +46,14 @@ public static class EditorScene
         camera.FrameLevel(session.Document.Level);
         var view = root.AddComponent(new EditorView(session, services.Content, services.Sprites));
         var actions = new EditorActions(session, () => camera.Centre, TransitionScenes.Instance.Transition);
+        if (Pending is { } opening)
+        {
+            Pending = null;
+            if (opening.OwnName is { } own) actions.OpenOwn(own);
+            else if (opening.ShippedLevel is { } shipped) actions.OpenShipped(shipped);
+            else actions.New();
+            camera.FrameLevel(session.Document.Level);
+        }
         if (session.Notice is { } notice)
         {
             actions.Say(notice);
@@ -60,12 +71,12 @@ public static class EditorScene
         var levels = session.PlayLevels ?? throw new InvalidOperationException("The editor's play scene opens only from the editor.");
         Level.LevelCurrent = 0;
         GameState.State = StateMode.InGame;
-        if (session.ReplayProof is { } proof)
-        {
-            var runtime = Runtime.Current;
-            runtime.Input.Source = new ProofReplayInput(runtime.Input.Source, proof);
-            Time.CaptureDeltaTime = LevelRun.Frame;
-        }
         GameSceneBuilder.Build(session.PlayAssets.WithLevels(levels), levelContent, OverlayTransitions.Shared, SceneIndex.Editor);
+        if (session.ReplayProof is not { } proof) return;
+        var runtime = Runtime.Current;
+        var replay = new ProofReplayInput(runtime.Input.Source, proof);
+        runtime.Input.Source = replay;
+        Time.CaptureDeltaTime = LevelRun.Frame;
+        new SceneObject("Proof Replay").AddComponent(new ProofReplayEnd(replay));
     }
 }

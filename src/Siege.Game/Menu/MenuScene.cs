@@ -34,7 +34,9 @@ public static class MenuScene
     public static void Build(Scene scene, GameServices services)
     {
         var assets = MenuAssets.For(services);
-        OptionsEntry.Add(Build(assets), assets, services);
+        var view = Build(assets);
+        OptionsEntry.Add(view, assets, services);
+        Editor.MyLevelsPanel.Add(view, assets, services);
     }
 
     /// <summary>Builds the menu's objects in the scene being loaded and returns its main pieces.</summary>

@@ -31,5 +31,6 @@ public static class GameStatics
         Honda.UsingHonda = false;
         Honda.EnableLaser = false;
         GameBoot.SceneBuilders.Clear();
+        Editor.EditorScene.Pending = null;
     }
 }

@@ -6,7 +6,7 @@ using Siege.Game.Slingshot;
 namespace Siege.Game.Editor;
 
 /// <summary>
-/// Plays a recorded win in the game scene as the solver played it: frame for frame from the scene's build, the
+/// Plays a recorded win in the game scene as the solver played it: frame for frame from the first seating, the
 /// pouch pressed, dragged in six steps, held and released, and the skill tapped, each frame lasting a sixtieth of a
 /// second. The window's own input is left out until the last shot's frames have run.
 /// </summary>
@@ -26,7 +26,7 @@ public sealed class ProofReplayInput : IInputSource
     {
         _window = window;
         _proof = proof;
-        _shotStart = proof.Start;
+        _shotStart = -1;
     }
 
     /// <summary>True once every recorded shot and its frames have been given.</summary>
@@ -41,6 +41,13 @@ public sealed class ProofReplayInput : IInputSource
         {
             _window?.Poll(snapshot);
             return;
+        }
+        // The recorded start is the wait for the first character to sit in the slingshot: the first press
+        // comes the frame after it sits, however long the scene took to open here.
+        if (_shotStart < 0)
+        {
+            if (!Honda.IsPickable) return;
+            _shotStart = _frame - 1;
         }
         var shot = _proof.Shots[_shot];
         var f = _frame - _shotStart;

@@ -33,7 +33,14 @@ internal static class EditorPanels
         back.RectTransform.SizeDelta = new Vector2(96f);
         back.OnClick.AddListener(actions.Back);
         ShortcutButton.Add(back, ControlAction.Back);
-        var title = UiArt.Label("TextName", top, "", 46f, Alignment.Left, new Vector2(170f, 4f), new Vector2(300f, 80f), Alignment.Left);
+        var nameButton = UIFactory.CreateButton("ButtonName", top, art.Get("ui_white"), new Vector2(300f, 84f));
+        nameButton.RectTransform.SetAnchor(Alignment.Left);
+        nameButton.RectTransform.AnchoredPosition = new Vector2(160f, 0f);
+        nameButton.TargetGraphic!.Color = new Color(1f, 1f, 1f, 0.08f);
+        var title = UiArt.Label("TextName", nameButton.RectTransform, "", 46f, Alignment.Left, new Vector2(10f, 4f), new Vector2(280f, 80f), Alignment.Left);
+        var entry = nameButton.SceneObject.AddComponent(new TextEntry(title));
+        nameButton.OnClick.AddListener(() => entry.Begin(actions.Document.Name, actions.Rename));
+        input.Entry = entry;
 
         var x = -20f - TopButton.X * 0.5f;
         Button Top(string name, string face, string label, Action click)
