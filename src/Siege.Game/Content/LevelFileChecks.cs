@@ -12,6 +12,8 @@ public sealed class LevelFileChecks
     /// <summary>Larger than any level needs by far: a bigger file is refused before it is parsed.</summary>
     public const int MaxBytes = 1024 * 1024;
 
+    private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
+
     private readonly ContentFileReader _reader;
     private readonly LevelValidator _validator;
     private readonly LevelManagerSo _levels;
@@ -43,6 +45,8 @@ public sealed class LevelFileChecks
     {
         ArgumentNullException.ThrowIfNull(json);
         ContentRules.Require(json.Length <= MaxBytes, file, "$", $"the file is {json.Length / 1024} KB: a level file is at most {MaxBytes / 1024} KB");
+        // Text editors on some systems start a saved file with a byte-order mark; the JSON reader does not skip it.
+        if (json.AsSpan().StartsWith(Utf8Bom)) json = json[Utf8Bom.Length..];
         var level = _reader.Parse<LevelDataSo>(json, file);
         Check(level, map, file);
         return level;

@@ -94,6 +94,15 @@ public sealed class PlayerLevelFilesTests : IDisposable
     }
 
     [Fact]
+    public void A_level_file_saved_with_a_byte_order_mark_is_read_as_any_other()
+    {
+        var dropped = _data.File("marked.json");
+        File.WriteAllText(dropped, LevelFiles.Serialize(Shipped(3)), new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        Assert.Equal("marked", _levels.Import(dropped));
+        Assert.Equal(LevelFiles.Serialize(Shipped(3)), LevelFiles.Serialize(_levels.Load("marked").Level));
+    }
+
+    [Fact]
     public void An_accepted_import_takes_a_free_name_and_renames_duplicates_and_deletes_keep_their_records()
     {
         var dropped = _data.File("fort.json");
