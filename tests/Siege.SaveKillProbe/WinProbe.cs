@@ -13,8 +13,9 @@ using Siege.Game.Startup;
 namespace Siege.SaveKillProbe;
 
 /// <summary>
-/// Wins level 0 of the given content headless with one scripted shot, presses Next, prints what the win left in the
-/// records ("next SCORE COINS DIAMONDS PASSLEVEL EXP"), then plays the results in real time until it is killed.
+/// Wins level 0 of the given content headless with one scripted shot, says "ready", presses Next, prints what the win
+/// left in the records ("next SCORE COINS DIAMONDS PASSLEVEL EXP"), then plays the results in real time until it is
+/// killed.
 /// </summary>
 internal static class WinProbe
 {
@@ -35,6 +36,9 @@ internal static class WinProbe
         Shoot(host, pull);
         StepUntil(host, () => MenuUIController.Instance.WinCount == 1, 8f, "the win");
         host.StepSeconds(2f);
+        // The test's kill clock starts here: the whole write of the win follows.
+        Console.WriteLine("ready");
+        Console.Out.Flush();
         MenuUIController.Instance.Next();
         host.Step();
 

@@ -15,7 +15,8 @@ public sealed class ParticleSystem : Renderer
     private const float MaxSimulationStep = 1f / 30f;
 
     private readonly List<ParticleBurst> _bursts = new();
-    private readonly List<Sprite?> _sprites = new();
+    // Room for the one picture most systems get, so the first one (a block breaking mid-shot) allocates nothing.
+    private readonly List<Sprite?> _sprites = new(1);
     private Particle[] _particles = [];
     private int _count;
     private float _time;

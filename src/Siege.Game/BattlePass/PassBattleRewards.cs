@@ -1,4 +1,5 @@
 using Siege.Game.Saves;
+using Siege.Game.Utilities;
 
 namespace Siege.Game.BattlePass;
 
@@ -59,7 +60,7 @@ public sealed class PassBattleRewards
     public void RewardsPowers(int amount, int index)
     {
         var powers = Game.Data.AmountPowers;
-        powers[index] = SaveCopy.AddClamped(powers[index], amount);
+        powers[index] = SaturatingMath.Add(powers[index], amount);
         SaveBoth();
         _feedback.PlayUISound(UISoundGroup, UISoundRewardClaimed);
     }
@@ -113,6 +114,7 @@ public sealed class PassBattleRewards
 
     private static void SaveBoth()
     {
+        using var batch = SaveBatch.Begin();
         Main.SaveData();
         Game.SaveData();
     }

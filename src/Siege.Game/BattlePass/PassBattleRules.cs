@@ -1,4 +1,5 @@
 using Siege.Game.Saves;
+using Siege.Game.Utilities;
 
 namespace Siege.Game.BattlePass;
 
@@ -24,7 +25,7 @@ public static class PassBattleRules
         if (game.LevelPassBattle >= levelMax) return new PassBattleLevelUp(0, game.ExpCurrentPassBattle);
         var before = game.LevelPassBattle;
         var level = before;
-        var exp = SaveCopy.AddClamped(game.ExpCurrentPassBattle, experience);
+        var exp = SaturatingMath.Add(game.ExpCurrentPassBattle, experience);
         LevelUp(ref level, ref exp, levelMax);
         game.LevelPassBattle = level;
         game.ExpCurrentPassBattle = exp;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Siege.Engine;
 using Siege.Game.Audio;
 using Siege.Game.LevelInterface;
+using Siege.Game.Powers;
 using Siege.Game.Slingshot;
 using Siege.Game.Utilities;
 
@@ -79,8 +80,8 @@ public sealed class Character : CharacterBase
         Honda.IsPickable = true;
         var ui = MenuUIController.Instance;
         var powers = ui.MenuUIPanelPowers.Powers;
-        powers[1] = false;
-        if (ui.EnemiesParent is { ChildCount: > 0 }) powers[2] = false;
+        powers[MenuUIPanelPowers.PowerUp] = false;
+        if (ui.EnemiesParent is { ChildCount: > 0 }) powers[MenuUIPanelPowers.PowerKill] = false;
         ui.MenuUIPanelPowers.SetActiveButtonsPowers(true);
         SetEyes(CharactersSo.EyesRest);
         AudioManager.Instance.AudioEffects(1, (int)_typeCharacter);

@@ -99,7 +99,7 @@ public sealed class MenuUIController : Behaviour
 
     /// <summary>The map and level numbers of the current level, "1-1" for level index 0.</summary>
     public static string MapIndexText() =>
-        string.Format(CultureInfo.InvariantCulture, "{0}-{1}", Level.LevelCurrent / Level.LevelsPerMap + 1, Level.LevelCurrent % Level.LevelsPerMap + 1);
+        string.Format(CultureInfo.InvariantCulture, "{0}-{1}", Level.MapIndex + 1, Level.LevelInMap + 1);
 
     /// <summary>An enemy was killed and detached: when none is left, the win staging starts.</summary>
     public void Win()
@@ -145,11 +145,15 @@ public sealed class MenuUIController : Behaviour
         _gameController.Next();
         MenuUIPanelPowers.Next();
         MenuUICollectables.CountCollectables();
-        _menuUIWinner.Next();
+        // The coins, the diamond, the pass experience and the level's record reach the disk as one change.
+        using (SaveBatch.Begin())
+        {
+            _menuUIWinner.Next();
+            var levels = DataSaver<DataSaveLevels>.Instance;
+            levels.Data.SetData(Level.LevelCurrent, MenuUICollectables.Collectables, MenuUIScore.Score);
+            levels.SaveData();
+        }
         PlayUISound(5);
-        var levels = DataSaver<DataSaveLevels>.Instance;
-        levels.Data.SetData(Level.LevelCurrent, MenuUICollectables.Collectables, MenuUIScore.Score);
-        levels.SaveData();
     }
 
     /// <summary>From the results to the following level, rebuilt in place.</summary>
@@ -280,9 +284,9 @@ public sealed class MenuUIController : Behaviour
     private void BeginWin()
     {
         var powers = MenuUIPanelPowers.Powers;
-        powers[1] = true;
-        powers[2] = true;
-        MenuUIPanelPowers.SetActiveButtonPower(2, false);
+        powers[MenuUIPanelPowers.PowerUp] = true;
+        powers[MenuUIPanelPowers.PowerKill] = true;
+        MenuUIPanelPowers.SetActiveButtonPower(MenuUIPanelPowers.PowerKill, false);
         MenuUIPanelPowers.AnimationDownButtonPower3();
         _loseBanner.Hide();
     }

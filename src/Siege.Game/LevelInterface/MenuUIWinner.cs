@@ -65,6 +65,9 @@ public sealed class MenuUIWinner
 
     public bool IsShown => _panelWinner.ActiveSelf;
 
+    /// <summary>The results panel.</summary>
+    public SceneObject PanelWinner => _panelWinner;
+
     public IReadOnlyList<RectTransform> Stars => _starts;
 
     public IReadOnlyList<RectTransform> Coins => _coinsRect;
@@ -216,7 +219,7 @@ public sealed class MenuUIWinner
     private void CompleteCoin(int k)
     {
         _coinsRect[k].SceneObject.SetActive(false);
-        _coinsShown = Math.Min(SaveCopy.AddClamped(_coinsShown, 1), DataSaver<DataSaveMain>.Instance.Data.Coins);
+        _coinsShown = Math.Min(SaturatingMath.Add(_coinsShown, 1), DataSaver<DataSaveMain>.Instance.Data.Coins);
         _menuUICoinsDiamonds.ShowCoins(_coinsShown);
         _menuUICoinsDiamonds.AnimationCoins();
         AudioManager.Instance.AudiosUI(0, 2);

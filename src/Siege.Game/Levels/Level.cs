@@ -1,12 +1,10 @@
 namespace Siege.Game.Levels;
 
-/// <summary>The level being played, 0-based over all maps of 42 levels.</summary>
+/// <summary>The level being played, 0-based over all maps; the map arithmetic is <see cref="LevelManagerSo"/>'s.</summary>
 public static class Level
 {
-    public const int LevelsPerMap = 42;
-
     public static int LevelCurrent { get; set; }
 
-    public static int MapIndex => LevelCurrent / LevelsPerMap;
-    public static int LevelInMap => LevelCurrent % LevelsPerMap;
+    public static int MapIndex => LevelManagerSo.MapIndex(LevelCurrent);
+    public static int LevelInMap => LevelManagerSo.LevelInMap(LevelCurrent);
 }

@@ -104,6 +104,7 @@ public static class MenuScene
         var shop = menuShop.SceneObject.AddComponent(new MenuUIShopListener(menuMain.SceneObject, others, screens.Transform, entries.Shop, currency,
             assets.ShopCoins, MenuUIShopBuilder.ShopTemplate(art, assets.ShopCoins), dialogs));
         MenuConfirmPanelBuilder.MoveTo(skins.ButtonsSkinsHondas.PanelConfirm, dialogs);
+        var cannotSave = CannotSaveNotice.Add(root, art, Alignment.Bottom, new Vector2(0f, 28f), 1500f);
         return canvas.SceneObject.AddComponent(new MenuView
         {
             Canvas = canvas,
@@ -118,6 +119,7 @@ public static class MenuScene
             RewardCoins = rewardCoins,
             RewardDiamonds = rewardDiamonds,
             Background = background,
+            CannotSave = cannotSave,
         });
     }
 

@@ -193,13 +193,16 @@ public sealed class MenuUIShopPowers
         if (main.Data.Coins < price) return;
         main.Data.Coins -= price;
         var powers = game.Data.AmountPowers;
-        powers[_indexPage] = SaveCopy.AddClamped(powers[_indexPage], _offers.AmountBuy[_indexCurrent]);
+        powers[_indexPage] = SaturatingMath.Add(powers[_indexPage], _offers.AmountBuy[_indexCurrent]);
         ShowAmount(_indexPage);
         _textsAmountPowers[_indexPage].Transform.LocalScale = Vector3.One;
         _tweensLabels[_indexPage]?.Restart();
         _actionButtonBuy?.Invoke();
-        main.SaveData();
-        game.SaveData();
+        using (SaveBatch.Begin())
+        {
+            main.SaveData();
+            game.SaveData();
+        }
         PlayUISound(UISoundBought);
         RefreshAffordability();
         _panelConfirm.SetActive(false);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Siege.Game.Utilities;
 
 namespace Siege.Game.Saves;
 
@@ -14,10 +15,10 @@ public sealed class DataSaveMain : ISaveRecord<DataSaveMain>
     public bool PassBattle { get => _passbattle; set => _passbattle = value; }
 
     /// <summary>Adds coins without wrapping past the largest amount.</summary>
-    public void AddCoins(int amount) => _coins = SaveCopy.AddClamped(_coins, amount);
+    public void AddCoins(int amount) => _coins = SaturatingMath.Add(_coins, amount);
 
     /// <summary>Adds diamonds without wrapping past the largest amount.</summary>
-    public void AddDiamonds(int amount) => _diamonds = SaveCopy.AddClamped(_diamonds, amount);
+    public void AddDiamonds(int amount) => _diamonds = SaturatingMath.Add(_diamonds, amount);
 
     public void WriteJson(Utf8JsonWriter writer)
     {
@@ -30,6 +31,7 @@ public sealed class DataSaveMain : ISaveRecord<DataSaveMain>
 
     public static DataSaveMain ReadJson(JsonElement record)
     {
+        SaveJson.RequireMembers(record, "$", nameof(_coins), nameof(_diamonds), nameof(_passbattle));
         var data = new DataSaveMain();
         SaveJson.TryGetInt(record, nameof(_coins), out data._coins, min: 0);
         SaveJson.TryGetInt(record, nameof(_diamonds), out data._diamonds, min: 0);

@@ -27,7 +27,7 @@ public sealed class SaveDataGame : MergingDataSaver<DataSaveGame>
 
     protected override void Merge(DataSaveGame stored)
     {
-        SaveCopy.AmountsByPosition(Data.AmountPowers, stored.AmountPowers);
+        StoredAmounts.CopyByPosition(Data.AmountPowers, stored.AmountPowers);
         MergePass(stored);
         CollectionUtils.SetArrayValues(Data.ProductBattlePass.ProductsClaimedFree, stored.ProductBattlePass.ProductsClaimedFree);
         CollectionUtils.SetArrayValues(Data.ProductBattlePass.ProductsClaimedPaid, stored.ProductBattlePass.ProductsClaimedPaid);
@@ -42,7 +42,7 @@ public sealed class SaveDataGame : MergingDataSaver<DataSaveGame>
     {
         var levelMax = _passBattleSo.LengthListPassBattle;
         var level = stored.LevelPassBattle < 1 ? 1 : Math.Min(stored.LevelPassBattle, levelMax);
-        var exp = SaveCopy.Amount(stored.ExpCurrentPassBattle, 0);
+        var exp = StoredAmounts.OrFallback(stored.ExpCurrentPassBattle, 0);
         PassBattleRules.LevelUp(ref level, ref exp, levelMax);
         Data.LevelPassBattle = level;
         Data.ExpCurrentPassBattle = exp;

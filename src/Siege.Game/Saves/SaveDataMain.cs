@@ -9,8 +9,8 @@ public sealed class SaveDataMain : MergingDataSaver<DataSaveMain>
 
     protected override void Merge(DataSaveMain stored)
     {
-        Data.Coins = SaveCopy.Amount(stored.Coins, 0);
-        Data.Diamonds = SaveCopy.Amount(stored.Diamonds, 0);
+        Data.Coins = StoredAmounts.OrFallback(stored.Coins, 0);
+        Data.Diamonds = StoredAmounts.OrFallback(stored.Diamonds, 0);
         Data.PassBattle = stored.PassBattle;
     }
 }

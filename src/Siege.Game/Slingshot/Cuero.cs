@@ -2,6 +2,7 @@ using System.Numerics;
 using Siege.Engine;
 using Siege.Game.Characters;
 using Siege.Game.LevelInterface;
+using Siege.Game.Powers;
 using Siege.Game.Levels;
 using Siege.Game.Utilities;
 
@@ -239,8 +240,8 @@ public sealed class Cuero : Behaviour
             _animation!.Restart();
             _firstLaunch = true;
             var powers = ui.MenuUIPanelPowers.Powers;
-            if (pool.Count <= 0) powers[0] = true;
-            powers[1] = true;
+            if (pool.Count <= 0) powers[MenuUIPanelPowers.PowerLaser] = true;
+            powers[MenuUIPanelPowers.PowerUp] = true;
             ui.TutorialGame?.HideTutorial();
         }
         else

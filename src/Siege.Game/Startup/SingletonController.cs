@@ -99,6 +99,7 @@ public sealed class SingletonController : Behaviour
 
     private void SetUpServices()
     {
+        SaveBatch.FinishInterrupted(_saveDataMain, _saveDataGame, _saveDataLevels, _saveDataSkins);
         _saveDataMain.LoadData();
         _saveDataGame.LoadData();
         _saveDataLevels.LoadData();

@@ -14,7 +14,7 @@ public sealed class BuildingALevelTests
         using var world = new EditorWorld();
         var doc = world.Document;
         Assert.Empty(doc.Level.DataLevelsBlocks);
-        Assert.Contains("no enemy", world.Screen.NoteText);
+        Assert.Contains("at least one enemy", world.Screen.NoteText);
 
         world.PlaceFromPalette(new PieceType(PieceKind.Block, 6), new Vector2(4.1f, -6.4f), PalettePage.Blocks);
         Assert.Single(doc.Level.DataLevelsBlocks);

@@ -6,11 +6,12 @@ using Siege.Game.Saves;
 using Siege.Tests.Engine.Storage;
 using Siege.Tests.Fixtures;
 using Xunit;
+using Xunit.Abstractions;
 
 namespace Siege.Tests.Game.Saves;
 
 [Trait(TestKinds.Trait, TestKinds.Process)]
-public sealed class SaveKillTests
+public sealed class SaveKillTests(ITestOutputHelper output)
 {
     private const int Kills = 200;
     private const int Levels = 126;
@@ -83,6 +84,7 @@ public sealed class SaveKillTests
             var errors = process.StandardError.ReadToEndAsync();
             try
             {
+                Assert.Equal("ready", process.StandardOutput.ReadLine());
                 paid[kill] = process.StandardOutput.ReadLine() ?? "";
                 var clock = Stopwatch.StartNew();
                 while (clock.Elapsed < delays[kill]) Thread.Sleep(1);
@@ -113,6 +115,95 @@ public sealed class SaveKillTests
             Assert.True(levels.Score[0] == score && levels.LevelsUnlocked[1], $"{at}: the level record holds {levels.Score[0]}, unlocked {levels.LevelsUnlocked[1]}");
             Assert.Empty(Directory.GetFiles(data, "*.corrupt*"));
         }
+    }
+
+    /// <summary>
+    /// A win killed 0 to 30 ms after Next is pressed, across the whole write of its coins, diamond, pass experience and
+    /// level record: after the next start's recovery the files hold either none of it or all of it.
+    /// </summary>
+    [Fact]
+    public void A_win_killed_anywhere_in_its_write_leaves_the_state_before_or_the_whole_win()
+    {
+        const int kills = 200;
+        var probe = Path.Combine(AppContext.BaseDirectory, "Siege.SaveKillProbe.dll");
+        _ = GameplayLibraries.Art;
+        _ = GameplayLibraries.Sounds;
+        using var root = new TempFolder();
+        var random = new Random(2468);
+        var delays = Enumerable.Range(0, kills).Select(_ => TimeSpan.FromMilliseconds(random.NextDouble() * 30)).ToArray();
+        var whole = WinUncut(probe, root.File("uncut"));
+        var journalsLeft = 0;
+
+        Parallel.For(0, kills, new ParallelOptions { MaxDegreeOfParallelism = 6 }, kill =>
+        {
+            using var process = StartWin(probe, root.File($"run{kill}"));
+            try
+            {
+                Assert.Equal("ready", process.StandardOutput.ReadLine());
+                var clock = Stopwatch.StartNew();
+                while (clock.Elapsed < delays[kill]) Thread.SpinWait(100);
+            }
+            finally
+            {
+                process.Kill();
+                process.WaitForExit();
+            }
+        });
+
+        var settings = SaveSettings.Load(Path.Combine(LevelEdits.Folder, "save.json"));
+        var pass = PassBattleSoReader.Read(Path.Combine(LevelEdits.Folder, "pass", "passbattle.json"));
+        var outcomes = new int[2];
+        for (var kill = 0; kill < kills; kill++)
+        {
+            var data = root.File($"run{kill}");
+            if (File.Exists(Path.Combine(data, FileJournal.FileName))) journalsLeft++;
+            using var runtime = new Runtime(new RuntimeOptions { DataFolder = data });
+            var (main, game, levels) = (new SaveDataMain(settings), new SaveDataGame(settings, pass, ["any"]), new SaveDataLevels(settings, []));
+            SaveBatch.FinishInterrupted(main, game, levels, new SaveDataSkins(settings));
+            var at = $"kill {kill} after {delays[kill].TotalMilliseconds:F1} ms";
+            var saved = new[] { main.PathFile, game.PathFile, levels.PathFile }.Count(File.Exists);
+            if (saved == 0)
+            {
+                outcomes[0]++;
+                continue;
+            }
+            Assert.True(saved == 3, $"{at}: {saved} of the three records were written");
+            var m = main.Decode(File.ReadAllBytes(main.PathFile));
+            var g = game.Decode(File.ReadAllBytes(game.PathFile));
+            var l = levels.Decode(File.ReadAllBytes(levels.PathFile));
+            var found = $"{l.Score[0]} {m.Coins} {m.Diamonds} {g.LevelPassBattle} {g.ExpCurrentPassBattle}";
+            Assert.True(found == whole, $"{at}: the files hold {found}, the whole win is {whole}");
+            Assert.Empty(Directory.GetFiles(data, "*.corrupt*"));
+            outcomes[1]++;
+        }
+        output.WriteLine($"{outcomes[0]} kills left the state before, {outcomes[1]} the whole win ({journalsLeft} by a journal finished at the next start)");
+    }
+
+    /// <summary>The values of a win left to finish: "SCORE COINS DIAMONDS PASSLEVEL EXP".</summary>
+    private static string WinUncut(string probe, string data)
+    {
+        using var process = StartWin(probe, data);
+        try
+        {
+            Assert.Equal("ready", process.StandardOutput.ReadLine());
+            var line = process.StandardOutput.ReadLine() ?? "";
+            Assert.StartsWith("next ", line);
+            return line["next ".Length..];
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+    }
+
+    private static Process StartWin(string probe, string data)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var arg in new[] { probe, "win", data, LevelEdits.Folder, GameplayLibraries.CacheRoot, "-2.9", "-1" }) start.ArgumentList.Add(arg);
+        var process = Process.Start(start)!;
+        _ = process.StandardError.ReadToEndAsync();
+        return process;
     }
 
     private static void RunAndKill(string probe, string dataFolder, string settings, TimeSpan delay)
