@@ -14,7 +14,6 @@ namespace Siege.Tests.Game.Editor;
 /// tested (an unstable stack is marked), proven (the proof replays to its score in the game scene), played to a win,
 /// saved, and found again in "My levels" after the game is started anew.
 /// </summary>
-[Trait(TestKinds.Trait, TestKinds.Process)]
 public sealed class LevelLifeTests
 {
     private static readonly PieceType WoodSquare = new(PieceKind.Block, 6);
