@@ -22,7 +22,7 @@ internal static class IsolatedChecks
         var rests = report.Unsteady.Count == 0 && !report.Won;
         var summary = rests
             ? $"everything stands for {StandSeconds:0} s"
-            : $"{report.Unsteady.Count} piece(s) moved more than {LevelRestReport.MaxAllowedMove} or broke in {StandSeconds:0} s";
+            : $"{report.Unsteady.Count} piece(s), marked orange, moved more than {LevelRestReport.MaxAllowedMove} or broke in {StandSeconds:0} s";
         return JsonSerializer.Serialize(new StandOutcome(rests, report.Unsteady, summary));
     }
 

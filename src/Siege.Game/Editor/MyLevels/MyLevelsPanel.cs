@@ -27,6 +27,7 @@ public sealed class MyLevelsPanel : Behaviour
     private readonly Text _notice;
     private readonly Text _shipped;
     private readonly SceneObject _confirm;
+    private readonly SceneObject[] _pagers;
     private readonly Text _confirmText;
     private List<PlayerLevelEntry> _entries = [];
     private int _page;
@@ -43,6 +44,7 @@ public sealed class MyLevelsPanel : Behaviour
         _shipped = parts.Shipped;
         _confirm = parts.Confirm;
         _confirmText = parts.ConfirmText;
+        _pagers = parts.Pagers;
     }
 
     public IReadOnlyList<PlayerLevelEntry> Entries => _entries;
@@ -144,6 +146,8 @@ public sealed class MyLevelsPanel : Behaviour
 
     private void Draw()
     {
+        var paged = _entries.Count > RowsPerPage;
+        foreach (var pager in _pagers) pager.SetActive(paged);
         for (var i = 0; i < _rows.Length; i++)
         {
             var index = _page * RowsPerPage + i;
@@ -211,6 +215,7 @@ public sealed class MyLevelsPanel : Behaviour
             Shipped = shipped,
             Confirm = confirm.SceneObject,
             ConfirmText = question,
+            Pagers = [previous.SceneObject, next.SceneObject],
         }));
         open.OnClick.AddListener(self.Show);
         back.OnClick.AddListener(self.Hide);
@@ -231,4 +236,5 @@ internal sealed class MyLevelsParts
     public required Text Shipped { get; init; }
     public required SceneObject Confirm { get; init; }
     public required Text ConfirmText { get; init; }
+    public required SceneObject[] Pagers { get; init; }
 }

@@ -18,16 +18,16 @@ internal sealed class MyLevelsRow
     {
         Root = UiArt.Rect("Row" + index, parent, Alignment.Top, new Vector2(0f, -index * (Size.Y + 12f)), Size);
         UiArt.Backdrop(Root, art.Get("ui_panel_dark"));
-        Name = UiArt.Label("TextName", Root, "", 46f, Alignment.Left, new Vector2(30f, 2f), new Vector2(560f, 70f), Alignment.Left);
+        Name = UiArt.Label("TextName", Root, "", 46f, Alignment.Left, new Vector2(30f, 2f), new Vector2(470f, 70f), Alignment.Left);
         Entry = Root.SceneObject.AddComponent(new TextEntry(Name));
         _on = art.Get("ui_star_on");
         _off = art.Get("ui_star_off");
         for (var i = 0; i < 3; i++)
         {
-            _stars[i] = UiArt.Icon("Star" + i, Root, _off, Alignment.Left, new Vector2(620f + i * 62f, 0f), new Vector2(58f));
+            _stars[i] = UiArt.Icon("Star" + i, Root, _off, Alignment.Left, new Vector2(530f + i * 62f, 0f), new Vector2(58f));
             _stars[i].RaycastTarget = false;
         }
-        Badge = UiArt.Icon("BadgeProven", Root, art.Get("ui_tick"), Alignment.Left, new Vector2(820f, 0f), new Vector2(62f)).SceneObject;
+        Badge = UiArt.Icon("BadgeProven", Root, art.Get("ui_tick"), Alignment.Left, new Vector2(730f, 0f), new Vector2(62f)).SceneObject;
         var x = -20f - 75f;
         foreach (var (c, label, face) in (ReadOnlySpan<(MyLevelsCommand, string, string)>)
             [(MyLevelsCommand.Delete, "DELETE", "ui_button_red"), (MyLevelsCommand.Duplicate, "COPY", "ui_button_blue"),

@@ -111,6 +111,7 @@ internal static class EditorPanels
         var panel = EditorUi.Panel("Palette", root, art, Alignment.TopLeft, new Vector2(0f, -EditorUi.BarHeight - 10f), new Vector2(PaletteWidth, 640f));
         var pages = new Dictionary<PalettePage, RectTransform>();
         var tabs = new List<Button>();
+        var tabImages = new Dictionary<PalettePage, Image>();
         var tabX = 14f;
         foreach (var page in Enum.GetValues<PalettePage>())
         {
@@ -120,6 +121,7 @@ internal static class EditorPanels
                 new Vector2(tabX + 54f, -50f), new Vector2(106f, 72f), () => { });
             tabX += 112f;
             tabs.Add(tab);
+            tabImages[page] = (Image)tab.TargetGraphic!;
         }
         var entries = new Dictionary<Button, PieceType>();
         foreach (var (page, types) in Pages(content))
@@ -132,7 +134,7 @@ internal static class EditorPanels
                 entry.OnClick.AddListener(() => actions.PlaceAtCentre(type));
                 entries[entry] = type;
             }
-        var palette = panel.SceneObject.AddComponent(new PalettePanel(pages, entries));
+        var palette = panel.SceneObject.AddComponent(new PalettePanel(pages, entries, tabImages, art.Get("ui_button_green"), art.Get("ui_button_blue")));
         foreach (var (tab, page) in tabs.Zip(Enum.GetValues<PalettePage>())) tab.OnClick.AddListener(() => palette.Show(page));
         palette.Show(PalettePage.Blocks);
         return palette;

@@ -7,11 +7,18 @@ public sealed class PalettePanel : Behaviour
 {
     private readonly Dictionary<PalettePage, RectTransform> _pages;
     private readonly Dictionary<Button, PieceType> _entries;
+    private readonly Dictionary<PalettePage, Image> _tabs;
+    private readonly Sprite _tabOn;
+    private readonly Sprite _tabOff;
 
-    internal PalettePanel(Dictionary<PalettePage, RectTransform> pages, Dictionary<Button, PieceType> entries)
+    internal PalettePanel(Dictionary<PalettePage, RectTransform> pages, Dictionary<Button, PieceType> entries, Dictionary<PalettePage, Image> tabs,
+        Sprite tabOn, Sprite tabOff)
     {
         _pages = pages;
         _entries = entries;
+        _tabs = tabs;
+        _tabOn = tabOn;
+        _tabOff = tabOff;
     }
 
     public PalettePage Page { get; private set; }
@@ -23,6 +30,7 @@ public sealed class PalettePanel : Behaviour
     {
         Page = page;
         foreach (var (p, holder) in _pages) holder.SceneObject.SetActive(p == page);
+        foreach (var (p, tab) in _tabs) tab.Sprite = p == page ? _tabOn : _tabOff;
     }
 
     /// <summary>The piece of the entry <paramref name="selectable"/> is, if it is one.</summary>

@@ -6,7 +6,8 @@ namespace Siege.Game.Editor;
 
 /// <summary>
 /// Typing a level's name into a text: letters (Shift for capitals), digits, space, '-' and '_' (Shift with '-'),
-/// Backspace to erase, Enter to keep, Escape to leave it as it was. While it types, it has the keys to itself.
+/// Backspace to erase, Enter to keep, Escape to leave it as it was. The old name stands selected: the first letter
+/// typed replaces it, Backspace edits it. While it types, it has the keys to itself.
 /// </summary>
 public sealed class TextEntry : Behaviour
 {
@@ -24,6 +25,7 @@ public sealed class TextEntry : Behaviour
     private readonly StringBuilder _typed = new(PlayerLevelNames.MaxLength);
     private Action<string>? _done;
     private string _before = "";
+    private bool _selected;
 
     public TextEntry(Text text) => _text = text;
 
@@ -35,6 +37,7 @@ public sealed class TextEntry : Behaviour
     {
         _before = _text.Value;
         _typed.Clear().Append(initial);
+        _selected = true;
         _done = done;
         if (MenuFocus.Instance is { } focus) focus.Suspended = true;
         Show();
@@ -61,6 +64,7 @@ public sealed class TextEntry : Behaviour
         if (Input.GetKeyDown(KeyCode.Backspace) && _typed.Length > 0)
         {
             _typed.Length--;
+            _selected = false;
             changed = true;
         }
         var shift = Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift);
@@ -75,6 +79,11 @@ public sealed class TextEntry : Behaviour
 
     private bool Type(char c)
     {
+        if (_selected)
+        {
+            _typed.Clear();
+            _selected = false;
+        }
         if (_typed.Length >= PlayerLevelNames.MaxLength) return false;
         _typed.Append(c);
         return true;

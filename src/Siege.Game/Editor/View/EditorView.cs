@@ -165,10 +165,10 @@ public sealed class EditorView : Behaviour
     private Color Tint(PieceRef piece)
     {
         if (Document.Problem?.Piece == piece) return EditorMarks.Problem;
-        if (Document.IsSelected(piece)) return EditorMarks.Selected;
+        var selected = Document.IsSelected(piece);
         for (var i = 0; i < Document.Unsteady.Count; i++)
-            if (Document.Unsteady[i] == piece) return EditorMarks.Unsteady;
-        return EditorMarks.Plain;
+            if (Document.Unsteady[i] == piece) return selected ? EditorMarks.UnsteadySelected : EditorMarks.Unsteady;
+        return selected ? EditorMarks.Selected : EditorMarks.Plain;
     }
 
     /// <summary>The picture of a piece kind as the level draws it.</summary>
