@@ -38,23 +38,6 @@ public sealed class PlayerLevelFilesTests : IDisposable
         Assert.Single(Directory.GetFiles(_levels.Folder, "*" + PlayerLevels.RecordExtension));
     }
 
-    [Fact]
-    public void Every_shipped_level_saved_unchanged_reads_back_as_the_same_level()
-    {
-        var manager = Content.Value.LevelManager;
-        for (var i = 0; i < manager.LevelsSo.Length; i++)
-        {
-            var level = manager.LevelsSo[i];
-            var map = LevelManagerSo.MapIndex(i);
-            var name = _levels.Save($"level {i}", level, new PlayerLevelRecord(map, 0, null));
-            var (back, record) = _levels.Load(name);
-            Assert.Equal(map, record.Map);
-            Assert.Equal(LevelFiles.Serialize(level), LevelFiles.Serialize(back));
-            var shipped = File.ReadAllText(Path.Combine(RepoPaths.Content, ContentPaths.Level(map, LevelManagerSo.LevelInMap(i)))).ReplaceLineEndings("\n");
-            Assert.Equal(shipped, File.ReadAllText(Path.Combine(_levels.Folder, name + PlayerLevels.LevelExtension)));
-        }
-    }
-
     public static TheoryData<string, string, string> BadFiles()
     {
         var level = LevelFiles.Serialize(Shipped(0));

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Siege.Engine;
+using Siege.Game.Content;
+using Siege.Game.Controls;
+using Siege.Game.Editor;
+using Siege.Game.Levels;
+using Siege.Tests.Engine.Storage;
+using Xunit;
+
+namespace Siege.Tests.Game.Editor;
+
+/// <summary>The editor without a mouse, and a map's level taken as a starting point and saved as the player's own.</summary>
+public sealed class EditorKeysTests
+{
+    [Fact]
+    public void Keys_and_gamepad_buttons_place_select_nudge_turn_copy_delete_snap_and_undo()
+    {
+        using var world = new EditorWorld();
+        var doc = world.Document;
+        var entry = world.Screen.Palette.EntryFor(new PieceType(PieceKind.Block, 6));
+        MenuFocus.Instance!.Focus(entry);
+        world.Key(KeyCode.Enter);
+        var block = Assert.Single(doc.Level.DataLevelsBlocks);
+        var at = block.Position;
+        Assert.Equal(new PieceRef(PieceKind.Block, 0), Assert.Single(doc.Selection));
+
+        world.Key(KeyCode.Right);
+        world.Key(KeyCode.Up, KeyCode.LeftShift);
+        Assert.Equal(at + new Vector3(0.25f, 0.05f, 0f), doc.Level.DataLevelsBlocks[0].Position);
+        world.Key(KeyCode.E);
+        Assert.Equal(-15f, doc.Level.DataLevelsBlocks[0].RotationZ);
+        world.Key(KeyCode.Q, KeyCode.LeftShift);
+        Assert.Equal(-14f, doc.Level.DataLevelsBlocks[0].RotationZ);
+        // A stepped turn lands back on the 15° steps.
+        Button(world, GamepadButton.RightBumper);
+        Assert.Equal(-15f, doc.Level.DataLevelsBlocks[0].RotationZ);
+
+        world.Key(KeyCode.D, KeyCode.LeftControl);
+        Assert.Equal(2, doc.Level.DataLevelsBlocks.Length);
+        Assert.Equal(doc.Level.DataLevelsBlocks[0].Position + new Vector3(EditorActions.DuplicateOffset, 0f), doc.Level.DataLevelsBlocks[1].Position);
+        Button(world, GamepadButton.X);
+        Assert.Equal(3, doc.Level.DataLevelsBlocks.Length);
+        Button(world, GamepadButton.Y);
+        Assert.Equal(2, doc.Level.DataLevelsBlocks.Length);
+        Assert.Empty(doc.Selection);
+        Button(world, GamepadButton.RightTrigger);
+        Assert.Equal(new PieceRef(PieceKind.Block, 0), Assert.Single(doc.Selection));
+        world.Key(KeyCode.Period);
+        Assert.Equal(new PieceRef(PieceKind.Block, 1), Assert.Single(doc.Selection));
+        world.Key(KeyCode.Delete);
+        Assert.Single(doc.Level.DataLevelsBlocks);
+
+        world.Key(KeyCode.Comma);
+        Button(world, GamepadButton.B);
+        Assert.Empty(doc.Selection);
+        world.Key(KeyCode.G);
+        Assert.False(world.Screen.Actions.Snap);
+        world.Key(KeyCode.Z, KeyCode.LeftControl);
+        Assert.Equal(2, doc.Level.DataLevelsBlocks.Length);
+        world.Key(KeyCode.Y, KeyCode.LeftControl);
+        Assert.Single(doc.Level.DataLevelsBlocks);
+    }
+
+    [Fact]
+    public void Every_shipped_level_opened_in_the_editor_and_saved_unchanged_is_the_shipped_file_and_reads_back_as_the_same_level()
+    {
+        using var data = new TempFolder();
+        using var world = new EditorWorld(data);
+        var actions = world.Screen.Actions;
+        var manager = actions.Session.Content.LevelManager;
+        for (var i = 0; i < manager.LevelsSo.Length; i++)
+        {
+            actions.OpenShipped(i);
+            Assert.Null(actions.Document.Problem);
+            actions.Save();
+            var name = actions.Document.Name;
+            var saved = File.ReadAllText(Path.Combine(actions.Session.Files.Folder, name + PlayerLevels.LevelExtension));
+            var shipped = File.ReadAllText(Path.Combine(RepoPaths.Content, ContentPaths.Level(LevelManagerSo.MapIndex(i), LevelManagerSo.LevelInMap(i))));
+            Assert.Equal(shipped.ReplaceLineEndings("\n"), saved);
+            var (back, record) = actions.Session.Files.Load(name);
+            Assert.Equal(LevelManagerSo.MapIndex(i), record.Map);
+            Assert.Equal(LevelFiles.Serialize(manager.GetLevel(i)), LevelFiles.Serialize(back));
+        }
+        Assert.Equal(manager.LevelsSo.Length, actions.Session.Files.List().Count);
+    }
+
+    private static void Button(EditorWorld world, GamepadButton button)
+    {
+        world.Host.Input.PressButton(button);
+        world.Host.Step();
+        world.Host.Step();
+    }
+}
