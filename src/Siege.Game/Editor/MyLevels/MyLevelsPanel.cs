@@ -202,7 +202,7 @@ public sealed class MyLevelsPanel : Behaviour
         question.Color = UiArt.TextDark;
         question.OutlineWidth = 0f;
         question.Wrap = true;
-        EditorUi.Labelled("ButtonCancelDelete", confirm, art, "ui_button_blue", "CANCEL", Alignment.Bottom, new Vector2(-200f, 80f), new Vector2(300f, 100f), () => self!.ConfirmDelete(false));
+        EditorUi.Labelled("ButtonCloseDelete", confirm, art, "ui_button_blue", "CANCEL", Alignment.Bottom, new Vector2(-200f, 80f), new Vector2(300f, 100f), () => self!.ConfirmDelete(false));
         EditorUi.Labelled("ButtonConfirmDelete", confirm, art, "ui_button_red", "DELETE", Alignment.Bottom, new Vector2(200f, 80f), new Vector2(300f, 100f), () => self!.ConfirmDelete(true));
 
         self = panel.SceneObject.AddComponent(new MyLevelsPanel(new MyLevelsParts
