@@ -30,6 +30,9 @@ internal static class EditorBench
         var piecesOnTable = 0;
         var drawCalls = 0L;
         var menu = new List<double>(MeasuredFrames);
+        var updates = new List<double>(MeasuredFrames);
+        var frameEnded = 0L;
+        var measuring = false;
         Runtime? runtime = null;
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var cappedSeconds = 0.0;
@@ -37,6 +40,7 @@ internal static class EditorBench
         {
             FrameEnded = frame =>
             {
+                frameEnded = System.Diagnostics.Stopwatch.GetTimestamp();
                 var rt = runtime!;
                 if (editorFrame < 0)
                 {
@@ -75,7 +79,8 @@ internal static class EditorBench
                     rt.Time.TargetFrameRate = 0;
                 }
                 if (n == MeasuredFrames + WarmupFrames) allocatedUncapped = GC.GetAllocatedBytesForCurrentThread();
-                if (n > MeasuredFrames + WarmupFrames)
+                measuring = n > MeasuredFrames + WarmupFrames;
+                if (measuring)
                 {
                     uncapped.Add(frame.Milliseconds);
                     drawCalls += frame.DrawCalls;
@@ -87,8 +92,15 @@ internal static class EditorBench
                 }
             },
         };
-        var exit = host.Run(() => runtime = new Runtime(new RuntimeOptions { DataFolder = folder, ScreenWidth = 1920, ScreenHeight = 1080 }),
-            rt => GameLauncher.Start(rt));
+        var exit = host.Run(() => runtime = new Runtime(new RuntimeOptions { DataFolder = folder, ScreenWidth = 1920, ScreenHeight = 1080 }), rt =>
+        {
+            // The runtime's frame work ends where the host starts drawing: from the last frame's end to here.
+            rt.Rendered += _ =>
+            {
+                if (measuring && updates.Count < MeasuredFrames) updates.Add(System.Diagnostics.Stopwatch.GetElapsedTime(frameEnded).TotalMilliseconds);
+            };
+            GameLauncher.Start(rt);
+        });
         if (exit != 0) return exit;
         if (uncapped.Count < MeasuredFrames)
         {
@@ -97,10 +109,13 @@ internal static class EditorBench
         }
         uncapped.Sort();
         menu.Sort();
+        updates.Sort();
         Console.WriteLine($"editor, {piecesOnTable} pieces on the table, idle, 1920x1080");
         Console.WriteLine($"capped_fps {MeasuredFrames / cappedSeconds:F1} (cap 60)");
         Console.WriteLine($"uncapped_frame_ms_p50 {Percentile(uncapped, 0.50):F2}");
         Console.WriteLine($"uncapped_frame_ms_p99 {Percentile(uncapped, 0.99):F2}");
+        Console.WriteLine($"update_ms_p50 {Percentile(updates, 0.50):F3} (the editor's frame work before drawing)");
+        Console.WriteLine($"update_ms_p99 {Percentile(updates, 0.99):F3}");
         Console.WriteLine($"world_draw_calls_per_frame {drawCalls / (double)MeasuredFrames:F1}");
         Console.WriteLine($"main_menu_uncapped_frame_ms_p50 {Percentile(menu, 0.50):F2} (the same window, for comparison)");
         Console.WriteLine($"allocated_bytes_per_frame_capped {allocatedCapped / (double)MeasuredFrames:F1}");
