@@ -21,6 +21,9 @@ public sealed class EditorInput : Behaviour
     private const float FineNudge = 0.05f;
     private const float StickSpeed = 6f;
     private const float DeadZone = 0.3f;
+    private const float DoubleClickSeconds = 0.4f;
+    private const float DoubleClickPixels = 14f;
+    private const float GroundReach = 0.8f;
 
     private readonly EditorActions _actions;
     private readonly EditorCamera _camera;
@@ -32,6 +35,8 @@ public sealed class EditorInput : Behaviour
     private PieceType? _placing;
     private int _handle = -1;
     private Vector2 _stickCarry;
+    private float _lastEmptyPress = float.NegativeInfinity;
+    private Vector2 _lastEmptyScreen;
 
     private enum Drag { None, Pieces, Box, Slingshot, Handle, Palette }
 
@@ -114,6 +119,7 @@ public sealed class EditorInput : Behaviour
             _drag = Drag.Slingshot;
             return;
         }
+        if (DoubleClickOnGround(level, world, screen)) return;
         if (!Shift) Document.ClearSelection();
         _drag = Drag.Box;
         SelectionBox?.SceneObject.SetActive(true);
@@ -171,6 +177,40 @@ public sealed class EditorInput : Behaviour
         }
     }
 
+    /// <summary>A second press on the ground line, close in time and place to the first, adds a point there.</summary>
+    private bool DoubleClickOnGround(LevelDataSo level, Vector2 world, Vector2 screen)
+    {
+        var again = Time.UnscaledTime - _lastEmptyPress <= DoubleClickSeconds && Vector2.Distance(screen, _lastEmptyScreen) <= DoubleClickPixels;
+        _lastEmptyPress = Time.UnscaledTime;
+        _lastEmptyScreen = screen;
+        if (!again || GroundEdits.HeightAt(level, world.X) is not { } ground || MathF.Abs(world.Y - ground) > GroundReach) return false;
+        var (added, index) = GroundEdits.AddPoint(level, _actions.Placed(world).X);
+        if (index < 0) return false;
+        Document.Commit(added);
+        SelectHandle(index);
+        _lastEmptyPress = float.NegativeInfinity;
+        return true;
+    }
+
+    /// <summary>Deletes the selected ground point, or else the selected pieces (the DELETE button's and the keys' command).</summary>
+    public void DeleteSelection()
+    {
+        if (_view.SelectedHandle < 0)
+        {
+            _actions.Delete();
+            return;
+        }
+        var removed = GroundEdits.RemovePoint(Document.Level, _handle);
+        if (ReferenceEquals(removed, Document.Level))
+        {
+            _actions.Say("The ground line's end points stay");
+            return;
+        }
+        Document.Commit(removed);
+        SelectHandle(-1);
+        _actions.Say("Ground point removed");
+    }
+
     /// <summary>The level as it was when the drag began.</summary>
     private LevelDataSo Base => Document.PreviewBase ?? Document.Level;
 
@@ -200,7 +240,7 @@ public sealed class EditorInput : Behaviour
         if (handle >= 0)
         {
             Document.ClearSelection();
-            _actions.Say($"Ground point {handle + 1}: drag it, Insert adds one beside it, Delete removes it, S rounds it");
+            _actions.Say($"Ground point {handle + 1}: drag it; Insert adds one beside it, Delete removes it, S rounds it; a double click on the ground adds one");
         }
     }
 
@@ -284,12 +324,8 @@ public sealed class EditorInput : Behaviour
         }
         if (Input.GetKeyDown(KeyCode.Delete) || Input.GetKeyDown(KeyCode.Backspace) || Input.GetButtonDown(GamepadButton.Y))
         {
-            var removed = GroundEdits.RemovePoint(level, _handle);
-            if (!ReferenceEquals(removed, level))
-            {
-                Document.Commit(removed);
-                SelectHandle(_handle - 1);
-            }
+            DeleteSelection();
+            return;
         }
         if (Input.GetKeyDown(KeyCode.S)) Document.Commit(GroundEdits.ToggleSmooth(level, _handle));
         var nudge = Arrows() * (Shift ? FineNudge : Nudge);

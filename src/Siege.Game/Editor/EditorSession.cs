@@ -86,7 +86,7 @@ public sealed class EditorSession
     /// <summary>Starts a play of the level on the table; <paramref name="proof"/> replays a recorded win instead of the player's hand.</summary>
     public LevelManagerSo BeginPlay(LevelSolution? proof)
     {
-        Play = new OwnLevelPlay();
+        Play = new OwnLevelPlay(Document.Name);
         PlayedLevel = Document.Level;
         ReplayProof = proof;
         _levelBeforePlay = Level.LevelCurrent;

@@ -49,6 +49,19 @@ public static class GroundEdits
         return WithProfile(level, points);
     }
 
+    /// <summary>Height of the ground line at <paramref name="x"/>, as the collider meets it; null when the terrain is not editable.</summary>
+    public static float? HeightAt(LevelDataSo level, float x)
+    {
+        if (Profile(level) is not { } points) return null;
+        var terrain = Terrain.Profile("edited");
+        foreach (var p in points)
+        {
+            if (p.Smooth) terrain.Smooth(p.X, p.Y);
+            else terrain.Corner(p.X, p.Y);
+        }
+        return terrain.HeightAt(x);
+    }
+
     /// <summary>Adds a point on the ground line at <paramref name="x"/>; its index, or −1 when too close to another.</summary>
     public static (LevelDataSo Level, int Index) AddPoint(LevelDataSo level, float x)
     {

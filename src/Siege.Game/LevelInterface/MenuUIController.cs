@@ -170,7 +170,7 @@ public sealed class MenuUIController : Behaviour
         MenuUIScore.ResetScore();
         MenuUICollectables.Restart();
         TutorialGame.NextLevel();
-        _textMapLevel.Value = MapIndexText();
+        _textMapLevel.Value = _levelManagerSo.OwnLevel?.Name ?? MapIndexText();
         _menuUIPanelButtons.TweenButtonNextLevel.PlayBackwards();
         _menuUIPanelButtons.TweenButtonRestart.PlayBackwards();
         _menuUIPanelButtons.TweenButtonExit.PlayBackwards();
@@ -235,7 +235,7 @@ public sealed class MenuUIController : Behaviour
 
     protected override void Start()
     {
-        _textMapLevel.Value = MapIndexText();
+        _textMapLevel.Value = _levelManagerSo.OwnLevel?.Name ?? MapIndexText();
         GameState.State = StateMode.InGame;
         _panelTopLeft.AnchoredPosition = _panelTopLeft.AnchoredPosition with { X = -_panelTopLeft.Size.X };
         _panelTopRight.AnchoredPosition = _panelTopRight.AnchoredPosition with { X = _panelTopRight.Size.X };

@@ -32,7 +32,7 @@ public static class GameSceneBoot
     /// <summary>As <see cref="Open"/>, at a level that is not one of the maps' (a player's own), drawn with map <paramref name="map"/>'s look.</summary>
     public static void OpenOwn(Runtime runtime, GameSceneAssets assets, ILevelContent? levelContent, LevelDataSo level, int map)
     {
-        var levels = LevelManagerSo.ForOwnLevel(level, assets.Content.LevelManager.GetDataMapsLevels[map], new OwnLevelPlay());
+        var levels = LevelManagerSo.ForOwnLevel(level, assets.Content.LevelManager.GetDataMapsLevels[map], new OwnLevelPlay("own level"));
         Open(runtime, assets.WithLevels(levels), levelContent, 0);
     }
 

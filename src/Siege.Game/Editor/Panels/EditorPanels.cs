@@ -61,7 +61,7 @@ internal static class EditorPanels
 
         var palette = BuildPalette(root, art, content, actions, view);
         var queue = BuildQueue(root, art, content, actions);
-        BuildTools(root, art, actions);
+        BuildTools(root, art, actions, input);
 
         var bottom = EditorUi.Panel("StatusBar", root, art, Alignment.Bottom, Vector2.Zero, new Vector2(1920f, 84f));
         bottom.AnchorMin = Vector2.Zero;
@@ -177,7 +177,7 @@ internal static class EditorPanels
         return queue;
     }
 
-    private static void BuildTools(RectTransform root, ISpriteSource art, EditorActions actions)
+    private static void BuildTools(RectTransform root, ISpriteSource art, EditorActions actions, EditorInput input)
     {
         var panel = EditorUi.Panel("Tools", root, art, Alignment.BottomLeft, new Vector2(0f, 94f), new Vector2(PaletteWidth, 200f));
         (string Name, string Face, string Label, Action Click)[] tools =
@@ -187,7 +187,7 @@ internal static class EditorPanels
             ("ButtonDuplicate", "ui_button_blue", "COPY", actions.Duplicate),
             ("ButtonPin", "ui_button_blue", "PIN", actions.CycleHold),
             ("ButtonHinge", "ui_button_blue", "HINGE", actions.Hinge),
-            ("ButtonDelete", "ui_button_red", "DELETE", actions.Delete),
+            ("ButtonDelete", "ui_button_red", "DELETE", input.DeleteSelection),
         ];
         for (var i = 0; i < tools.Length; i++)
             EditorUi.Labelled(tools[i].Name, panel, art, tools[i].Face, tools[i].Label, Alignment.TopLeft,

@@ -62,6 +62,26 @@ public sealed class EditorKeysTests
     }
 
     [Fact]
+    public void A_name_typed_over_the_old_one_is_kept_made_safe_and_saved_under_while_escape_leaves_it()
+    {
+        using var world = new EditorWorld();
+        world.Click("ButtonName");
+        foreach (var key in (KeyCode[])[KeyCode.F, KeyCode.O, KeyCode.R, KeyCode.T, KeyCode.Space, KeyCode.Alpha2]) world.Key(key);
+        world.Key(KeyCode.Enter);
+        Assert.Equal("fort 2", world.Document.Name);
+        world.Click("ButtonName");
+        world.Key(KeyCode.X);
+        world.Key(KeyCode.Escape);
+        Assert.Equal("fort 2", world.Document.Name);
+        // The Escape that ends the typing is not also the back key.
+        world.Host.Step(30);
+        Assert.Equal(Siege.Game.Startup.SceneIndex.Editor, world.Game.ActiveScene);
+        Assert.True(Siege.Game.Startup.TransitionScenes.Instance.IsIdle);
+        world.Click("ButtonSave");
+        Assert.True(File.Exists(Path.Combine(world.Screen.Actions.Session.Files.Folder, "fort 2.json")));
+    }
+
+    [Fact]
     public void Every_shipped_level_opened_in_the_editor_and_saved_unchanged_is_the_shipped_file_and_reads_back_as_the_same_level()
     {
         using var data = new TempFolder();
