@@ -37,7 +37,7 @@ try
             Console.Error.WriteLine(DesktopOptions.Usage);
             return 2;
         }
-        boot = LevelBoot.For(level, options.ScriptPull, options.ScriptNext);
+        boot = DeveloperLevel.For(level, options.ScriptPull, options.ScriptNext);
     }
     else boot = runtime => GameLauncher.Start(runtime);
 

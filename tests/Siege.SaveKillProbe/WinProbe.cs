@@ -29,8 +29,8 @@ internal static class WinProbe
         var art = ArtLibrary.Load(Path.Combine(args[2], "art"));
         var sounds = SoundLibrary.Load(Path.Combine(args[2], "sounds"));
         var levelContent = new GameLevelContent();
-        var assets = GameSceneBoot.Load(host.Runtime, art, sounds, levelContent, args[1]);
-        GameSceneBoot.Open(host.Runtime, assets, levelContent, 0);
+        var assets = LevelEntry.Load(host.Runtime, art, sounds, levelContent, args[1]);
+        LevelEntry.Open(host.Runtime, assets, levelContent, 0);
 
         StepUntil(host, () => Honda.IsPickable, 6f, "a seated character");
         Shoot(host, pull);

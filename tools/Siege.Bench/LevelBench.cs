@@ -30,7 +30,7 @@ public static class LevelBench
     public static int Run(string[] args)
     {
         var cache = Path.Combine(Path.GetTempPath(), "siege-bench-level-cache");
-        var (art, sounds) = GameStartup.LoadLibraries(cache);
+        var (art, sounds) = StartupLoad.LoadLibraries(cache);
         Report("heaviest", Measure(art, sounds, ContentFolder.Default, levels => HeaviestLevel(levels)));
         var everyKind = EveryKindContent();
         try
@@ -84,9 +84,9 @@ public static class LevelBench
         {
             using var host = new HeadlessHost(new RuntimeOptions { DataFolder = data, RandomSeed = 1 }, Frame);
             var levelContent = new GameLevelContent();
-            var assets = GameSceneBoot.Load(host.Runtime, art, sounds, levelContent, contentFolder);
+            var assets = LevelEntry.Load(host.Runtime, art, sounds, levelContent, contentFolder);
             var level = pickLevel(assets.Content.LevelManager);
-            GameSceneBoot.Open(host.Runtime, assets, levelContent, level);
+            LevelEntry.Open(host.Runtime, assets, levelContent, level);
             var record = assets.Content.LevelManager.GetLevel(level);
             var frames = new double[MeasuredFrames];
             Shoot(host, level, record, frames);

@@ -22,9 +22,12 @@ public sealed class ScriptedInput : IInputSource
     private readonly List<Touch> _extraTouches = new();
     private float _scroll;
 
+    /// <summary>Where the scripted pointer is, in pixels with y up.</summary>
     public Vector2 Position => _position;
+    /// <summary>True while the scripted pointer is held.</summary>
     public bool Held => _held;
 
+    /// <summary>Puts the pointer down at <paramref name="screenPosition"/> next frame and holds it.</summary>
     public void Press(Vector2 screenPosition)
     {
         _position = screenPosition;
@@ -33,8 +36,10 @@ public sealed class ScriptedInput : IInputSource
         _pressedNow = true;
     }
 
+    /// <summary>Moves the pointer (held or not) to <paramref name="screenPosition"/>, seen next frame.</summary>
     public void MoveTo(Vector2 screenPosition) => _position = screenPosition;
 
+    /// <summary>Lets the held pointer go next frame; does nothing when it is not held.</summary>
     public void Release()
     {
         if (!_held) return;
@@ -42,6 +47,7 @@ public sealed class ScriptedInput : IInputSource
         _releasedNow = true;
     }
 
+    /// <summary>Moves the pointer to <paramref name="screenPosition"/> and lets it go there next frame.</summary>
     public void Release(Vector2 screenPosition)
     {
         _position = screenPosition;
@@ -57,6 +63,7 @@ public sealed class ScriptedInput : IInputSource
         if (_keysHeld.Add(key)) _keysHeldNow.Add(key);
     }
 
+    /// <summary>Lets go of a key held by <see cref="HoldKey"/>.</summary>
     public void ReleaseKey(KeyCode key) => _keysHeld.Remove(key);
 
     /// <summary>A tap of a gamepad button: down next frame, never held.</summary>
@@ -68,6 +75,7 @@ public sealed class ScriptedInput : IInputSource
         if (_buttonsHeld.Add(button)) _buttonsNow.Add(button);
     }
 
+    /// <summary>Lets go of a button held by <see cref="HoldButton"/>.</summary>
     public void ReleaseButton(GamepadButton button) => _buttonsHeld.Remove(button);
 
     /// <summary>Holds a gamepad axis at <paramref name="value"/> until set again.</summary>
@@ -79,6 +87,7 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Turns the mouse wheel by <paramref name="notches"/> (positive away from the user) for the next frame.</summary>
     public void Scroll(float notches) => _scroll += notches;
 
+    /// <inheritdoc/>
     public void Poll(InputSnapshot snapshot)
     {
         snapshot.PointerPosition = _position;

@@ -10,6 +10,7 @@ namespace Siege.Engine;
 /// </summary>
 public sealed class Preferences
 {
+    /// <summary>The preferences file's name in the data folder.</summary>
     public const string FileName = "prefs.json";
 
     /// <summary>Real seconds between the first unsaved change and its write.</summary>

@@ -9,6 +9,7 @@ public sealed class StorageNotices
     private readonly HashSet<string> _unreadableSaid = new(StringComparer.Ordinal);
     private bool _cannotWriteSaid;
 
+    /// <summary>Notes that go to <paramref name="output"/>.</summary>
     public StorageNotices(TextWriter output) => Output = output;
 
     /// <summary>Where the notes go; the standard error stream in the game.</summary>

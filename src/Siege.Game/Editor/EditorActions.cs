@@ -254,7 +254,7 @@ public sealed class EditorActions
             return;
         }
         _session.StartCheck(CheckKind.Stand, BackgroundCheck.StandTest(_session.Folders, Document.Level, Document.Map));
-        Say($"Stand test: {IsolatedChecks.StandSeconds:0} s of physics...");
+        Say($"Stand test: {LevelChecks.StandSeconds:0} s of physics...");
     }
 
     /// <summary>Starts the solver, or stops it when it runs.</summary>

@@ -15,8 +15,17 @@ public static class EditorScene
     public const string Name = "Editor";
     public const string PlayName = "EditorPlay";
 
-    /// <summary>What the editor opens with next, set by "My levels"; the run's statics reset puts it back to none.</summary>
-    public static EditorOpening? Pending { get; set; }
+    /// <summary>What the editor opens with next in this run, set by "My levels".</summary>
+    public static EditorOpening? Pending
+    {
+        get => Runtime.Current.State<EditorRunState>().Pending;
+        set => Runtime.Current.State<EditorRunState>().Pending = value;
+    }
+
+    private sealed class EditorRunState
+    {
+        public EditorOpening? Pending { get; set; }
+    }
 
     /// <summary>
     /// Registers both scenes' builders; <paramref name="assetsOf"/> gives the game scene's assets once the start-up load
@@ -31,8 +40,8 @@ public static class EditorScene
             return session ??= new EditorSession(services.Content, assetsOf(), new PlayerLevels(data, services.Content.LevelChecks),
                 new CheckFolders(services.Content.Folder, cacheFolder ?? Path.Combine(data, "cache")));
         }
-        GameBoot.SceneBuilders.Register(SceneIndex.Editor, Name, (_, services) => Build(SessionOf(services), services));
-        GameBoot.SceneBuilders.Register(SceneIndex.EditorPlay, PlayName, (_, services) => BuildPlay(SessionOf(services), levelContent));
+        GameLauncher.SceneBuilders.Register(SceneIndex.Editor, Name, (_, services) => Build(SessionOf(services), services));
+        GameLauncher.SceneBuilders.Register(SceneIndex.EditorPlay, PlayName, (_, services) => BuildPlay(SessionOf(services), levelContent));
     }
 
     private static void Build(EditorSession session, GameServices services)

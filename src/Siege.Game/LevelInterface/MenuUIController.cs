@@ -72,7 +72,11 @@ public sealed class MenuUIController : Behaviour
     }
 
     /// <summary>The controller of the loaded game scene, published when it is created.</summary>
-    public static MenuUIController Instance { get; private set; } = null!;
+    public static MenuUIController Instance
+    {
+        get => RunState.Current.Interface!;
+        private set => RunState.Current.Interface = value;
+    }
 
     public MenuUIEnemies MenuUIEnemies { get; }
     public MenuUIScore MenuUIScore { get; }

@@ -28,9 +28,9 @@ public static class MenuScene
     private static readonly Color NoticeColor = Color.FromHex("#FFD2C4");
 
     /// <summary>Registers <see cref="Build(Scene, GameServices)"/> as the menu scene's builder with the game's boot.</summary>
-    public static void Register() => GameBoot.SceneBuilders.Register(SceneIndex.Menu, Name, Build);
+    public static void Register() => GameLauncher.SceneBuilders.Register(SceneIndex.Menu, Name, Build);
 
-    /// <summary>The menu scene's builder, as <see cref="GameBoot.SceneBuilders"/> calls it.</summary>
+    /// <summary>The menu scene's builder, as <see cref="GameLauncher.SceneBuilders"/> calls it.</summary>
     public static void Build(Scene scene, GameServices services)
     {
         var assets = MenuAssets.For(services);

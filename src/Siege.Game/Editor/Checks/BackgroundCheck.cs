@@ -1,39 +1,43 @@
-using System.Reflection;
-using System.Runtime.Loader;
-using System.Text.Json;
-using Siege.Game.Content;
 using Siege.Game.Levels;
 
 namespace Siege.Game.Editor;
 
 /// <summary>
-/// A stand test or a proof running on a worker thread while the editor stays responsive. The game keeps its run in
-/// statics, so the check loads a second copy of the game's assemblies in a load context of its own and plays the
-/// level there headless, with its own runtime; only text crosses between the two. Poll <see cref="IsDone"/> from the
-/// editor's frame; <see cref="Cancel"/> stops it between frames of its play.
+/// A stand test or a proof running on a worker thread while the editor stays responsive. Each headless play of the
+/// level makes a runtime of its own on that thread, beside the editor's (a runtime belongs to its flow of control), so
+/// the worker starts with no runtime inherited. Poll <see cref="IsDone"/> from the editor's frame; <see cref="Cancel"/>
+/// stops it between frames of its play.
 /// </summary>
 public sealed class BackgroundCheck : IDisposable
 {
     private readonly CancellationTokenSource _cancel = new();
-    private readonly Task<string> _work;
+    private readonly Task _work;
+    private ShotSolver? _solver;
     private volatile string _progress = "";
 
-    private BackgroundCheck(string method, CheckFolders folders, LevelDataSo level, int map, string? extra)
+    private BackgroundCheck(Action<BackgroundCheck, CancellationToken> work)
     {
-        var json = LevelFiles.Serialize(level);
         var token = _cancel.Token;
-        _work = Task.Factory.StartNew(() => Run(method, folders, json, map, extra, token), token, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        // The editor's runtime flows with its execution context: the worker must not take it along.
+        using (ExecutionContext.SuppressFlow())
+            _work = Task.Factory.StartNew(() => work(this, token), token, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
-    public static BackgroundCheck StandTest(CheckFolders folders, LevelDataSo level, int map) => new(nameof(IsolatedChecks.StandTest), folders, level, map, null);
+    public static BackgroundCheck StandTest(CheckFolders folders, LevelDataSo level, int map) => new((check, cancel) =>
+    {
+        check._progress = "standing...";
+        check.Stand = LevelChecks.StandTest(LevelChecks.Runs(level, map, folders), cancel);
+    });
 
-    public static BackgroundCheck Prove(CheckFolders folders, LevelDataSo level, int map) => new(nameof(IsolatedChecks.Prove), folders, level, map, null);
-
-    public static BackgroundCheck Replay(CheckFolders folders, LevelDataSo level, int map, LevelSolution proof) =>
-        new(nameof(IsolatedChecks.Replay), folders, level, map, JsonSerializer.Serialize(proof));
+    public static BackgroundCheck Prove(CheckFolders folders, LevelDataSo level, int map) => new((check, cancel) =>
+    {
+        var open = LevelChecks.Runs(level, map, folders);
+        check._solver = new ShotSolver(open, cancel);
+        check.Proof = LevelChecks.Prove(open, check._solver);
+    });
 
     /// <summary>The latest word from the check ("120 shots tried").</summary>
-    public string Progress => _progress;
+    public string Progress => _solver is { } solver ? $"{solver.Evaluations} shots tried" : _progress;
 
     public bool IsDone => _work.IsCompleted;
 
@@ -42,9 +46,9 @@ public sealed class BackgroundCheck : IDisposable
     /// <summary>Why the check failed to run at all; null when it ran (or still runs).</summary>
     public string? Failure => _work.IsFaulted ? _work.Exception!.GetBaseException().Message : null;
 
-    public StandOutcome? Stand => Result<StandOutcome>();
+    public StandOutcome? Stand { get; private set; }
 
-    public ProofOutcome? Proof => Result<ProofOutcome>();
+    public ProofOutcome? Proof { get; private set; }
 
     public void Cancel() => _cancel.Cancel();
 
@@ -60,52 +64,6 @@ public sealed class BackgroundCheck : IDisposable
         _cancel.Cancel();
         Wait(TimeSpan.FromSeconds(5));
         _cancel.Dispose();
-    }
-
-    private T? Result<T>() where T : class =>
-        _work.IsCompletedSuccessfully ? JsonSerializer.Deserialize<T>(_work.Result) : null;
-
-    private string Run(string method, CheckFolders folders, string json, int map, string? extra, CancellationToken cancel)
-    {
-        var context = new IsolatedGame();
-        try
-        {
-            var entry = context.LoadFromAssemblyPath(typeof(IsolatedChecks).Assembly.Location)
-                .GetType(typeof(IsolatedChecks).FullName!, throwOnError: true)!
-                .GetMethod(method, BindingFlags.Public | BindingFlags.Static)!;
-            Action<string> progress = p => _progress = p;
-            object?[] arguments = extra is null
-                ? [json, map, folders.Content, folders.Cache, progress, cancel]
-                : [json, map, folders.Content, folders.Cache, extra, progress, cancel];
-            try
-            {
-                return (string)entry.Invoke(null, arguments)!;
-            }
-            catch (TargetInvocationException e) when (e.InnerException is { } inner)
-            {
-                if (inner is OperationCanceledException) throw new OperationCanceledException(cancel);
-                throw new InvalidOperationException(inner.Message, inner);
-            }
-        }
-        finally
-        {
-            context.Unload();
-        }
-    }
-
-    /// <summary>The game's own assemblies loaded afresh, so their statics are this check's alone; the framework is shared.</summary>
-    private sealed class IsolatedGame() : AssemblyLoadContext("level check", isCollectible: true)
-    {
-        private static readonly string Folder = Path.GetDirectoryName(typeof(IsolatedChecks).Assembly.Location)!;
-
-        protected override Assembly? Load(AssemblyName name)
-        {
-            var path = Path.Combine(Folder, name.Name + ".dll");
-            return IsOurs(name.Name) && File.Exists(path) ? LoadFromAssemblyPath(path) : null;
-        }
-
-        private static bool IsOurs(string? name) =>
-            name is not null && (name.StartsWith("Siege.", StringComparison.Ordinal) || name.StartsWith("nkast.", StringComparison.Ordinal));
     }
 }
 

@@ -32,7 +32,7 @@ public sealed class LevelRun : IDisposable
     public LevelRun(int level, ArtLibrary art, SoundLibrary sounds, string contentFolder)
         : this(art, sounds, contentFolder, (runtime, assets, content) =>
         {
-            GameSceneBoot.Open(runtime, assets, content, level);
+            LevelEntry.Open(runtime, assets, content, level);
             return assets.Content.LevelManager.GetLevel(level);
         })
     {
@@ -42,7 +42,7 @@ public sealed class LevelRun : IDisposable
     public LevelRun(LevelDataSo own, int map, ArtLibrary art, SoundLibrary sounds, string contentFolder)
         : this(art, sounds, contentFolder, (runtime, assets, content) =>
         {
-            GameSceneBoot.OpenOwn(runtime, assets, content, own, map);
+            LevelEntry.OpenOwn(runtime, assets, content, own, map);
             return own;
         })
     {
@@ -52,7 +52,7 @@ public sealed class LevelRun : IDisposable
     {
         _host = new HeadlessHost(new RuntimeOptions { DataFolder = _data, RandomSeed = 1234, ScreenWidth = 1920, ScreenHeight = 1080 }, Frame);
         var content = new GameLevelContent();
-        var assets = GameSceneBoot.Load(_host.Runtime, art, sounds, content, contentFolder);
+        var assets = LevelEntry.Load(_host.Runtime, art, sounds, content, contentFolder);
         Level = open(_host.Runtime, assets, content);
         GameController? controller = null;
         foreach (var root in _host.Runtime.Scenes.ActiveScene.RootObjects)

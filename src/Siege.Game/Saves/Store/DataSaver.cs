@@ -7,7 +7,7 @@ using Siege.Engine;
 namespace Siege.Game.Saves;
 
 /// <summary>
-/// Loads and saves one record type as compact JSON, optionally XOR-scrambled, and keeps the process-wide store of
+/// Loads and saves one record type as compact JSON, optionally XOR-scrambled, and keeps the running game's store of
 /// that type in <see cref="Instance"/>. Saves never leave a torn file: see <see cref="AtomicFile"/>. A damaged file
 /// is set aside and the backup, else the defaults, used; a file that cannot be read at all is left alone and this
 /// store saves nothing for the rest of the run; a folder that cannot be written is reported once and the game goes
@@ -15,7 +15,6 @@ namespace Siege.Game.Saves;
 /// </summary>
 public class DataSaver<T> : DataSerializerBase<T>, IBatchedStore where T : class, ISaveRecord<T>, new()
 {
-    private static DataSaver<T>? _instance;
     private readonly string _keyEncryption;
     private bool _fileUnreadable;
 
@@ -32,12 +31,12 @@ public class DataSaver<T> : DataSerializerBase<T>, IBatchedStore where T : class
     [AllowNull]
     public static DataSaver<T> Instance
     {
-        get => _instance ?? throw new InvalidOperationException($"No store for {typeof(T).Name} has been loaded yet.");
-        set => _instance = value;
+        get => RunState.Current.SaveStore<T>() ?? throw new InvalidOperationException($"No store for {typeof(T).Name} has been loaded yet.");
+        set => RunState.Current.SetSaveStore(value);
     }
 
-    /// <summary>True once a store of this record type is registered.</summary>
-    public static bool HasInstance => _instance is not null;
+    /// <summary>True once a store of this record type is registered in the running game.</summary>
+    public static bool HasInstance => RunState.IfRunning?.SaveStore<T>() is not null;
 
     public override string KeyEncryption => _keyEncryption;
 

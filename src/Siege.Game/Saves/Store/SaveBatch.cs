@@ -6,13 +6,11 @@ namespace Siege.Game.Saves;
 /// A change that spans records (a win pays coins, pass experience and the level's score; a purchase takes currency and
 /// gives a skin) is saved as one: the stores' saves asked for while a batch is open wait, and the batch writes them
 /// together through a <see cref="FileJournal"/> when it closes, so a crash leaves either the state before or the whole
-/// change. Batches are opened and closed on the main thread around synchronous code; a batch opened inside another
-/// joins it.
+/// change. Batches are opened and closed around synchronous code; a batch opened inside another joins it. The open
+/// batch is the running game's (<see cref="RunState"/>).
 /// </summary>
 public sealed class SaveBatch : IDisposable
 {
-    [ThreadStatic] private static SaveBatch? _open;
-
     private readonly List<IBatchedStore> _pending = new(4);
     private readonly List<(string Name, byte[] Content)> _files = new(4);
     private int _depth;
@@ -22,7 +20,8 @@ public sealed class SaveBatch : IDisposable
     /// <summary>Opens a batch, or joins the one already open; dispose it to write what was saved inside.</summary>
     public static SaveBatch Begin()
     {
-        var batch = _open ??= new SaveBatch();
+        var run = RunState.Current;
+        var batch = run.SaveBatch ??= new SaveBatch();
         batch._depth++;
         return batch;
     }
@@ -50,7 +49,7 @@ public sealed class SaveBatch : IDisposable
     /// <summary>True, and the save is postponed to the batch's end, when a batch is open.</summary>
     internal static bool Defer(IBatchedStore store)
     {
-        if (_open is not { } batch) return false;
+        if (RunState.IfRunning?.SaveBatch is not { } batch) return false;
         if (!batch._pending.Contains(store)) batch._pending.Add(store);
         return true;
     }
@@ -59,7 +58,7 @@ public sealed class SaveBatch : IDisposable
     public void Dispose()
     {
         if (--_depth > 0) return;
-        _open = null;
+        RunState.Current.SaveBatch = null;
         try
         {
             Commit();

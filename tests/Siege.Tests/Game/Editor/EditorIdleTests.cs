@@ -18,8 +18,8 @@ public sealed class EditorIdleTests
                 new Vector2(-6f + i / 6 * 1.5f, -6.5f + i % 6 * 1.01f));
         Directory.CreateDirectory(Path.Combine(data.Path, PlayerLevels.FolderName));
         File.WriteAllText(Path.Combine(data.Path, PlayerLevels.FolderName, "busy.json"), LevelFiles.Serialize(level));
-        EditorScene.Pending = EditorOpening.Own("busy");
         using var world = new EditorWorld(data);
+        Assert.True(world.Screen.Actions.OpenOwn("busy"));
         Assert.Equal(120, LevelPieces.Total(world.Document.Level));
         // The pointer rests over the table and a piece is selected, as a builder leaves it between moves.
         world.Host.Input.MoveTo(world.ScreenOf(new Vector2(2f, 0f)));

@@ -16,45 +16,52 @@ public sealed class SaveKillTests(ITestOutputHelper output)
     private const int Kills = 200;
     private const int Levels = 126;
 
+    /// <summary>
+    /// Children that load the records and save them again and again, killed at random moments; the kills run in lanes
+    /// side by side, each lane one data folder whose records must only ever move forward.
+    /// </summary>
     [Fact]
     public void A_process_killed_at_random_moments_while_saving_always_leaves_complete_records()
     {
-        using var folder = new TempFolder();
+        const int lanes = 8;
         var settingsPath = Path.Combine(RepoPaths.Content, "save.json");
         var probe = Path.Combine(AppContext.BaseDirectory, "Siege.SaveKillProbe.dll");
         Assert.True(File.Exists(probe), "the kill probe is built beside the tests");
-        var random = new Random(1234);
-        var last = 0;
+        var settings = SaveSettings.Load(settingsPath);
         var killedMidWrite = 0;
 
-        using var runtime = new Runtime(new RuntimeOptions { DataFolder = folder.Path });
-        var notes = new StringWriter();
-        runtime.StorageNotices.Output = notes;
-        var settings = SaveSettings.Load(settingsPath);
-
-        for (var kill = 0; kill < Kills; kill++)
+        Parallel.For(0, lanes, new ParallelOptions { MaxDegreeOfParallelism = lanes }, lane =>
         {
-            RunAndKill(probe, folder.Path, settingsPath, TimeSpan.FromMilliseconds(random.NextDouble() * 12));
-            if (File.Exists(folder.File("main.dat.tmp")) || File.Exists(folder.File("levels.dat.tmp"))) killedMidWrite++;
+            using var folder = new TempFolder();
+            using var runtime = new Runtime(new RuntimeOptions { DataFolder = folder.Path });
+            var notes = new StringWriter();
+            runtime.StorageNotices.Output = notes;
+            var random = new Random(1234 + lane);
+            var last = 0;
+            for (var kill = lane; kill < Kills; kill += lanes)
+            {
+                RunAndKill(probe, folder.Path, settingsPath, TimeSpan.FromMilliseconds(random.NextDouble() * 12));
+                if (File.Exists(folder.File("main.dat.tmp")) || File.Exists(folder.File("levels.dat.tmp"))) Interlocked.Increment(ref killedMidWrite);
 
-            var main = new SaveDataMain(settings);
-            var levels = new SaveDataLevels(settings, Enumerable.Repeat(3, Levels).ToArray());
-            var storedMain = main.Decode(File.ReadAllBytes(main.PathFile));
-            var storedLevels = levels.Decode(File.ReadAllBytes(levels.PathFile));
-            Assert.NotNull(storedMain);
-            Assert.NotNull(storedLevels);
-            Assert.Equal(storedMain.Coins, storedMain.Diamonds);
-            Assert.True(storedMain.Coins >= last, $"kill {kill}: the main record went back from {last} to {storedMain.Coins}");
-            var score = storedLevels.Score[0];
-            Assert.All(storedLevels.Score, s => Assert.Equal(score, s));
-            Assert.All(storedLevels.LevelsUnlocked, u => Assert.Equal(score % 2 == 0, u));
-            Assert.Equal(Levels, storedLevels.Score.Length);
-            last = storedMain.Coins;
-        }
+                var main = new SaveDataMain(settings);
+                var levels = new SaveDataLevels(settings, Enumerable.Repeat(3, Levels).ToArray());
+                var storedMain = main.Decode(File.ReadAllBytes(main.PathFile));
+                var storedLevels = levels.Decode(File.ReadAllBytes(levels.PathFile));
+                Assert.NotNull(storedMain);
+                Assert.NotNull(storedLevels);
+                Assert.Equal(storedMain.Coins, storedMain.Diamonds);
+                Assert.True(storedMain.Coins >= last, $"kill {kill}: the main record went back from {last} to {storedMain.Coins}");
+                var score = storedLevels.Score[0];
+                Assert.All(storedLevels.Score, s => Assert.Equal(score, s));
+                Assert.All(storedLevels.LevelsUnlocked, u => Assert.Equal(score % 2 == 0, u));
+                Assert.Equal(Levels, storedLevels.Score.Length);
+                last = storedMain.Coins;
+            }
+            Assert.Empty(Directory.GetFiles(folder.Path, "*.corrupt*"));
+            Assert.Empty(notes.ToString());
+            Assert.True(last > Kills / lanes, $"lane {lane}: every run saved at least once");
+        });
 
-        Assert.Empty(Directory.GetFiles(folder.Path, "*.corrupt*"));
-        Assert.Empty(notes.ToString());
-        Assert.True(last > Kills, "every run saved at least once");
         Assert.True(killedMidWrite > 0, "some kills landed in the middle of a save");
     }
 
@@ -75,7 +82,7 @@ public sealed class SaveKillTests(ITestOutputHelper output)
         var delays = Enumerable.Range(0, winKills).Select(_ => TimeSpan.FromSeconds(random.NextDouble() * flightSeconds)).ToArray();
         var paid = new string[winKills];
 
-        Parallel.For(0, winKills, new ParallelOptions { MaxDegreeOfParallelism = 4 }, kill =>
+        Parallel.For(0, winKills, new ParallelOptions { MaxDegreeOfParallelism = 8 }, kill =>
         {
             var data = root.File($"run{kill}");
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };

@@ -1,12 +1,72 @@
 using System.Collections;
 using Siege.Engine;
 using Siege.Game.Audio;
+using Siege.Game.Content;
 using Siege.Game.Controls;
 using Siege.Game.Menu;
 using Siege.Game.Saves;
 using Siege.Game.Services;
 
 namespace Siege.Game.Startup;
+
+/// <summary>
+/// The boot scene, second step of the start-up: its one object is the bootstrap (<see cref="SingletonController"/>),
+/// wired with the save loaders, the audio manager and the desktop services. Over a load still running it shows the
+/// loading bar first and finishes its set-up when the load is done.
+/// </summary>
+public static class BootScene
+{
+    public const string Name = "Bootstrap";
+
+    /// <summary>The pictures the transition overlay is drawn with, drawn on their own so the loading bar can show at once.</summary>
+    public static readonly IReadOnlyCollection<string> OverlaySprites = TransitionLayout.SpriteNames;
+
+    /// <summary>Creates the bootstrap object in the scene being built.</summary>
+    public static SingletonController Build(GameServices services)
+    {
+        ArgumentNullException.ThrowIfNull(services);
+        return new SceneObject("SingletonController").AddComponent(new SingletonController(Assets(services, TransitionScenes.CreateTemplate(services.Sprites, SceneIndex.Menu))));
+    }
+
+    /// <summary>
+    /// Creates the bootstrap for a load still running: the overlay (drawn with <paramref name="overlaySprites"/>) starts at
+    /// once, the rest of the set-up when <paramref name="load"/> is done, and the overlay opens the menu only after that.
+    /// </summary>
+    public static SingletonController Build(StartupLoad load, ISpriteSource overlaySprites)
+    {
+        ArgumentNullException.ThrowIfNull(load);
+        ArgumentNullException.ThrowIfNull(overlaySprites);
+        if (load.IsDone) return Build(load.Services);
+        var overlay = TransitionScenes.CreateTemplate(overlaySprites, SceneIndex.Menu, static () => SingletonController.SetUp);
+        return new SceneObject("SingletonController").AddComponent(new SingletonController(load, services => Assets(services, overlay), overlay));
+    }
+
+    private static BootstrapAssets Assets(GameServices services, Template overlay)
+    {
+        var saves = SaveRecordLoaders.For(services);
+        return new BootstrapAssets
+        {
+            AudioManager = services.Audio,
+            SaveDataMain = saves.Main,
+            SaveDataGame = saves.Game,
+            SaveDataLevels = saves.Levels,
+            SaveDataSkins = saves.Skins,
+            AdsController = new AdsController(services.Services.rewardedAdUnitId, new SponsorCardAds(), new LocalConsentService()),
+            TemplateServices = ServicesTemplate(services),
+            TemplateTransitionScene = overlay,
+        };
+    }
+
+    private static Template ServicesTemplate(GameServices services) =>
+        new("AppServices", _ =>
+        {
+            var host = ServicesHost.Create(services.Sprites);
+            var storePage = services.Services.storePageUrl;
+            var openUrl = services.OpenUrl;
+            host.SceneObject.AddComponent<ReviewController>().Init(() => new LocalStoreReview(storePage, openUrl));
+            return host.SceneObject;
+        });
+}
 
 /// <summary>
 /// The bootstrap: runs before every other object and only once per run (a runtime is one application run). It
@@ -20,9 +80,6 @@ public sealed class SingletonController : Behaviour
 {
     public const int TweenCapacity = 128;
     public const int SequenceCapacity = 16;
-
-    private static Runtime? _loaded;
-    private static Runtime? _setUp;
 
     private AudioManager _audioManager = null!;
     private SaveDataMain _saveDataMain = null!;
@@ -51,10 +108,10 @@ public sealed class SingletonController : Behaviour
     }
 
     /// <summary>True once the bootstrap has run in the running game.</summary>
-    public static bool Loaded => Runtime.HasCurrent && _loaded == Runtime.Current;
+    public static bool Loaded => RunState.IfRunning?.BootstrapLoaded == true;
 
     /// <summary>True once the save records are loaded and the audio and the services started in the running game.</summary>
-    public static bool SetUp => Runtime.HasCurrent && _setUp == Runtime.Current;
+    public static bool SetUp => RunState.IfRunning?.BootstrapSetUp == true;
 
     protected override void Awake()
     {
@@ -62,7 +119,7 @@ public sealed class SingletonController : Behaviour
         SceneObject.DontDestroyOnLoad();
         Tween.SetCapacity(TweenCapacity, SequenceCapacity);
         Physics2D.SimulationMode = SimulationMode2D.Script;
-        _loaded = Runtime.Current;
+        RunState.Current.BootstrapLoaded = true;
 
         if (_load is null)
         {
@@ -110,7 +167,7 @@ public sealed class SingletonController : Behaviour
         _templateServices.Instantiate();
         _adsController.Initialize();
         GameControls.Install();
-        _setUp = Runtime.Current;
+        RunState.Current.BootstrapSetUp = true;
     }
 }
 

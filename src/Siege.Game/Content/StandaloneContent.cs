@@ -1,7 +1,6 @@
 using Siege.Engine;
-using Siege.Game.Content;
 
-namespace Siege.Game.Startup;
+namespace Siege.Game.Content;
 
 /// <summary>
 /// Reads a content file that names no sprites or templates (settings, sound groups) in the content dialect, outside

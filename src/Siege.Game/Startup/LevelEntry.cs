@@ -3,26 +3,37 @@ using Siege.Art.Sounds;
 using Siege.Engine;
 using Siege.Game.Audio;
 using Siege.Game.Controls;
+using Siege.Game.LevelInterface;
 using Siege.Game.Levels;
 using Siege.Game.Menu;
 using Siege.Game.Saves;
+using Siege.Game.Utilities;
 
 namespace Siege.Game.Startup;
 
 /// <summary>
-/// Opens the game scene straight at a level, without the boot and menu scenes: registers the templates, loads the
-/// content, the battle pass, the interface's assets and the four save records, starts the audio manager, and builds
-/// the scene. Used by the desktop's --level, the gameplay tests and the level benchmark.
+/// The game scene entered straight at a level, without the boot and menu scenes (the desktop's --level, the gameplay
+/// tests, the level tools and benchmarks): loads as <see cref="StartupLoad"/> does, with the battle pass, the
+/// interface's assets and the four save records, starts the audio manager, and builds the scene. The menu is entered
+/// the other way: the launch's overlay opens it once the boot scene is set up.
 /// </summary>
-public static class GameSceneBoot
+public static class LevelEntry
 {
     /// <summary>Build index of the game scene.</summary>
     public const int GameSceneIndex = SceneIndex.Game;
 
+    /// <summary>Loads everything the level needs, the pictures and sounds read from (or baked into) the data folder's cache.</summary>
+    public static GameSceneAssets Load(Runtime runtime, ILevelContent? levelContent, string? contentFolder = null)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        var (art, sounds) = StartupLoad.LoadLibraries(Path.Combine(runtime.DataFolder, "cache"));
+        return Load(runtime, art, sounds, levelContent, contentFolder);
+    }
+
     public static GameSceneAssets Load(Runtime runtime, ArtLibrary art, SoundLibrary sounds, ILevelContent? levelContent, string? contentFolder = null)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        var start = GameStartup.Load(runtime.Templates, art, sounds, levelContent, contentFolder);
+        var start = StartupLoad.LoadContent(runtime.Templates, art, sounds, levelContent, contentFolder);
         Tween.SetCapacity(SingletonController.TweenCapacity, SingletonController.SequenceCapacity);
         SaveRecordLoaders.For(start.Services).LoadAll();
         if (!AudioManager.HasInstance) start.Services.Audio.Init();
@@ -51,8 +62,35 @@ public static class GameSceneBoot
         Physics2D.SimulationMode = SimulationMode2D.Script;
         GameSettings.LoadAndApply(runtime.StorageNotices.Output);
         GameControls.Install();
-        var transitions = new LevelBootTransitions();
+        var transitions = new Transitions();
         runtime.Scenes.Define(GameSceneIndex, "Game", _ => GameSceneBuilder.Build(assets, levelContent, transitions, SceneIndex.Menu));
         runtime.Scenes.LoadScene(GameSceneIndex);
+    }
+
+    /// <summary>
+    /// The transition overlay's part for this run: UI input is the runtime's event system, the long-lived routines run
+    /// on a persistent host, and leaving for a scene that this run never defined closes the game instead.
+    /// </summary>
+    private sealed class Transitions : ISceneTransitions
+    {
+        private readonly RoutineHost _routineHost;
+
+        public Transitions()
+        {
+            var holder = new SceneObject("Level Boot Routines");
+            holder.DontDestroyOnLoad();
+            _routineHost = holder.AddComponent<RoutineHost>();
+        }
+
+        public Behaviour RoutineHost => _routineHost;
+
+        public void SetActiveEventSystem(bool enabled) => Runtime.Current.EventSystem.Enabled = enabled;
+
+        public void Transition(int scene)
+        {
+            var runtime = Runtime.Current;
+            if (runtime.Scenes.IsDefined(scene)) runtime.Scenes.LoadSceneAsync(scene);
+            else runtime.App.Quit();
+        }
     }
 }
