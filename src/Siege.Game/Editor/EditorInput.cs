@@ -10,7 +10,8 @@ namespace Siege.Game.Editor;
 /// selection), press empty ground to draw a selection box, drag the slingshot or a ground handle; the wheel turns a
 /// held piece (else zooms), Q/E turn the selection, arrows nudge it. A drag from the palette places a new piece
 /// where it is let go. While something is selected the arrows, D-pad and left stick move it; otherwise they move the
-/// interface's focus.
+/// interface's focus. T (the gamepad's Back) takes the ground line's first point; `,` and `.` (the triggers) then go
+/// from point to point.
 /// </summary>
 public sealed class EditorInput : Behaviour
 {
@@ -240,7 +241,7 @@ public sealed class EditorInput : Behaviour
         if (handle >= 0)
         {
             Document.ClearSelection();
-            _actions.Say($"Ground point {handle + 1}: drag it; Insert adds one beside it, Delete removes it, S rounds it; a double click on the ground adds one");
+            _actions.Say($"Ground point {handle + 1}: drag it or move it with the arrows; Insert adds one beside it, Delete removes it, S rounds it, Esc lets go");
         }
     }
 
@@ -264,13 +265,18 @@ public sealed class EditorInput : Behaviour
             return;
         }
         if (Input.GetKeyDown(KeyCode.G)) _actions.ToggleSnap();
-        if (Input.GetKeyDown(KeyCode.Period) || Input.GetButtonDown(GamepadButton.RightTrigger)) _actions.SelectNext(1);
-        if (Input.GetKeyDown(KeyCode.Comma) || Input.GetButtonDown(GamepadButton.LeftTrigger)) _actions.SelectNext(-1);
         if (_view.SelectedHandle >= 0)
         {
             GroundKeys();
             return;
         }
+        if ((Input.GetKeyDown(KeyCode.T) || Input.GetButtonDown(GamepadButton.Back)) && GroundEdits.Profile(Document.Level) is not null)
+        {
+            SelectHandle(0);
+            return;
+        }
+        if (Input.GetKeyDown(KeyCode.Period) || Input.GetButtonDown(GamepadButton.RightTrigger)) _actions.SelectNext(1);
+        if (Input.GetKeyDown(KeyCode.Comma) || Input.GetButtonDown(GamepadButton.LeftTrigger)) _actions.SelectNext(-1);
         if (!taken) return;
         if (Input.GetKeyDown(KeyCode.Q) || Input.GetButtonDown(GamepadButton.LeftBumper)) _actions.Rotate(1, Shift);
         if (Input.GetKeyDown(KeyCode.E) || Input.GetButtonDown(GamepadButton.RightBumper)) _actions.Rotate(-1, Shift);
@@ -310,7 +316,13 @@ public sealed class EditorInput : Behaviour
             SelectHandle(-1);
             return;
         }
-        if (Input.GetKeyDown(KeyCode.Tab)) SelectHandle((_handle + 1) % points.Count);
+        var step = Input.GetKeyDown(KeyCode.Tab) || Input.GetKeyDown(KeyCode.Period) || Input.GetButtonDown(GamepadButton.RightTrigger) ? 1
+            : Input.GetKeyDown(KeyCode.Comma) || Input.GetButtonDown(GamepadButton.LeftTrigger) ? -1 : 0;
+        if (step != 0)
+        {
+            SelectHandle(((_handle + step) % points.Count + points.Count) % points.Count);
+            return;
+        }
         if (Input.GetKeyDown(KeyCode.Insert) || Input.GetButtonDown(GamepadButton.X))
         {
             var next = Math.Min(_handle + 1, points.Count - 1);

@@ -62,6 +62,28 @@ public sealed class EditorKeysTests
     }
 
     [Fact]
+    public void The_ground_line_is_shaped_from_the_keys_point_by_point()
+    {
+        using var world = new EditorWorld();
+        var doc = world.Document;
+        world.Key(KeyCode.T);
+        world.Key(KeyCode.Insert);
+        Assert.Equal(3, GroundEdits.Profile(doc.Level)!.Count);
+        for (var i = 0; i < 4; i++) world.Key(KeyCode.Up);
+        world.Key(KeyCode.S);
+        Assert.Equal(new TerrainPoint(0f, -6f, true), GroundEdits.Profile(doc.Level)![1]);
+        world.Key(KeyCode.Period);
+        world.Key(KeyCode.Delete);
+        Assert.Equal(3, GroundEdits.Profile(doc.Level)!.Count);
+        world.Key(KeyCode.Comma);
+        world.Key(KeyCode.Delete);
+        Assert.Equal(2, GroundEdits.Profile(doc.Level)!.Count);
+        world.Key(KeyCode.Escape);
+        world.Key(KeyCode.Z, KeyCode.LeftControl);
+        Assert.Equal(new TerrainPoint(0f, -6f, true), GroundEdits.Profile(doc.Level)![1]);
+    }
+
+    [Fact]
     public void A_name_typed_over_the_old_one_is_kept_made_safe_and_saved_under_while_escape_leaves_it()
     {
         using var world = new EditorWorld();
