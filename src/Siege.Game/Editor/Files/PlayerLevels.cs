@@ -148,11 +148,19 @@ public sealed class PlayerLevels
             var path = RecordPath(safe);
             if (File.Exists(path) && new FileInfo(path).Length <= LevelFileChecks.MaxBytes
                 && JsonSerializer.Deserialize<PlayerLevelRecord>(File.ReadAllBytes(path)) is { } record && record.Map >= 0 && record.Map < _checks.MapCount)
-                return record;
+                return record with { BestScore = Math.Max(0, record.BestScore), Proof = Playable(record.Proof) ? record.Proof : null };
         }
         catch (Exception e) when (e is JsonException || AtomicFile.IsWriteFailure(e)) { }
         return new PlayerLevelRecord(0, 0, null);
     }
+
+    /// <summary>A proof a replay can play: shots with two finite pull numbers each and frame counts in range.</summary>
+    private static bool Playable(LevelSolution? proof) =>
+        proof is { Shots.Count: > 0 and <= Content.LevelValidator.MaxCharacters, Start: >= 0 and < MaxFrames }
+        && proof.Shots.All(s => s is { Pull.Length: 2, Frames: >= 0 and < MaxFrames } && float.IsFinite(s.Pull[0]) && float.IsFinite(s.Pull[1]) && s.Tap is null or >= 0);
+
+    /// <summary>Ten minutes at 60 frames a second: longer than any shot.</summary>
+    private const int MaxFrames = 36000;
 
     private string LevelPath(string safe) => Path.Combine(Folder, safe + LevelExtension);
 

@@ -85,6 +85,20 @@ public sealed class PlayerLevelFilesTests : IDisposable
         Assert.Equal(LevelFiles.Serialize(Shipped(3)), LevelFiles.Serialize(_levels.Load("marked").Level));
     }
 
+    [Theory]
+    [InlineData("{ \"Map\": 9, \"BestScore\": 100, \"Proof\": null }", 0, 0, false)]
+    [InlineData("{ \"Map\": 1, \"BestScore\": -5, \"Proof\": null }", 1, 0, false)]
+    [InlineData("{ \"Map\": 2, \"BestScore\": 45000, \"Proof\": { \"Level\": 0, \"Score\": 45000, \"Start\": 90, \"Shots\": [ { \"Pull\": [ -4 ], \"Tap\": null, \"Frames\": 100, \"Alive\": 0 } ] } }", 2, 45000, false)]
+    [InlineData("{ \"Map\": 2, \"BestScore\": 45000, \"Proof\": { \"Level\": 0, \"Score\": 45000, \"Start\": 90, \"Shots\": [ { \"Pull\": [ -4, 1 ], \"Tap\": 20, \"Frames\": 100, \"Alive\": 0 } ] } }", 2, 45000, true)]
+    [InlineData("not json", 0, 0, false)]
+    public void A_hand_edited_record_beside_a_level_is_read_only_as_far_as_it_holds(string record, int map, int best, bool proven)
+    {
+        _levels.Save("fort", Shipped(0), new PlayerLevelRecord(0, 0, null));
+        File.WriteAllText(Path.Combine(_levels.Folder, "fort" + PlayerLevels.RecordExtension), record);
+        var entry = Assert.Single(_levels.List());
+        Assert.Equal((map, best, proven), (entry.Record.Map, entry.Record.BestScore, entry.Proven));
+    }
+
     [Fact]
     public void An_accepted_import_takes_a_free_name_and_renames_duplicates_and_deletes_keep_their_records()
     {
