@@ -44,6 +44,7 @@ try
     return new DesktopHost(options).Run(() => new Runtime(new RuntimeOptions
     {
         DataFolder = dataFolder,
+        CacheFolder = CacheFolder.Resolve(options.CacheDir),
         ScreenWidth = options.WindowWidth,
         ScreenHeight = options.WindowHeight,
     }), boot);

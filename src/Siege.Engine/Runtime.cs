@@ -62,6 +62,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The private data folder: <see cref="RuntimeOptions.DataFolder"/>, else the one <see cref="PrivateDataFolder"/> resolves.</summary>
     public string DataFolder { get; }
 
+    /// <summary>Where baked pictures and sounds are kept between runs (see <see cref="Engine.CacheFolder"/>).</summary>
+    public string CacheFolder { get; }
+
     internal Lifecycle Lifecycle { get; }
 
     /// <summary>Called after LateUpdate each frame: the host draws here.</summary>
@@ -77,6 +80,7 @@ public sealed class Runtime : IDisposable
         Screen.Width = options.ScreenWidth;
         Screen.Height = options.ScreenHeight;
         DataFolder = options.DataFolder ?? PrivateDataFolder.Resolve(null);
+        CacheFolder = options.CacheFolder ?? Engine.CacheFolder.Resolve(null);
         Time = new TimeState();
         Lifecycle = new Lifecycle(this);
         Scenes = new SceneManager(this);

@@ -13,7 +13,7 @@ public enum DisplayMode
 
 /// <summary>
 /// The drawable area in pixels and whether the window has the keyboard focus, set by the host each frame; the display
-/// mode and vertical sync the game asks for, applied by the host when they change.
+/// mode and vertical sync the game asks for, applied by the host when they change; whether the game is resting.
 /// </summary>
 public sealed class ScreenState
 {
@@ -32,6 +32,12 @@ public sealed class ScreenState
 
     /// <summary>Whether the game asks for vertical sync; on by default.</summary>
     public bool VSync { get; set; } = true;
+
+    /// <summary>
+    /// Set by the game while nothing on screen needs smooth motion (a paused level, a menu left alone): the host then
+    /// draws fewer frames.
+    /// </summary>
+    public bool Resting { get; set; }
 }
 
 /// <summary>Static view of the window size.</summary>

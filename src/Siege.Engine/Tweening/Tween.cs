@@ -102,6 +102,9 @@ public abstract partial class Tween
     /// <summary>Seconds of all cycles together (delay excluded); infinite for endless loops.</summary>
     public double FullDuration => _loops < 0 ? double.PositiveInfinity : (double)Cycle * _loops;
 
+    /// <summary>True for loops that never end by themselves: −1, or <see cref="int.MaxValue"/> as idle motion is often written.</summary>
+    public bool IsEndless => _loops < 0 || _loops == int.MaxValue;
+
     /// <summary>Seconds waited before the first cycle; 0 by default.</summary>
     public float Delay => _delay;
 

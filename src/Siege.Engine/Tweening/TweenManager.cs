@@ -84,8 +84,15 @@ public sealed class TweenManager
         _hasDetached = true;
     }
 
+    /// <summary>
+    /// True when the last update moved no tween that comes to an end: nothing ran, or only endless loops (idle motion)
+    /// and tweens standing still in frozen game time. The host may then draw fewer frames.
+    /// </summary>
+    public bool Settled { get; private set; } = true;
+
     internal void Update(float deltaTime, float unscaledDeltaTime)
     {
+        var settled = true;
         var count = _active.Count;
         for (var i = 0; i < count; i++)
         {
@@ -96,8 +103,12 @@ public sealed class TweenManager
                 tween.KillInternal();
                 continue;
             }
-            if (tween.IsPlayingOnItsOwn) tween.Advance(tween.IsUnscaled ? unscaledDeltaTime : deltaTime);
+            if (!tween.IsPlayingOnItsOwn) continue;
+            var delta = tween.IsUnscaled ? unscaledDeltaTime : deltaTime;
+            if (delta > 0f && !tween.IsEndless) settled = false;
+            tween.Advance(delta);
         }
+        Settled = settled;
         if (_hasDetached) Compact();
     }
 

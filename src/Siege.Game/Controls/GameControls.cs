@@ -62,6 +62,7 @@ public static class GameControls
         var holder = new SceneObject("Controls");
         holder.AddComponent<MenuFocus>();
         holder.AddComponent<FocusAudio>();
+        holder.AddComponent<RestingWatch>();
         holder.DontDestroyOnLoad();
     }
 

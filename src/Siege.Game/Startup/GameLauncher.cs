@@ -30,11 +30,13 @@ public static class GameLauncher
     {
         ArgumentNullException.ThrowIfNull(runtime);
         var folder = contentFolder ?? ContentFolder.Default;
-        var cache = Path.Combine(runtime.DataFolder, "cache");
+        var cache = runtime.CacheFolder;
+        var data = runtime.DataFolder;
         var templates = runtime.Templates;
         var level = new GameLevelContent();
         var load = StartupLoad.Run(() =>
         {
+            OldDataFolderCache.Remove(data, cache);
             var (art, sounds) = StartupLoad.LoadLibraries(cache);
             var start = StartupLoad.LoadContent(templates, art, sounds, level, folder);
             // The bar is still up for a while: the host can take the pictures now and give up their bytes.

@@ -22,11 +22,11 @@ public static class LevelEntry
     /// <summary>Build index of the game scene.</summary>
     public const int GameSceneIndex = SceneIndex.Game;
 
-    /// <summary>Loads everything the level needs, the pictures and sounds read from (or baked into) the data folder's cache.</summary>
+    /// <summary>Loads everything the level needs, the pictures and sounds read from (or baked into) the cache folder.</summary>
     public static GameSceneAssets Load(Runtime runtime, ILevelContent? levelContent, string? contentFolder = null)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        var (art, sounds) = StartupLoad.LoadLibraries(Path.Combine(runtime.DataFolder, "cache"));
+        var (art, sounds) = StartupLoad.LoadLibraries(runtime.CacheFolder);
         return Load(runtime, art, sounds, levelContent, contentFolder);
     }
 

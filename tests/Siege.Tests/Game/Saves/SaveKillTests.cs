@@ -85,7 +85,7 @@ public sealed class SaveKillTests(ITestOutputHelper output)
         Parallel.For(0, winKills, new ParallelOptions { MaxDegreeOfParallelism = 8 }, kill =>
         {
             var data = root.File($"run{kill}");
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            var start = ChildProcesses.Dotnet();
             foreach (var arg in new[] { probe, "win", data, LevelEdits.Folder, GameplayLibraries.CacheRoot, "-2.9", "-1" }) start.ArgumentList.Add(arg);
             using var process = Process.Start(start)!;
             var errors = process.StandardError.ReadToEndAsync();
@@ -206,7 +206,7 @@ public sealed class SaveKillTests(ITestOutputHelper output)
 
     private static Process StartWin(string probe, string data)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var start = ChildProcesses.Dotnet();
         foreach (var arg in new[] { probe, "win", data, LevelEdits.Folder, GameplayLibraries.CacheRoot, "-2.9", "-1" }) start.ArgumentList.Add(arg);
         var process = Process.Start(start)!;
         _ = process.StandardError.ReadToEndAsync();
@@ -215,7 +215,7 @@ public sealed class SaveKillTests(ITestOutputHelper output)
 
     private static void RunAndKill(string probe, string dataFolder, string settings, TimeSpan delay)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        var start = ChildProcesses.Dotnet(redirectErrors: false);
         foreach (var arg in new[] { probe, "records", dataFolder, settings }) start.ArgumentList.Add(arg);
         using var process = Process.Start(start)!;
         try

@@ -21,9 +21,9 @@ public sealed class LauncherTests : IDisposable
     [Fact]
     public void The_bar_shows_at_once_and_damaged_caches_found_beneath_it_are_baked_again_on_the_way_to_the_menu()
     {
-        var cache = Path.Combine(_data.Path, "cache");
+        var cache = Path.Combine(_data.Path, "baked");
         var (page, sounds) = DamagedCopyOfTheCaches(cache);
-        using var host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, RandomSeed = 5 });
+        using var host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, CacheFolder = cache, RandomSeed = 5 });
         host.Runtime.Prefs.SetInt(LocalConsentService.CONSENT_KEY, LocalConsentService.Allowed);
 
         GameLauncher.Start(host.Runtime);
@@ -40,16 +40,23 @@ public sealed class LauncherTests : IDisposable
     }
 
     [Fact]
-    public void The_menu_shows_no_picture_of_the_art_held_back_for_levels_but_its_backdrop()
+    public void The_menu_shows_no_picture_of_the_art_held_back_for_levels_but_its_backdrop_and_an_old_cache_beside_the_saves_goes()
     {
-        var cache = Path.Combine(_data.Path, "cache");
+        var cache = Path.Combine(_data.Path, "baked");
         CopyTree(GameplayLibraries.ArtCacheFolder, Path.Combine(cache, "art"));
         CopyTree(GameplayLibraries.SoundCacheFolder, Path.Combine(cache, "sounds"));
-        using var host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, RandomSeed = 5 });
+        // What an earlier version left: its cache in the data folder, beside a save that must stay.
+        var old = Path.Combine(_data.Path, OldDataFolderCache.FolderName);
+        CopyTree(GameplayLibraries.SoundCacheFolder, Path.Combine(old, "sounds"));
+        var save = Path.Combine(_data.Path, "kept.dat");
+        File.WriteAllText(save, "{}");
+        using var host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, CacheFolder = cache, RandomSeed = 5 });
         host.Runtime.Prefs.SetInt(LocalConsentService.CONSENT_KEY, LocalConsentService.Allowed);
 
         GameLauncher.Start(host.Runtime);
         StepToTheMenu(host);
+        Assert.False(Directory.Exists(old), "the old cache in the data folder is gone");
+        Assert.True(File.Exists(save));
 
         var images = new List<Image>();
         var renderers = new List<SpriteRenderer>();
@@ -66,10 +73,10 @@ public sealed class LauncherTests : IDisposable
     [Fact]
     public void A_run_booted_to_the_menu_and_disposed_is_held_by_no_static_field()
     {
-        var cache = Path.Combine(_data.Path, "cache");
+        var cache = Path.Combine(_data.Path, "baked");
         CopyTree(GameplayLibraries.ArtCacheFolder, Path.Combine(cache, "art"));
         CopyTree(GameplayLibraries.SoundCacheFolder, Path.Combine(cache, "sounds"));
-        var host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, RandomSeed = 5 });
+        var host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, CacheFolder = cache, RandomSeed = 5 });
         host.Runtime.Prefs.SetInt(LocalConsentService.CONSENT_KEY, LocalConsentService.Allowed);
         GameLauncher.Start(host.Runtime);
         StepToTheMenu(host);
