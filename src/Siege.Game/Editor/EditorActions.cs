@@ -62,7 +62,7 @@ public sealed class EditorActions
         }
         var (level, piece) = PieceEdits.Place(Document.Level, type, Placed(at));
         Document.Commit(level, [piece]);
-        Say($"Placed a {Describe(type.Kind)}");
+        Say($"Placed {WithArticle(Describe(type.Kind))}");
     }
 
     /// <summary>Places a piece in the middle of the view: the keyboard's and gamepad's way of dragging from the palette.</summary>
@@ -323,6 +323,8 @@ public sealed class EditorActions
     }
 
     public void Back() => _transition(SceneIndex.Menu);
+
+    private static string WithArticle(string noun) => ("aeiou".Contains(noun[0]) ? "an " : "a ") + noun;
 
     private static string Pieces(int n) => n == 1 ? "1 piece" : $"{n} pieces";
 
