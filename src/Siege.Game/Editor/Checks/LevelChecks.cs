@@ -1,5 +1,3 @@
-using Siege.Art.Pictures;
-using Siege.Art.Sounds;
 using Siege.Game.Levels;
 using Siege.Game.Startup;
 
@@ -35,11 +33,9 @@ public static class LevelChecks
     /// <summary>Builds a level's runs from the cached pictures and sounds (loaded once per check) and the content folder.</summary>
     public static Func<LevelRun> Runs(LevelDataSo level, int map, CheckFolders folders)
     {
-        var (art, sounds) = Libraries(folders.Cache);
+        var (art, sounds) = StartupLoad.LoadLibraries(folders.Cache);
         return () => new LevelRun(level, map, art, sounds, folders.Content);
     }
-
-    private static (ArtLibrary Art, SoundLibrary Sounds) Libraries(string cache) => StartupLoad.LoadLibraries(cache);
 }
 
 /// <summary>What a stand test found: whether everything rests, and the pieces that did not.</summary>
