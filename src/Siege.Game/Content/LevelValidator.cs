@@ -44,6 +44,7 @@ internal sealed class LevelValidator
 
     public void Level(LevelDataSo level, DataMapsLevels map, string file)
     {
+        LevelViewRules.CheckSize(level, file);
         var blocks = level.DataLevelsBlocks;
         for (var i = 0; i < blocks.Length; i++)
         {
@@ -72,6 +73,7 @@ internal sealed class LevelValidator
                 Shape(shapes[i], map.SpriteShapeMap.SpriteShape.EdgeSprites.Length, file, $"$.DataLevelSpriteShapes[{i}]");
         RequireCount(level.DataLevelCharacter, 1, MaxCharacters, file, "$.DataLevelCharacter", "characters");
         LevelPlacementRules.Check(level, file);
+        LevelViewRules.CheckView(level, file);
         Require(level.SizeCamera is > 0f and < 180f, file, "$.SizeCamera", $"expected a field of view in degrees between 0 and 180, found {level.SizeCamera}");
     }
 
