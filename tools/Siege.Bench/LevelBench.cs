@@ -11,7 +11,8 @@ namespace Siege.Bench;
 /// character sits in the slingshot, one scripted full-power shot into the structure (press, drag, release through the
 /// input layer, and a tap in the sky half a second into the flight that fires the character's skill), then 600 frames; the level is restarted and the same shot is measured over another 600 frames, so
 /// the pools (the physics engine's contacts among them) have reached their size, as in a player's second shot.
-/// Prints the cost of each frame's update and physics (p50, p99, max) and the bytes allocated per frame.
+/// Prints the cost of each frame's update and physics (p50, p99, max) and the bytes allocated per frame; then the
+/// frames of Next Level into the largest level (<see cref="LevelBuildBench"/>).
 /// </summary>
 public static class LevelBench
 {
@@ -35,6 +36,7 @@ public static class LevelBench
         {
             Directory.Delete(Path.GetDirectoryName(everyKind)!, recursive: true);
         }
+        LevelBuildBench.Run(art, sounds);
         return 0;
     }
 
