@@ -23,7 +23,7 @@ internal static class LeafKeep
         var outer = WindowWall(d, BlockOrange, BlockYellow, 3f, G, 1, 3, (1, 2));
         Battlements(d, BlockYellow, 3f, outer, 4);
         CornerTower(d, BlockGreen, 8f, 7, 0);
-        var curtain = WindowWall(d, BlockViolet, BlockOrange, 9f, G, 1, 2, (0, 1));
+        var curtain = WindowWall(d, BlockViolet, BlockOrange, 9f, G, 1, 2, (1, 2));
         Battlements(d, BlockOrange, 9f, curtain, 4);
 
         // The keep's cellar holds a tank instead of a guard: a shot that reaches it brings the four floors down.

@@ -54,13 +54,14 @@ internal static class LeafLevels
         return d;
     }
 
-    // The brown horse's burst of speed goes through an orange fence into the hut behind it.
+    // The brown horse's burst of speed goes through an orange fence, a lookout on it, into the hut behind.
     private static LevelDraft Farmyard()
     {
         var d = new LevelDraft("brown horse: an orange fence before a hut", Terrain.Flat());
         d.Characters(BirdBrowHorse, BirdBrowHorse, BirdYellow);
         for (var i = 0; i < 4; i++) d.Block(BlockOrange, Shape.Rect, 3f + i, G, upright: true);
         d.Block(BlockOrange, Shape.Plank, 4.5f, G + 2f);
+        d.Enemy(4.5f, G + 2.5f, 1);
         var top = Hut(d, BlockOrange, 10f, G);
         d.Block(BlockOrange, Shape.Triangle, 10f, top);
         Pyramid(d, BlockYellow, 15f, G, 2);
@@ -141,7 +142,7 @@ internal static class LeafLevels
         return d;
     }
 
-    // Grey slabs pressed over two enemies: only the zebra's drop from above breaks in.
+    // Grey slabs pressed over two enemies, a third on a grey post: only the zebra's drop from above breaks in.
     private static LevelDraft GreyPress()
     {
         var d = new LevelDraft("zebra: two grey presses over enemies", Terrain.Flat());
@@ -156,6 +157,7 @@ internal static class LeafLevels
             d.Block(BlockYellow, Shape.Plank, x, G + 2f);
             d.Block(BlockGrey, Shape.Rect, x, G + 2.5f);
         }
+        d.Enemy(4.5f, G + 2f, 1);
         d.Collectable(10.5f, G + 1f, 1);
         d.Grass(-2f);
         return d;

@@ -182,7 +182,7 @@ internal static class LeafLevelsLate
         return d;
     }
 
-    // Three tank huts under hut towers and two tanks between them: a blast at one end walks the row.
+    // Three towers standing on tank huts with crates between them: a blast at one end brings its neighbour down.
     private static LevelDraft TankDepot()
     {
         var d = new LevelDraft("tank depot: three towers over tanks in a row", Terrain.Flat());
@@ -195,8 +195,8 @@ internal static class LeafLevelsLate
             top = Hut(d, BlockYellow, x, top, BlockOrange, enemyInside: false);
             Roof(d, BlockOrange, x - 2f, top, 4);
         }
-        d.Tank(8f, G);
-        d.Tank(14f, G);
+        Pyramid(d, BlockOrange, 8f, G, 2);
+        Pyramid(d, BlockOrange, 14f, G, 2);
         d.Collectable(11f, G + 11f);
         d.Grass(-3f);
         return d;
