@@ -1,6 +1,12 @@
 using System.Diagnostics;
+using Siege.Art.Pictures;
+using Siege.Art.Sounds;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Content;
+using Siege.Game.LevelInterface;
+using Siege.Game.Levels;
+using Siege.Game.Slingshot;
+using Siege.Game.Startup;
 
 namespace Siege.Bench;
 
@@ -23,11 +29,11 @@ internal static class LevelBuildBench
         {
             using var host = new HeadlessHost(new RuntimeOptions { DataFolder = data, RandomSeed = 1 }, Frame);
             var levelContent = new GameLevelContent();
-            var assets = GameSceneBoot.Load(host.Runtime, art, sounds, levelContent, ContentFolder.Default);
+            var assets = LevelEntry.Load(host.Runtime, art, sounds, levelContent, ContentFolder.Default);
             var levels = assets.Content.LevelManager;
             var largest = Largest(levels);
             var before = Math.Max(largest - 1, Map * LevelManagerSo.LevelsPerMap);
-            GameSceneBoot.Open(host.Runtime, assets, levelContent, before);
+            LevelEntry.Open(host.Runtime, assets, levelContent, before);
             var record = levels.GetLevel(largest);
             Console.WriteLine("scenario: next_level");
             Console.WriteLine($"level: {largest} ({record.DataLevelsBlocks.Length} blocks, {record.DataLevelsEnemies.Length} enemies, {record.DataLevelsBalloons.Length} balloons, {record.DataLevelsTanksExplosives.Length} tanks) from level {before}");

@@ -7,7 +7,9 @@ namespace Siege.Engine;
 /// </summary>
 public sealed class TweenManager
 {
+    /// <summary>Tweens the storage is preset for: 128.</summary>
     public const int DefaultTweenCapacity = 128;
+    /// <summary>Sequences the storage is preset for: 16.</summary>
     public const int DefaultSequenceCapacity = 16;
 
     private readonly List<Tween> _active = new(DefaultTweenCapacity + DefaultSequenceCapacity);
@@ -17,7 +19,9 @@ public sealed class TweenManager
 
     internal TweenManager() { }
 
+    /// <summary>Tweens the storage holds before it grows.</summary>
     public int TweenCapacity { get; private set; } = DefaultTweenCapacity;
+    /// <summary>Sequences the storage holds before it grows.</summary>
     public int SequenceCapacity { get; private set; } = DefaultSequenceCapacity;
 
     /// <summary>Live tweens that are not sequences and not inside a sequence.</summary>

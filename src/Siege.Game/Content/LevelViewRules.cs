@@ -1,7 +1,9 @@
 using System.Numerics;
-using static Siege.Game.ContentRules;
+using Siege.Game.Levels;
+using Siege.Game.Utilities;
+using static Siege.Game.Content.ContentRules;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>
 /// What keeps a level within the frame budget and the camera: no more pieces than a collapse can simulate in time,

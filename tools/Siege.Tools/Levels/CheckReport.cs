@@ -1,5 +1,7 @@
 using System.Globalization;
-using Siege.Game;
+using Siege.Game.Characters;
+using Siege.Game.Levels;
+using Siege.Game.Menu;
 
 namespace Siege.Tools.Levels;
 

@@ -1,6 +1,6 @@
-using Siege.Game;
-using static Siege.Game.BlockTypeEnum;
-using static Siege.Game.TypeCharacter;
+using Siege.Game.Content;
+using static Siege.Game.Content.BlockTypeEnum;
+using static Siege.Game.Characters.TypeCharacter;
 using static Siege.Tools.Levels.Buildings;
 using static Siege.Tools.Levels.Structures;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Characters;
+using Siege.Game.Content;
+using Siege.Game.Levels;
 
 namespace Siege.Tools.Levels;
 

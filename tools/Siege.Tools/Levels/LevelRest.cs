@@ -1,6 +1,8 @@
 using System.Numerics;
+using Siege.Art.Pictures;
+using Siege.Art.Sounds;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Levels;
 
 namespace Siege.Tools.Levels;
 

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
-using Siege.Game;
+using Siege.Game.Characters;
+using Siege.Game.Levels;
+using Siege.Game.Menu;
 
 namespace Siege.Tools.Levels;
 

@@ -1,4 +1,7 @@
-using Siege.Game;
+using Siege.Art.Pictures;
+using Siege.Art.Sounds;
+using Siege.Game.Characters;
+using Siege.Game.Levels;
 
 namespace Siege.Tools.Levels;
 

@@ -1,4 +1,5 @@
-using Siege.Game;
+using Siege.Art.Pictures;
+using Siege.Art.Sounds;
 
 namespace Siege.Tools.Levels;
 

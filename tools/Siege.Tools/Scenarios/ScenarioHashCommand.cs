@@ -1,5 +1,7 @@
 using System.Globalization;
-using Siege.Game;
+using Siege.Art.Pictures;
+using Siege.Art.Sounds;
+using Siege.Game.Content;
 
 namespace Siege.Tools.Scenarios;
 

@@ -2,7 +2,9 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Content;
+using Siege.Game.Levels;
+using Siege.Game.Startup;
 
 namespace Siege.Tools.Soak;
 
