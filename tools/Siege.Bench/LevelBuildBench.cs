@@ -11,13 +11,12 @@ using Siege.Game.Startup;
 namespace Siege.Bench;
 
 /// <summary>
-/// Next Level into the largest level of map 0, from the level before it, headless: every frame from the press until
+/// Next Level into the heaviest level of map 0 (the one the shot bench measures), from the level before it, headless: every frame from the press until
 /// the new level's first character sits in the slingshot is timed. The longest frame is the work the player sees at
 /// once; the first pass grows the pools to the level's size, the second finds them grown.
 /// </summary>
 internal static class LevelBuildBench
 {
-    private const int Map = 0;
     private const float Frame = 1f / 60f;
     private const double FrameBudgetMs = 1000.0 / 60.0;
     private const int MaxFrames = 600;
@@ -31,8 +30,8 @@ internal static class LevelBuildBench
             var levelContent = new GameLevelContent();
             var assets = LevelEntry.Load(host.Runtime, art, sounds, levelContent, ContentFolder.Default);
             var levels = assets.Content.LevelManager;
-            var largest = Largest(levels);
-            var before = Math.Max(largest - 1, Map * LevelManagerSo.LevelsPerMap);
+            var largest = LevelBench.HeaviestLevel(levels);
+            var before = Math.Max(largest - 1, 0);
             LevelEntry.Open(host.Runtime, assets, levelContent, before);
             var record = levels.GetLevel(largest);
             Console.WriteLine("scenario: next_level");
@@ -71,22 +70,5 @@ internal static class LevelBuildBench
     {
         for (var i = 0; i < MaxFrames && !Honda.IsPickable; i++) host.Step();
         if (!Honda.IsPickable) throw new InvalidOperationException("No character sat in the slingshot.");
-    }
-
-    /// <summary>The level of the map with the most pieces.</summary>
-    private static int Largest(LevelManagerSo levels)
-    {
-        var best = Map * LevelManagerSo.LevelsPerMap;
-        var most = -1;
-        for (var i = 0; i < LevelManagerSo.LevelsPerMap; i++)
-        {
-            var index = Map * LevelManagerSo.LevelsPerMap + i;
-            var r = levels.GetLevel(index);
-            var pieces = r.DataLevelsBlocks.Length + r.DataLevelsTanksExplosives.Length + r.DataLevelsBalloons.Length;
-            if (pieces <= most) continue;
-            most = pieces;
-            best = index;
-        }
-        return best;
     }
 }
