@@ -46,6 +46,7 @@ internal sealed class LevelValidator
 
     public void Level(LevelDataSo level, DataMapsLevels map, string file)
     {
+        LevelViewRules.CheckSize(level, file);
         var blocks = level.DataLevelsBlocks;
         for (var i = 0; i < blocks.Length; i++)
         {
@@ -76,6 +77,7 @@ internal sealed class LevelValidator
         // The last enemy's death is the only way a level is won.
         Require(level.DataLevelsEnemies.Length > 0, file, "$.DataLevelsEnemies", "a level needs at least one enemy, or it can never be won");
         LevelPlacementRules.Check(level, file);
+        LevelViewRules.CheckView(level, file);
         Require(level.SizeCamera is > 0f and < 180f, file, "$.SizeCamera", $"expected a field of view in degrees between 0 and 180, found {level.SizeCamera}");
     }
 
