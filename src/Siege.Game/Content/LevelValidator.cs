@@ -52,6 +52,7 @@ internal sealed class LevelValidator
         var pieces = level.DataLevelsBlocks.Length + level.DataLevelsEnemies.Length + level.DataLevelsTanksExplosives.Length
             + level.DataLevelsBalloons.Length + level.DataLevelsCollectables.Length + level.DataLevelsGrassInteractive.Length;
         Require(pieces <= MaxPieces, file, "$", $"the level holds {pieces} pieces: at most {MaxPieces}");
+        LevelViewRules.CheckSize(level, file);
         var blocks = level.DataLevelsBlocks;
         for (var i = 0; i < blocks.Length; i++)
         {
@@ -82,6 +83,7 @@ internal sealed class LevelValidator
         // The last enemy's death is the only way a level is won.
         Require(level.DataLevelsEnemies.Length > 0, file, "$.DataLevelsEnemies", "a level needs at least one enemy, or it can never be won");
         LevelPlacementRules.Check(level, file);
+        LevelViewRules.CheckView(level, file);
         Require(level.SizeCamera is > 0f and < 180f, file, "$.SizeCamera", $"expected a field of view in degrees between 0 and 180, found {level.SizeCamera}");
     }
 

@@ -7,7 +7,7 @@ using Siege.Game.Levels;
 namespace Siege.Game.Editor;
 
 /// <summary>What a level did when left alone after its build: nothing, if its structures rest.</summary>
-public sealed record LevelRestReport(int Level, int EnemiesLost, int Cracked, int Broken, float MaxMove, int MovedBlock, float MaxEnemyMove, bool Won, float? AsleepAfter)
+public sealed record LevelRestReport(int Level, int EnemiesLost, int Cracked, int Broken, float MaxMove, int MovedBlock, float MaxEnemyMove, int MovedEnemy, bool Won, float? AsleepAfter)
 {
     /// <summary>The blocks and enemies that moved more than <see cref="MaxAllowedMove"/>, cracked, broke or died, in level order.</summary>
     public IReadOnlyList<PieceRef> Unsteady { get; init; } = [];
@@ -22,7 +22,7 @@ public sealed record LevelRestReport(int Level, int EnemiesLost, int Cracked, in
         var sleep = AsleepAfter is { } s ? $"{s:0.0} s" : "never";
         var moved = MovedBlock >= 0 ? $"{MaxMove:0.000} (block {MovedBlock})" : "0.000";
         var label = $"{LevelManagerSo.MapIndex(Level) + 1}-{LevelManagerSo.LevelInMap(Level) + 1}";
-        return $"{label,-5} {(Rests ? "REST" : "FAIL")}  moved {moved}  asleep {sleep}  enemies lost {EnemiesLost} (moved {MaxEnemyMove:0.000})  cracked {Cracked}  broken {Broken}{(Won ? "  WON" : "")}";
+        return $"{label,-5} {(Rests ? "REST" : "FAIL")}  moved {moved}  asleep {sleep}  enemies lost {EnemiesLost} (moved {MaxEnemyMove:0.000}{(MovedEnemy >= 0 ? $", enemy {MovedEnemy}" : "")})  cracked {Cracked}  broken {Broken}{(Won ? "  WON" : "")}";
     }
 }
 
@@ -42,6 +42,7 @@ public static class LevelRest
         var enemyMoves = new float[enemyStarts.Length];
         var blockMoves = new float[records.Length];
         var maxEnemyMove = 0f;
+        var movedEnemy = -1;
         var maxMove = 0f;
         var movedBlock = -1;
         var cracked = new bool[records.Length];
@@ -75,7 +76,9 @@ public static class LevelRest
                 var (body, start) = enemyStarts[e];
                 if (!body.IsSimulated) continue;
                 enemyMoves[e] = MathF.Max(enemyMoves[e], Vector2.Distance(body.Position, start));
-                maxEnemyMove = MathF.Max(maxEnemyMove, enemyMoves[e]);
+                if (enemyMoves[e] <= maxEnemyMove) continue;
+                maxEnemyMove = enemyMoves[e];
+                movedEnemy = e;
             }
             if (anySimulated) physicsFrom ??= run.Seconds;
             if (!allAsleep) asleepAt = null;
@@ -93,7 +96,7 @@ public static class LevelRest
         for (var e = 0; e < enemyStarts.Length; e++)
             if (!living.Contains(enemyStarts[e].Body) || enemyMoves[e] > LevelRestReport.MaxAllowedMove) unsteady.Add(new PieceRef(PieceKind.Enemy, e));
         var crackedCount = cracked.Count(c => c);
-        return new LevelRestReport(level, enemies - run.EnemiesAlive, crackedCount, broken, maxMove, maxMove > 0f ? movedBlock : -1, maxEnemyMove, run.Won,
+        return new LevelRestReport(level, enemies - run.EnemiesAlive, crackedCount, broken, maxMove, maxMove > 0f ? movedBlock : -1, maxEnemyMove, movedEnemy, run.Won,
             asleepAt is { } a && physicsFrom is { } f ? a - f : null) { Unsteady = unsteady };
     }
 
