@@ -125,17 +125,21 @@ public sealed class EditorActions
         Say($"Selected {Pieces(all.Count)}");
     }
 
-    /// <summary>Selects the next (or previous) piece in list order: the keys' and gamepad's way to pick one.</summary>
-    public void SelectNext(int step)
+    /// <summary>
+    /// Selects the next (or previous) piece in list order: the keys' and gamepad's way to pick one; with
+    /// <paramref name="add"/> it joins the selection (two blocks to hinge, a group to move).
+    /// </summary>
+    public void SelectNext(int step, bool add = false)
     {
         var all = new List<PieceRef>();
         foreach (var kind in Enum.GetValues<PieceKind>())
             for (var i = 0; i < LevelPieces.Count(Document.Level, kind); i++) all.Add(new PieceRef(kind, i));
         if (all.Count == 0) return;
         var current = Document.Selection.Count > 0 ? all.IndexOf(Document.Selection[^1]) : -1;
+        if (add && Document.Selection.Count >= all.Count) return;
         var next = current < 0 ? (step > 0 ? 0 : all.Count - 1) : ((current + step) % all.Count + all.Count) % all.Count;
-        Document.Select([all[next]]);
-        Say($"{Describe(all[next].Kind)} {all[next].Index + 1} selected");
+        Document.Select(add ? [.. Document.Selection, all[next]] : [all[next]]);
+        Say(add ? $"{Document.Selection.Count} pieces selected" : $"{Describe(all[next].Kind)} {all[next].Index + 1} selected");
     }
 
     /// <summary>Pins the selected blocks, holds their angle only, or frees them, in turn.</summary>

@@ -275,15 +275,16 @@ public sealed class EditorInput : Behaviour
             SelectHandle(0);
             return;
         }
-        if (Input.GetKeyDown(KeyCode.Period) || Input.GetButtonDown(GamepadButton.RightTrigger)) _actions.SelectNext(1);
-        if (Input.GetKeyDown(KeyCode.Comma) || Input.GetButtonDown(GamepadButton.LeftTrigger)) _actions.SelectNext(-1);
+        if (Input.GetKeyDown(KeyCode.Period) || Input.GetButtonDown(GamepadButton.RightTrigger)) _actions.SelectNext(1, Shift);
+        if (Input.GetButtonDown(GamepadButton.RightStick)) _actions.SelectNext(1, add: true);
+        if (Input.GetKeyDown(KeyCode.Comma) || Input.GetButtonDown(GamepadButton.LeftTrigger)) _actions.SelectNext(-1, Shift);
         if (!taken) return;
         if (Input.GetKeyDown(KeyCode.Q) || Input.GetButtonDown(GamepadButton.LeftBumper)) _actions.Rotate(1, Shift);
         if (Input.GetKeyDown(KeyCode.E) || Input.GetButtonDown(GamepadButton.RightBumper)) _actions.Rotate(-1, Shift);
         if (Input.GetKeyDown(KeyCode.Delete) || Input.GetKeyDown(KeyCode.Backspace) || Input.GetButtonDown(GamepadButton.Y)) _actions.Delete();
         if (Input.GetButtonDown(GamepadButton.X)) _actions.Duplicate();
-        if (Input.GetKeyDown(KeyCode.H)) _actions.CycleHold();
-        if (Input.GetKeyDown(KeyCode.J)) _actions.Hinge();
+        if (Input.GetKeyDown(KeyCode.H) || Input.GetButtonDown(GamepadButton.LeftStick)) _actions.CycleHold();
+        if (Input.GetKeyDown(KeyCode.J) || Input.GetButtonDown(GamepadButton.Start)) _actions.Hinge();
         if (Input.GetKeyDown(KeyCode.Escape) || Input.GetButtonDown(GamepadButton.B)) Document.ClearSelection();
         var step = Shift ? FineNudge : Nudge;
         var nudge = Arrows() * step;

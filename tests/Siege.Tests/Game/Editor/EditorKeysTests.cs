@@ -59,6 +59,18 @@ public sealed class EditorKeysTests
         Assert.Equal(2, doc.Level.DataLevelsBlocks.Length);
         world.Key(KeyCode.Y, KeyCode.LeftControl);
         Assert.Single(doc.Level.DataLevelsBlocks);
+
+        // Two blocks selected from the keys: the first hinged to the second, then pinned, then held by its angle.
+        world.Key(KeyCode.Period);
+        world.Key(KeyCode.D, KeyCode.LeftControl);
+        world.Key(KeyCode.Comma, KeyCode.LeftShift);
+        Assert.Equal([new PieceRef(PieceKind.Block, 1), new PieceRef(PieceKind.Block, 0)], doc.Selection);
+        Button(world, GamepadButton.Start);
+        Assert.Equal(0, doc.Level.DataLevelsBlocks[1].HingeFrictionRigidbody);
+        world.Key(KeyCode.H);
+        Assert.True(doc.Level.DataLevelsBlocks[1].IsKinematic);
+        Button(world, GamepadButton.LeftStick);
+        Assert.True(doc.Level.DataLevelsBlocks[1].FreezeRotationZ);
     }
 
     [Fact]
