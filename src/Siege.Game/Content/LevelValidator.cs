@@ -1,4 +1,5 @@
 using Siege.Engine;
+using Siege.Game.LevelInterface;
 using Siege.Game.Levels;
 using static Siege.Game.Content.ContentRules;
 
@@ -69,6 +70,9 @@ internal sealed class LevelValidator
             RequireIndex(level.DataLevelsBalloons[i].Type, _balloonKinds, file, $"$.DataLevelsBalloons[{i}].Type", "balloon kinds");
         for (var i = 0; i < level.DataLevelsCollectables.Length; i++)
             RequireIndex(level.DataLevelsCollectables[i].Type, _collectableKinds, file, $"$.DataLevelsCollectables[{i}].Type", "collectable kinds");
+        // The in-level counter has a slot per pick-up and no more.
+        Require(level.DataLevelsCollectables.Length <= MenuUICollectables.MaxCollectables, file, "$.DataLevelsCollectables",
+            $"at most {MenuUICollectables.MaxCollectables} pick-ups, found {level.DataLevelsCollectables.Length}");
         for (var i = 0; i < level.DataLevelsGrassInteractive.Length; i++)
             RequireIndex(level.DataLevelsGrassInteractive[i].Type, _grassKinds, file, $"$.DataLevelsGrassInteractive[{i}].Type", "grass kinds");
         for (var i = 0; i < level.DataLevelEdgeCollider2DPoints.Length; i++)

@@ -42,6 +42,8 @@ public sealed class ContentValidationTests : IDisposable
             n => { var q = n["DataLevelCharacter"]!.AsArray(); while (q.Count < 9) q.Add(q[0]!.DeepClone()); }),
         ["no character"] = Edit(Level, "$.DataLevelCharacter", "expected 1 to 8 characters, found 0",
             n => n["DataLevelCharacter"] = new JsonArray()),
+        ["eight pick-ups"] = Edit(Level, "$.DataLevelsCollectables", "at most 7 pick-ups, found 8",
+            n => { var q = n["DataLevelsCollectables"]!.AsArray(); var first = q[0] ?? throw new InvalidOperationException("level 3-4 has a pick-up"); while (q.Count < 8) q.Add(first.DeepClone()); }),
         ["no enemy"] = Edit(Level, "$.DataLevelsEnemies", "a level needs at least one enemy, or it can never be won",
             n => n["DataLevelsEnemies"] = new JsonArray()),
         ["short tangent array"] = Edit(Level, "$.DataLevelSpriteShapes[0].LeftTangent", "expected at least 4 entries, one per point of Positions, found 3",
