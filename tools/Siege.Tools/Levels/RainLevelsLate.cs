@@ -38,18 +38,17 @@ internal static class RainLevelsLate
     // Two walls with windows guard a three-floor hall; a thin tower stands behind.
     private static LevelDraft WindowedFort()
     {
-        var d = New("windowed fort: walls with windows either side of a three-floor hall", Terrain.Flat(), 106f);
+        var d = New("windowed fort: walls with windows either side of a three-floor hall", Terrain.Flat(), 104f);
         d.Characters(BirdYellow, BirdWhiteChiken, BirdBlackGorilla, BirdYellow);
         var wall = WindowWall(d, BlockViolet, 4.5f, G, 5, 1, 1);
         Crenels(d, BlockViolet, 4.5f, wall, 2);
-        var hall = Arcade(d, BlockOrange, BlockYellow, 11f, G, 2, 3, 0b100110);
+        var hall = Arcade(d, BlockOrange, BlockYellow, 11f, G, 2, 3, 0b100010);
         d.Tank(8.55f, G);
         Crenels(d, BlockOrange, 11f, hall, 4);
-        d.Enemy(14f, hall, 2);
-        wall = WindowWall(d, BlockViolet, 17.5f, G, 5, 3, 0);
-        Crenels(d, BlockViolet, 17.5f, wall, 2);
+        wall = WindowWall(d, BlockYellow, 17.5f, G, 5, 3, 0);
+        Crenels(d, BlockYellow, 17.5f, wall, 2);
         var tower = Column(d, BlockYellow, 21f, G, 6);
-        d.Enemy(21f, tower, 1);
+        d.Block(BlockYellow, Shape.Triangle, 21f, tower);
         d.Collectable(14f, G + 11f, 1);
         d.Grass(-6f);
         d.Grass(1f, 2);

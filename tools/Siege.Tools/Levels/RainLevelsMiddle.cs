@@ -84,20 +84,19 @@ internal static class RainLevelsMiddle
     // Huts up a stair of steps, an iron guard post at the foot of each step.
     private static LevelDraft LedgeStair()
     {
-        var terrain = GroundPlan.Start("steps").Step(5.5f, 1.5f).Step(11.5f, 3f).Step(17.5f, 4.5f).Finish();
-        var d = New("ledge stair: two-floor huts up three steps, iron posts at each foot", terrain, 106f);
-        d.Characters(BirdYellow, BirdZebra, BirdYellow, BirdBlackGorilla);
-        var steps = new (float X, float H, BlockTypeEnum M)[] { (8.5f, 1.5f, BlockYellow), (14.5f, 3f, BlockGreen), (20.5f, 4.5f, BlockBrown) };
+        var terrain = GroundPlan.Start("steps").Step(4.5f, 1.5f).Step(10.5f, 3f).Step(16.5f, 4.5f).Finish();
+        var d = New("ledge stair: two-floor huts up three steps, iron posts at each foot", terrain, 104f);
+        d.Characters(BirdYellow, BirdBlackGorilla, BirdZebra, BirdYellow);
+        var steps = new (float X, float H, BlockTypeEnum M)[] { (7.5f, 1.5f, BlockYellow), (13.5f, 3f, BlockGreen), (19.5f, 4.5f, BlockOrange) };
         for (var i = 0; i < steps.Length; i++)
         {
             var (x, h, m) = steps[i];
-            var top = Tower(d, m, x, G + h, 2, i == 1 ? 0b10 : 0b01, BlockOrange, i);
+            var top = Tower(d, m, x, G + h, 2, 0b01, BlockOrange, i);
             d.Block(m, Shape.Triangle, x, top);
             d.Block(m, Shape.Small, x - 1.75f, top);
             d.Block(m, Shape.Small, x + 1.75f, top);
             d.Anchor(Shape.Square, x - 2.5f, G + h);
         }
-        d.Enemy(20.5f, G + 4.5f + 2.5f, 2);
         d.Collectable(11.5f, G + 7f, 1);
         d.Grass(-5f);
         d.Grass(2f, 2);

@@ -10,13 +10,15 @@ namespace Siege.Tools.Levels;
 internal static class RainStructures
 {
     /// <summary>
-    /// A rainy level's draft at the field of view <paramref name="fov"/>: the wider the view, the further left the
-    /// slingshot stands, so it stays clear of the powers bar that grows with the view.
+    /// A rainy level's draft at the field of view <paramref name="fov"/>. Views wider than 104° stand the slingshot
+    /// half a unit further back for every 2°: the builder keeps the pieces clear of the powers bar measured from
+    /// there, and moves the slingshot itself further left where the bar still needs it.
     /// </summary>
     public static LevelDraft New(string theme, Terrain terrain, float fov = 100f)
     {
         var d = new LevelDraft(theme, terrain) { FieldOfView = fov };
-        var x = fov <= 104f ? LevelDraft.HondaX : LevelDraft.HondaX - 0.5f - (fov - 106f) * 0.5f;
+        if (fov <= 104f) return d;
+        var x = LevelDraft.HondaX - 0.5f - (fov - 106f) * 0.5f;
         d.Honda = new System.Numerics.Vector2(x, terrain.HeightAt(x));
         return d;
     }
