@@ -1,5 +1,5 @@
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Saves;
 
 namespace Siege.SaveKillProbe;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Siege.Art.Pictures;
 using Siege.Engine;
-using Siege.Game;
 using SkiaSharp;
 
 namespace Siege.Tools;

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Siege.Game;
+using Siege.Art.Sounds;
 
 namespace Siege.Tools;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Siege.Game;
+using Siege.Game.Characters;
+using Siege.Game.Content;
+using Siege.Game.Levels;
 
 /// <summary>
 /// Writes 42 small, complete levels for one map: a structure of blocks sheltering one enemy on flat ground, three

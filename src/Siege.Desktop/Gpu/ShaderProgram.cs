@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using Siege.Engine;
 using EngineColor = Siege.Engine.Color;
 using EngineMaterial = Siege.Engine.Material;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
 using Siege.Engine;
-using EngineColor = Siege.Engine.Color;
 using EngineTexture = Siege.Engine.Texture2D;
 
 namespace Siege.Desktop;

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Startup;
 
 namespace Siege.Desktop;
 

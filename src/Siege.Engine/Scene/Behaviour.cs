@@ -19,11 +19,13 @@ public abstract class Behaviour : Component
     /// <summary>Execution order of this behaviour's class (see <see cref="ExecutionOrderAttribute"/>).</summary>
     public int ExecutionOrder { get; }
 
+    /// <summary>Reads the class's execution order once; the behaviour joins the frame loop when it is attached.</summary>
     protected Behaviour()
     {
         ExecutionOrder = OrderOf(GetType());
     }
 
+    /// <summary>Whether the frame loop calls this behaviour's hooks; <see cref="OnEnable"/> and <see cref="OnDisable"/> follow its changes.</summary>
     public bool Enabled
     {
         get => _enabled;
@@ -38,6 +40,7 @@ public abstract class Behaviour : Component
     /// <summary>True when the behaviour is enabled, awake and its object is active in the hierarchy.</summary>
     public bool IsActiveAndEnabled => Live;
 
+    /// <summary>Execution order of <paramref name="type"/>: its <see cref="ExecutionOrderAttribute"/>, else 0; read once per type.</summary>
     public static int OrderOf(Type type)
     {
         lock (OrderCache)
@@ -61,20 +64,37 @@ public abstract class Behaviour : Component
         return Runtime.Current.Routines.Start(this, routine);
     }
 
+    /// <summary>Stops <paramref name="routine"/> if it still runs; null does nothing.</summary>
     public void StopRoutine(Routine? routine)
     {
         if (routine is not null) Runtime.Current.Routines.Stop(routine);
     }
 
+    /// <summary>Stops every routine this behaviour hosts, which is how a staging is cancelled.</summary>
     public void StopAllRoutines() => Runtime.Current.Routines.StopAll(this);
 
+    /// <summary>Called once, when the behaviour is first attached to an active object (or its template build ends).</summary>
     protected internal virtual void Awake() { }
+
+    /// <summary>Called each time the behaviour becomes enabled on an object active in the hierarchy.</summary>
     protected internal virtual void OnEnable() { }
+
+    /// <summary>Called once, before the first <see cref="Update"/> of the frame after the behaviour became live.</summary>
     protected internal virtual void Start() { }
+
+    /// <summary>Called every fixed step of 1/60 s of game time, before the physics step.</summary>
     protected internal virtual void FixedUpdate() { }
+
+    /// <summary>Called once a frame, after input is read, in execution order.</summary>
     protected internal virtual void Update() { }
+
+    /// <summary>Called once a frame after routines and tweens have advanced.</summary>
     protected internal virtual void LateUpdate() { }
+
+    /// <summary>Called when the behaviour is disabled or its object leaves the hierarchy.</summary>
     protected internal virtual void OnDisable() { }
+
+    /// <summary>Called when the behaviour's object is destroyed.</summary>
     protected internal virtual void OnDestroy() { }
 
     /// <summary>

@@ -8,16 +8,21 @@ public abstract class Component
     /// <summary>The object this component is attached to.</summary>
     public SceneObject SceneObject => _sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object.");
 
+    /// <summary>The transform of the object this component is attached to.</summary>
     public Transform Transform => SceneObject.Transform;
 
+    /// <summary>True when the component is not attached or its object was destroyed.</summary>
     public bool IsDestroyed => _sceneObject is null || _sceneObject.IsDestroyed;
 
     internal SceneObject? SceneObjectOrNull => _sceneObject;
 
+    /// <summary>The name of the object this component is attached to.</summary>
     public string Name => SceneObject.Name;
 
+    /// <summary>The first component of this object that is a <typeparamref name="T"/>, or null.</summary>
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
+    /// <summary>The first <typeparamref name="T"/> on this object or below it (see <see cref="SceneObject.GetComponentInChildren{T}"/>).</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetComponentInChildren<T>(includeInactive);
 
     internal void Attach(SceneObject owner) => _sceneObject = owner;

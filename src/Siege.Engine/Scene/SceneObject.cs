@@ -7,12 +7,25 @@ public sealed class SceneObject
     private bool _activeSelf = true;
     private int _layer;
 
+    /// <summary>The object's name; templates, tests and the soak find objects by it.</summary>
     public string Name { get; set; }
+
+    /// <summary>Tag read by contact handlers to tell kinds of objects apart; "Untagged" by default.</summary>
     public string Tag { get; set; } = "Untagged";
+
+    /// <summary>Position, rotation, scale and parent; every object has exactly one.</summary>
     public Transform Transform { get; }
+
+    /// <summary>The scene the object lives in (the persistent scene once <see cref="DontDestroyOnLoad"/> moved it).</summary>
     public Scene Scene { get; internal set; }
+
+    /// <summary>True once <see cref="Destroy"/> took the object or one of its ancestors away.</summary>
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>The object's own switch, as last set by <see cref="SetActive"/>.</summary>
     public bool ActiveSelf => _activeSelf;
+
+    /// <summary>True when the object and all its ancestors are switched on and none is destroyed.</summary>
     public bool ActiveInHierarchy { get; private set; }
 
     /// <summary>Collision layer, 0..31.</summary>
@@ -31,6 +44,7 @@ public sealed class SceneObject
     /// <summary>Raised when <see cref="Layer"/> changes (colliders refresh their filters).</summary>
     public event Action<SceneObject>? LayerChanged;
 
+    /// <summary>The attached components, in the order they were added.</summary>
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>Creates an active object at the root of the active scene, or under <paramref name="parent"/>.</summary>
@@ -52,6 +66,7 @@ public sealed class SceneObject
         }
     }
 
+    /// <summary>Attaches a new component of type <typeparamref name="T"/>, as <see cref="AddComponent{T}(T)"/>.</summary>
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 
     /// <summary>Attaches a constructed component; behaviours wake now, or when the surrounding template build ends.</summary>
@@ -71,6 +86,7 @@ public sealed class SceneObject
         return component;
     }
 
+    /// <summary>The first attached component that is a <typeparamref name="T"/>, or null.</summary>
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in _components)
@@ -78,12 +94,14 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>Adds every attached component that is a <typeparamref name="T"/> to <paramref name="results"/>, without allocating.</summary>
     public void GetComponents<T>(List<T> results) where T : class
     {
         foreach (var c in _components)
             if (c is T t) results.Add(t);
     }
 
+    /// <summary>The first <typeparamref name="T"/> on this object or below it, depth first; inactive objects only when <paramref name="includeInactive"/>.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return null;
@@ -97,6 +115,7 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>Adds every <typeparamref name="T"/> on this object and below it to <paramref name="results"/>, depth first.</summary>
     public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return;
@@ -105,6 +124,7 @@ public sealed class SceneObject
             child.SceneObject.GetComponentsInChildren(results, includeInactive);
     }
 
+    /// <summary>Switches the object on or off; its behaviours and those below it are enabled or disabled with it.</summary>
     public void SetActive(bool active)
     {
         ThrowIfDestroyed();
@@ -178,5 +198,6 @@ public sealed class SceneObject
         if (IsDestroyed) throw new InvalidOperationException($"Scene object '{Name}' has been destroyed.");
     }
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 }

@@ -1,7 +1,8 @@
 using System.Numerics;
-using static Siege.Game.ContentRules;
+using Siege.Game.Levels;
+using static Siege.Game.Content.ContentRules;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>
 /// Refuses a level whose blocks are placed inside one another: the solver would shove them apart at the first step

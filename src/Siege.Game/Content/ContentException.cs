@@ -1,4 +1,4 @@
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Authored content that is missing, not JSON, or breaks a rule: names the file, the place inside it and the problem.</summary>
 public sealed class ContentException : Exception

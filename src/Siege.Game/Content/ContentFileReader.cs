@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Reads one content file into its asset type, turning every failure into one <see cref="ContentException"/>.</summary>
 internal sealed class ContentFileReader

@@ -1,4 +1,4 @@
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Finds the authored content folder, which the build copies next to the game's binaries.</summary>
 public static class ContentFolder

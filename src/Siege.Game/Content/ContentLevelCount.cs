@@ -1,6 +1,7 @@
 using System.Text.Json;
+using Siege.Game.Levels;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>How many levels the content folder holds, read from the map list alone, so flags can be checked before anything loads.</summary>
 public static class ContentLevelCount

@@ -1,6 +1,11 @@
 using Siege.Engine;
+using Siege.Game.Characters;
+using Siege.Game.CoinShop;
+using Siege.Game.Levels;
+using Siege.Game.Skins;
+using Siege.Game.Utilities;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Reads the content folder in dependency order, validating each asset as it arrives.</summary>
 internal sealed class ContentLoader

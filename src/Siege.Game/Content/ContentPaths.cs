@@ -1,4 +1,4 @@
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Where each asset lives inside the content folder.</summary>
 public static class ContentPaths

@@ -1,6 +1,11 @@
 using Siege.Engine;
+using Siege.Game.Characters;
+using Siege.Game.CoinShop;
+using Siege.Game.Levels;
+using Siege.Game.Skins;
+using Siege.Game.Utilities;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>
 /// Every authored data asset of the game, loaded once at start-up from the content folder and validated. Assets are

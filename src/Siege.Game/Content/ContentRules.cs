@@ -1,4 +1,4 @@
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Raises the one message of a broken content rule.</summary>
 internal static class ContentRules

@@ -1,6 +1,7 @@
 using Siege.Engine;
+using Siege.Game.Utilities;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>What content refers to by name: sprites, sound clips and templates; plus the tween runner for material animations.</summary>
 public sealed class ContentSources

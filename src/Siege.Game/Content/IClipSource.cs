@@ -1,4 +1,4 @@
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>The names of the sound clips the sound library provides.</summary>
 public interface IClipSource

@@ -1,6 +1,6 @@
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Sprites by name, as the art library bakes them.</summary>
 public interface ISpriteSource

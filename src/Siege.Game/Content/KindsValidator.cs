@@ -1,7 +1,9 @@
 using System.Numerics;
-using static Siege.Game.ContentRules;
+using Siege.Engine;
+using Siege.Game.Characters;
+using static Siege.Game.Content.ContentRules;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>The rules of the per-kind assets the pools hold.</summary>
 internal static class KindsValidator
@@ -110,6 +112,8 @@ internal static class KindsValidator
         for (var i = 0; i < points.Length; i++)
             Require(MathF.Abs(points[i].X) <= MaxKindSize && MathF.Abs(points[i].Y) <= MaxKindSize, file, $"{path}[{i}]",
                 $"a polygon point must lie within {MaxKindSize} of the kind's centre, found ({points[i].X}, {points[i].Y})");
+        var fault = PolygonCollider2D.FindFault(points);
+        Require(fault is null, file, path, $"the polygon {fault}");
     }
 
     private static void Size(Vector2 size, string file, string path) =>

@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Siege.Game.Levels;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Writes level records in the content format, for the level tools.</summary>
 public static partial class LevelFiles

@@ -1,7 +1,8 @@
 using System.Numerics;
-using static Siege.Game.ContentRules;
+using Siege.Game.Levels;
+using static Siege.Game.Content.ContentRules;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>
 /// Where a level may put things and how large: every placed object and terrain point inside the play area that

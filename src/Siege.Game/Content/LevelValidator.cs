@@ -1,6 +1,9 @@
-using static Siege.Game.ContentRules;
+using Siege.Engine;
+using Siege.Game.LevelInterface;
+using Siege.Game.Levels;
+using static Siege.Game.Content.ContentRules;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>The rules of the per-map appearance records and of each level record against the kinds it names.</summary>
 internal sealed class LevelValidator
@@ -44,6 +47,7 @@ internal sealed class LevelValidator
 
     public void Level(LevelDataSo level, DataMapsLevels map, string file)
     {
+        LevelViewRules.CheckSize(level, file);
         var blocks = level.DataLevelsBlocks;
         for (var i = 0; i < blocks.Length; i++)
         {
@@ -60,18 +64,24 @@ internal sealed class LevelValidator
             RequireIndex(level.DataLevelsBalloons[i].Type, _balloonKinds, file, $"$.DataLevelsBalloons[{i}].Type", "balloon kinds");
         for (var i = 0; i < level.DataLevelsCollectables.Length; i++)
             RequireIndex(level.DataLevelsCollectables[i].Type, _collectableKinds, file, $"$.DataLevelsCollectables[{i}].Type", "collectable kinds");
+        // The in-level counter has a slot per pick-up and no more.
+        Require(level.DataLevelsCollectables.Length <= MenuUICollectables.MaxCollectables, file, "$.DataLevelsCollectables",
+            $"at most {MenuUICollectables.MaxCollectables} pick-ups, found {level.DataLevelsCollectables.Length}");
         for (var i = 0; i < level.DataLevelsGrassInteractive.Length; i++)
             RequireIndex(level.DataLevelsGrassInteractive[i].Type, _grassKinds, file, $"$.DataLevelsGrassInteractive[{i}].Type", "grass kinds");
         for (var i = 0; i < level.DataLevelEdgeCollider2DPoints.Length; i++)
         {
-            var points = level.DataLevelEdgeCollider2DPoints[i].ColliderEdges;
-            Require(points.Length >= 2, file, $"$.DataLevelEdgeCollider2DPoints[{i}].ColliderEdges", $"an edge collider needs at least 2 points, found {points.Length}");
+            var fault = EdgeCollider2D.FindFault(level.DataLevelEdgeCollider2DPoints[i].ColliderEdges);
+            Require(fault is null, file, $"$.DataLevelEdgeCollider2DPoints[{i}].ColliderEdges", $"an edge collider {fault}");
         }
         if (level.DataLevelSpriteShapes is { } shapes)
             for (var i = 0; i < shapes.Length; i++)
                 Shape(shapes[i], map.SpriteShapeMap.SpriteShape.EdgeSprites.Length, file, $"$.DataLevelSpriteShapes[{i}]");
         RequireCount(level.DataLevelCharacter, 1, MaxCharacters, file, "$.DataLevelCharacter", "characters");
+        // The last enemy's death is the only way a level is won.
+        Require(level.DataLevelsEnemies.Length > 0, file, "$.DataLevelsEnemies", "a level needs at least one enemy, or it can never be won");
         LevelPlacementRules.Check(level, file);
+        LevelViewRules.CheckView(level, file);
         Require(level.SizeCamera is > 0f and < 180f, file, "$.SizeCamera", $"expected a field of view in degrees between 0 and 180, found {level.SizeCamera}");
     }
 

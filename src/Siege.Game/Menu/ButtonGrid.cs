@@ -1,7 +1,7 @@
 using System.Numerics;
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>
 /// Lays its active children out in rows of fixed-size cells, each row centred, so a page with fewer buttons stays

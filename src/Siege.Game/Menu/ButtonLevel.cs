@@ -1,6 +1,6 @@
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>One level button: number, star rating and collected items when open, a lock when not.</summary>
 public sealed class ButtonLevel : ButtonGeneric

@@ -1,6 +1,6 @@
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>One map button: the map's picture and number, its stars and collectables when open, the stars still needed when locked.</summary>
 public sealed class ButtonMap : ButtonGeneric

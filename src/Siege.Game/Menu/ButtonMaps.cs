@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using Siege.Engine;
+using Siege.Game.Saves;
+using Siege.Game.Skins;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>
 /// The main menu's big play button: the stars gathered over the whole game, the slingshot skin in use and a

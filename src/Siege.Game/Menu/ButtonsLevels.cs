@@ -1,6 +1,11 @@
 using Siege.Engine;
+using Siege.Game.Levels;
+using Siege.Game.Saves;
+using Siege.Game.Startup;
+using Siege.Game.Ui;
+using Siege.Game.Utilities;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>
 /// The level buttons of the chosen map, one page at a time. A level is open when the level before it was won; the

@@ -1,6 +1,9 @@
 using Siege.Engine;
+using Siege.Game.Levels;
+using Siege.Game.Saves;
+using Siege.Game.Utilities;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>
 /// The map buttons, one page at a time, and the star and collectable totals behind them. A map opens once the

@@ -1,6 +1,6 @@
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>Holds the map manager (which holds the level manager) and forgets every scene reference of both when the menu goes.</summary>
 public sealed class ButtonsMapsLevelsSo

@@ -1,6 +1,6 @@
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>
 /// A page of buttons cloned from one template into one container: the maps and the levels of the selection screen.

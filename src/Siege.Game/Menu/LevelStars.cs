@@ -1,4 +1,4 @@
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>The star rating the selection screen shows for a level's best score.</summary>
 public static class LevelStars

@@ -1,7 +1,15 @@
 using System.Runtime.CompilerServices;
 using Siege.Engine;
+using Siege.Game.BattlePass;
+using Siege.Game.Characters;
+using Siege.Game.CoinShop;
+using Siege.Game.Content;
+using Siege.Game.Levels;
+using Siege.Game.Skins;
+using Siege.Game.Startup;
+using Siege.Game.Ui;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>
 /// What the menu scene is built from. Read once per run and kept across menu loads, like the data assets it holds;

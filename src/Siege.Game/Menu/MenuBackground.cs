@@ -1,7 +1,7 @@
 using System.Numerics;
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>
 /// The menu's scenery: the chosen map's background picture covering the whole canvas (cropped, never stretched),

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Siege.Engine;
+using Siege.Game.BattlePass;
+using Siege.Game.Content;
+using Siege.Game.Ui;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>The main menu's entries to the economy screens, in the left side panel: the battle pass card, the skins button and the shop button.</summary>
 internal static class MenuEntriesBuilder

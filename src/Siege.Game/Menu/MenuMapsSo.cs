@@ -1,7 +1,9 @@
 using Siege.Engine;
-using static Siege.Game.ContentRules;
+using Siege.Game.Content;
+using Siege.Game.Levels;
+using static Siege.Game.Content.ContentRules;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>
 /// The authored set-up of the selection screen: buttons per page and one map button per map. Read from the content

@@ -1,4 +1,6 @@
-namespace Siege.Game;
+using Siege.Game.Audio;
+
+namespace Siege.Game.Menu;
 
 /// <summary>The menu's UI sounds (group 0 of the UI sound table).</summary>
 internal static class MenuSounds

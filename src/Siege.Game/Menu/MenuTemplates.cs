@@ -1,7 +1,9 @@
 using System.Numerics;
 using Siege.Engine;
+using Siege.Game.Content;
+using Siege.Game.Ui;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>The templates the selection screen clones: the level and map buttons and the grids that hold them.</summary>
 public static class MenuTemplates

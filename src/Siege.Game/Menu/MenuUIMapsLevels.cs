@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>
 /// The selection screen: main menu → maps panel (play button) → levels panel (a map) → back. Builds the map and

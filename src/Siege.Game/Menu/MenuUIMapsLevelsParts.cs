@@ -1,6 +1,6 @@
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>The scene objects of the selection screen that <see cref="MenuUIMapsLevels"/> drives.</summary>
 public sealed class MenuUIMapsLevelsParts

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Siege.Engine;
+using Siege.Game.Content;
+using Siege.Game.Ui;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>The menu's own building blocks over the shared <see cref="UiArt"/> ones: titles, read-only bars, arrow buttons.</summary>
 internal static class MenuUi

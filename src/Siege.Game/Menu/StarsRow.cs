@@ -1,6 +1,6 @@
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>A level's star rating drawn as three stars, lit from the left.</summary>
 public sealed class StarsRow : Component

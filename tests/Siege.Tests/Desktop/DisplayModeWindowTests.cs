@@ -1,6 +1,6 @@
 using System.Numerics;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Menu;
 using Xunit;
 
 namespace Siege.Tests.Desktop;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using SkiaSharp;
 using Siege.Engine;
+using SkiaSharp;
 using Xunit;
 
 namespace Siege.Tests.Desktop;

@@ -1,5 +1,5 @@
 using Siege.Desktop;
-using Siege.Game;
+using Siege.Game.Content;
 using Xunit;
 
 namespace Siege.Tests.Desktop;
@@ -53,7 +53,7 @@ public sealed class StartupFailureTests : IDisposable
             $"expected a scale above 0 and at most 8 on every axis, found (0, 0, 0) (details in {log})", line);
         Assert.DoesNotContain("   at ", result.Errors);
         var details = File.ReadAllText(log);
-        Assert.Contains("Siege.Game.ContentException", details);
+        Assert.Contains("Siege.Game.Content.ContentException", details);
         Assert.Contains("   at ", details);
     }
 

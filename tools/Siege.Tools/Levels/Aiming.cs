@@ -1,5 +1,5 @@
 using System.Numerics;
-using Siege.Game;
+using Siege.Game.Characters;
 
 namespace Siege.Tools.Levels;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Content;
 
 namespace Siege.Tools.Levels;
 

@@ -1,4 +1,5 @@
-using Siege.Game;
+using Siege.Game.Content;
+using Siege.Game.Levels;
 
 namespace Siege.Tools.Levels;
 

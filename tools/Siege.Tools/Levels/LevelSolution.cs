@@ -8,7 +8,7 @@ namespace Siege.Tools.Levels;
 /// <param name="Score">The score at the end of the last shot's frames.</param>
 internal sealed record LevelSolution(int Level, int Score, int Start, IReadOnlyList<SolutionShot> Shots)
 {
-    public int Stars => Siege.Game.LevelStars.FromScore(Score);
+    public int Stars => Siege.Game.Menu.LevelStars.FromScore(Score);
 }
 
 /// <summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Siege.Game;
+using Siege.Game.Characters;
+using Siege.Game.Content;
+using Siege.Game.Levels;
 using SkiaSharp;
 
 namespace Siege.Tools.Levels;

@@ -33,7 +33,7 @@ internal static class LevelsRest
             var failed = 0;
             foreach (var (map, level) in options.Each())
             {
-                var report = LevelRest.Watch(map * Siege.Game.LevelManagerSo.LevelsPerMap + level, art, sounds, options.Content, seconds);
+                var report = LevelRest.Watch(map * Siege.Game.Levels.LevelManagerSo.LevelsPerMap + level, art, sounds, options.Content, seconds);
                 Console.WriteLine(report.Line());
                 if (!report.Rests) failed++;
             }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Siege.Game;
 
 namespace Siege.Tools.Levels;
 

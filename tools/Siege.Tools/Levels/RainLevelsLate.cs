@@ -1,6 +1,5 @@
-using Siege.Game;
-using static Siege.Game.BlockTypeEnum;
-using static Siege.Game.TypeCharacter;
+using static Siege.Game.Characters.TypeCharacter;
+using static Siege.Game.Content.BlockTypeEnum;
 using static Siege.Tools.Levels.Contraptions;
 using static Siege.Tools.Levels.Structures;
 

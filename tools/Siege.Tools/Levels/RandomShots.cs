@@ -1,5 +1,7 @@
 using System.Numerics;
-using Siege.Game;
+using Siege.Art.Pictures;
+using Siege.Art.Sounds;
+using Siege.Game.Slingshot;
 
 namespace Siege.Tools.Levels;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Siege.Game;
+using Siege.Art.Pictures;
+using Siege.Art.Sounds;
+using Siege.Game.Characters;
+using Siege.Game.Levels;
 
 namespace Siege.Tools.Levels;
 

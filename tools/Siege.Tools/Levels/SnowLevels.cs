@@ -1,6 +1,6 @@
-using Siege.Game;
-using static Siege.Game.BlockTypeEnum;
-using static Siege.Game.TypeCharacter;
+using Siege.Game.Content;
+using static Siege.Game.Characters.TypeCharacter;
+using static Siege.Game.Content.BlockTypeEnum;
 using static Siege.Tools.Levels.Contraptions;
 using static Siege.Tools.Levels.SnowStructures;
 using static Siege.Tools.Levels.Structures;
@@ -36,23 +36,6 @@ internal static class SnowLevels
         13 => HingedGate(),
         _ => level < 28 ? SnowLevelsMiddle.Build(level) : SnowLevelsLate.Build(level),
     };
-
-    /// <summary>
-    /// Opens the level wider and, where the powers bar would reach the slingshot at that width, stands the slingshot
-    /// and its queue further left, clear of the bar.
-    /// </summary>
-    internal static void View(LevelDraft d, float fieldOfView)
-    {
-        d.FieldOfView = fieldOfView;
-        var pixelsPerUnit = 1080f / CameraFrame.VisibleHeight(fieldOfView);
-        var x = MathF.Min(LevelDraft.HondaX, MathF.Floor((-BarLeftPixels / pixelsPerUnit - SlingshotHalfWidth) * 10f) / 10f);
-        d.Honda = new System.Numerics.Vector2(x, d.GroundAt(x));
-    }
-
-    // The powers bar starts this many reference pixels left of the screen's centre; the slingshot's fork is about
-    // this wide either side of its foot.
-    private const float BarLeftPixels = 565f;
-    private const float SlingshotHalfWidth = 0.8f;
 
     private static LevelDraft FirstFrost()
     {
@@ -163,7 +146,7 @@ internal static class SnowLevels
     {
         var d = new LevelDraft("igloo village: a big igloo, a small one on a drift and an ice cairn between",
             GroundPlan.Start("drifts").Mesa(13f, 19f, 1f, 1.5f).Finish());
-        View(d, 104f);
+        d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdWhiteChiken, BirdYellow);
         Igloo(d, BlockBlue, 6.5f, G, enemyType: 0, topEnemy: 1);
         Pyramid(d, BlockBlue, 10.5f, G, 2);
@@ -177,7 +160,7 @@ internal static class SnowLevels
     private static LevelDraft BalloonStairs()
     {
         var d = new LevelDraft("balloon stairs: three balloon perches on ice posts one, two and three high", Terrain.Flat());
-        View(d, 104f);
+        d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdBlackGorilla, BirdYellow);
         BalloonPerch(d, BlockBlue, 6f, G, 1, enemyType: 0, balloonType: 0);
         BalloonPerch(d, BlockViolet, 11f, G, 2, enemyType: 1, balloonType: 1);
@@ -225,7 +208,7 @@ internal static class SnowLevels
     private static LevelDraft TankCellar()
     {
         var d = new LevelDraft("tank cellar: a tank under three floors of ice, a second tower beside", Terrain.Flat());
-        View(d, 104f);
+        d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdWhiteChiken, BirdYellow);
         var y = KegHut(d, BlockViolet, BlockBlue, 7f, G, enemyType: 2);
         y = Hut(d, BlockBlue, 7f, y, BlockBlue, enemyType: 0);
@@ -244,7 +227,7 @@ internal static class SnowLevels
     {
         var d = new LevelDraft("crevasse bridge: a violet hut on a two-span ice bridge, enemies down in the crack",
             GroundPlan.Start("crevasse").Pit(7.5f, 13.5f, 1.5f).Finish());
-        View(d, 104f);
+        d.FieldOfView = 104f;
         d.Characters(BirdGreen, BirdYellow, BirdBrowHorse);
         var deck = Span(d, BlockBlue, BlockBlue, 6.5f, G, G - 1.5f, 2);
         var roof = Hut(d, BlockViolet, 10.5f, deck, BlockViolet, enemyType: 2);
@@ -261,7 +244,7 @@ internal static class SnowLevels
     private static LevelDraft HingedGate()
     {
         var d = new LevelDraft("hinged gate: frozen grey posts under a pinned lintel with hinged guards, a wall of windows behind", Terrain.Flat());
-        View(d, 104f);
+        d.FieldOfView = 104f;
         d.Characters(BirdBrowHorse, BirdZebra, BirdYellow);
         d.Block(BlockGrey, Shape.Rect, 5f, G, upright: true, hold: Hold.NoSpin);
         d.Block(BlockGrey, Shape.Rect, 9f, G, upright: true, hold: Hold.NoSpin);

@@ -1,6 +1,6 @@
-using Siege.Game;
-using static Siege.Game.BlockTypeEnum;
-using static Siege.Game.TypeCharacter;
+using Siege.Game.Content;
+using static Siege.Game.Characters.TypeCharacter;
+using static Siege.Game.Content.BlockTypeEnum;
 using static Siege.Tools.Levels.Contraptions;
 using static Siege.Tools.Levels.SnowStructures;
 using static Siege.Tools.Levels.Structures;
@@ -37,7 +37,7 @@ internal static class SnowLevelsLate
     private static LevelDraft IceCitadel()
     {
         var d = new LevelDraft("ice citadel: three ice floors and a dome on a tank hut, a tank hung beside, a tower beyond", Terrain.Flat());
-        SnowLevels.View(d, 108f);
+        d.FieldOfView = 108f;
         d.Characters(BirdYellow, BirdBrowHorse, BirdYellow, BirdWhiteChiken);
         var y = KegHut(d, BlockGrey, BlockBrown, 8f, G, enemyType: 1);
         y = Hut(d, BlockBlue, 8f, y, BlockBlue, enemyType: 2);
@@ -59,7 +59,7 @@ internal static class SnowLevelsLate
     {
         var d = new LevelDraft("frozen fortress: a castle with a tank in its keep behind a frozen grey colonnade, a bunker on a shelf",
             GroundPlan.Start("shelf").Plateau(18f, 26f, 2f).Finish());
-        SnowLevels.View(d, 108f);
+        d.FieldOfView = 108f;
         d.Characters(BirdZebra, BirdBrowHorse, BirdYellow, BirdYellow);
         Colonnade(d, BlockGrey, BlockGrey, 5f, G, 1, 0b1, 2);
         Column(d, BlockBlue, 7f, G + 2.5f, 2);
@@ -84,7 +84,7 @@ internal static class SnowLevelsLate
     private static LevelDraft TwinSpires()
     {
         var d = new LevelDraft("twin spires: two three-floor towers far apart over tank cellars, ice shelves between", Terrain.Flat());
-        SnowLevels.View(d, 110f);
+        d.FieldOfView = 110f;
         d.Characters(BirdBlackGorilla, BirdYellow, BirdWhiteChiken, BirdYellow);
         foreach (var (cx, walls) in (ReadOnlySpan<(float, BlockTypeEnum)>)[(8f, BlockBlue), (21f, BlockGreen)])
         {
@@ -105,7 +105,7 @@ internal static class SnowLevelsLate
         var floor = G - 1.5f;
         var d = new LevelDraft("keg trench: tanks in a row down a trench between ice bunkers, igloos on the rims",
             GroundPlan.Start("trench").Pit(9f, 19f, 1.5f).Finish());
-        SnowLevels.View(d, 108f);
+        d.FieldOfView = 108f;
         d.Characters(BirdYellow, BirdPinkPig, BirdBlackGorilla, BirdYellow);
         Igloo(d, BlockBlue, 7f, G, enemyType: 0, topEnemy: 1);
         Bunker(d, BlockBlue, BlockBlue, 11.5f, floor, 2);
@@ -120,7 +120,7 @@ internal static class SnowLevelsLate
     private static LevelDraft Gondolas()
     {
         var d = new LevelDraft("gondolas: ice cabins on balloons on two iron beams above a wall of windows", Terrain.Flat());
-        SnowLevels.View(d, 110f);
+        d.FieldOfView = 110f;
         d.Characters(BirdYellow, BirdBlackGorilla, BirdWhiteChiken, BirdYellow);
         var top = WindowWall(d, BlockBlue, BlockBlue, 6f, G, 3, 2, 0b101010, tanks: 0b000101);
         Pyramid(d, BlockBlue, 10f, top, 2);
@@ -138,7 +138,7 @@ internal static class SnowLevelsLate
     {
         var d = new LevelDraft("glacier steps: an ice castle below and a stone castle on the step above",
             GroundPlan.Start("steps").Step(14f, 2f).Finish());
-        SnowLevels.View(d, 110f);
+        d.FieldOfView = 110f;
         d.Characters(BirdBrowHorse, BirdZebra, BirdYellow, BirdBlackGorilla);
         var post = Column(d, BlockBlue, 6.5f, G, 3);
         d.Enemy(6.5f, post, 2);
@@ -156,7 +156,7 @@ internal static class SnowLevelsLate
     {
         var d = new LevelDraft("powder citadel: grey tank huts under ice floors on a shelf and below it",
             GroundPlan.Start("shelf").Plateau(15f, 24f, 3f).Finish());
-        SnowLevels.View(d, 110f);
+        d.FieldOfView = 110f;
         d.Characters(BirdZebra, BirdYellow, BirdPinkPig, BirdYellow);
         var y = KegHut(d, BlockGrey, BlockBlue, 8f, G, enemyType: 1);
         y = Hut(d, BlockBlue, 8f, y, BlockBlue, enemyType: 0);
@@ -177,7 +177,7 @@ internal static class SnowLevelsLate
         var top = G + 4f;
         var d = new LevelDraft("ice dam: an ice wall holds grey boulders on a high shelf above a wall of windows",
             GroundPlan.Start("shelf").Plateau(-1f, 6f, 4f).Finish());
-        SnowLevels.View(d, 108f);
+        d.FieldOfView = 108f;
         d.Characters(BirdBrowHorse, BirdYellow, BirdZebra, BirdYellow);
         for (var i = 0; i < 3; i++) d.Block(BlockGrey, Shape.Circle, 0.5f + i * 1.05f, top);
         Column(d, BlockBlue, 4f, top, 3);
@@ -196,7 +196,7 @@ internal static class SnowLevelsLate
         var floor = G - 1f;
         var d = new LevelDraft("balloon bridge: a deck laid on balloons over a crevasse, huts on it and enemies below",
             GroundPlan.Start("crevasse").Pit(8f, 18f, 1f).Finish());
-        SnowLevels.View(d, 110f);
+        d.FieldOfView = 110f;
         d.Characters(BirdWhiteChiken, BirdYellow, BirdGreen, BirdYellow);
         // Three decks a hair apart, each on its own pair of balloons: the rims and posts in the crack hold the balloons.
         var rim = Column(d, BlockBlue, 7.4f, G, 2);
@@ -226,7 +226,7 @@ internal static class SnowLevelsLate
         var top = G + 4f;
         var d = new LevelDraft("high shelf: an ice fortress high on a shelf over tanks, huts at its foot",
             GroundPlan.Start("shelf").Plateau(12f, 24f, 4f).Finish());
-        SnowLevels.View(d, 110f);
+        d.FieldOfView = 110f;
         d.Characters(BirdGreen, BirdYellow, BirdZebra, BirdPinkPig);
         var roof = Hut(d, BlockBlue, 8f, G, BlockBlue, enemyType: 1);
         Pyramid(d, BlockBlue, 8f, roof, 4);
@@ -245,7 +245,7 @@ internal static class SnowLevelsLate
     {
         var d = new LevelDraft("blizzard: from a raised slingshot over an ice wall into balloon-topped shelves and a tank bunker",
             GroundPlan.Start("raised slingshot", 2.5f).Finish());
-        SnowLevels.View(d, 110f);
+        d.FieldOfView = 110f;
         d.Characters(BirdWhiteChiken, BirdYellow, BirdZebra, BirdGreen);
         var wall = Wall(d, BlockBlue, 7f, G, 6);
         d.Block(BlockBlue, Shape.Triangle, 7f, wall);
@@ -262,7 +262,7 @@ internal static class SnowLevelsLate
     private static LevelDraft FrozenTemple()
     {
         var d = new LevelDraft("frozen temple: a colonnade of frozen ice under an ice pediment, enemies in every bay", Terrain.Flat());
-        SnowLevels.View(d, 110f);
+        d.FieldOfView = 110f;
         d.Characters(BirdBlackGorilla, BirdYellow, BirdZebra, BirdYellow);
         var top = Colonnade(d, BlockBlue, BlockBlue, 6f, G, 4, 0b1111);
         top = Colonnade(d, BlockBlue, BlockViolet, 6f, top, 4, 0b0110, 1);
@@ -280,7 +280,7 @@ internal static class SnowLevelsLate
         var top = G + 2f;
         var d = new LevelDraft("ice palace: a two-floor palace between ice towers on a shelf over a crevasse, a hung tank, balloon shelves",
             GroundPlan.Start("palace").Pit(6.5f, 10.1f, 1.5f).Plateau(10.9f, 26f, 2f).Finish());
-        SnowLevels.View(d, 112f);
+        d.FieldOfView = 112f;
         d.Characters(BirdBlackGorilla, BirdYellow, BirdZebra, BirdPinkPig, BirdGreen);
         d.Enemy(8.3f, G - 1.5f, 2);
         HangingTank(d, 9.9f, G + 4f);
@@ -304,7 +304,7 @@ internal static class SnowLevelsLate
         var top = G + 1.5f;
         var d = new LevelDraft("the ice keep: two floors of ice over a tank cellar between twin towers, an outer wall, a dome on top",
             GroundPlan.Start("keep").Plateau(7.3f, 27f, 1.5f).Finish());
-        SnowLevels.View(d, 114f);
+        d.FieldOfView = 114f;
         d.Characters(BirdYellow, BirdPinkPig, BirdZebra, BirdBlackGorilla, BirdWhiteChiken);
         Pyramid(d, BlockBlue, 8.4f, Wall(d, BlockBlue, 8.4f, top, 4), 2);
         // The towers stand a hair off the keep, so each settles on its own.

@@ -1,6 +1,6 @@
-using Siege.Game;
-using static Siege.Game.BlockTypeEnum;
-using static Siege.Game.TypeCharacter;
+using Siege.Game.Content;
+using static Siege.Game.Characters.TypeCharacter;
+using static Siege.Game.Content.BlockTypeEnum;
 using static Siege.Tools.Levels.Contraptions;
 using static Siege.Tools.Levels.SnowStructures;
 using static Siege.Tools.Levels.Structures;
@@ -37,7 +37,7 @@ internal static class SnowLevelsMiddle
     private static LevelDraft Lantern()
     {
         var d = new LevelDraft("lantern: balloons crown a violet tower, a tank at its foot beside a capped bunker", Terrain.Flat());
-        SnowLevels.View(d, 104f);
+        d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdBlackGorilla, BirdWhiteChiken, BirdYellow);
         var top = Tower(d, BlockViolet, 7f, G, 3, 0b011, BlockGreen, 0);
         BalloonShelf(d, BlockBlue, 7f, top, enemyType: 1, balloonType: 1);
@@ -56,7 +56,7 @@ internal static class SnowLevelsMiddle
     {
         var d = new LevelDraft("ice stairs: a hut on every stair of a glacier, balloons on the middle roof",
             GroundPlan.Start("stairs").Step(6f, 1f).Step(11f, 2f).Step(16f, 3f).Finish());
-        SnowLevels.View(d, 104f);
+        d.FieldOfView = 104f;
         d.Characters(BirdBlackGorilla, BirdYellow, BirdBrowHorse);
         var post = Column(d, BlockBlue, 4.5f, G, 2);
         d.Enemy(4.5f, post, 1);
@@ -76,7 +76,7 @@ internal static class SnowLevelsMiddle
         var top = G + 3f;
         var d = new LevelDraft("cliff gondola: an ice cage on balloons at the lip of a snow cliff, a wall of windows below",
             GroundPlan.Start("cliff").Plateau(3.5f, 12f, 3f).Finish());
-        SnowLevels.View(d, 104f);
+        d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdGreen, BirdWhiteChiken);
         Igloo(d, BlockBlue, 5.5f, top, enemyType: 0, domeRows: 2);
         d.BalloonOn(8.5f, top, 1);
@@ -94,7 +94,7 @@ internal static class SnowLevelsMiddle
     private static LevelDraft PowderIgloos()
     {
         var d = new LevelDraft("powder igloos: a tank between two big igloos, a tank hut beyond", Terrain.Flat());
-        SnowLevels.View(d, 104f);
+        d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdPinkPig, BirdYellow);
         Igloo(d, BlockBlue, 6f, G, enemyType: 2, topEnemy: 0);
         d.Tank(9.5f, G);
@@ -110,7 +110,7 @@ internal static class SnowLevelsMiddle
     private static LevelDraft IceShelves()
     {
         var d = new LevelDraft("ice shelves: three violet shelves crowned by balloons, a bunker and low shelves beside", Terrain.Flat());
-        SnowLevels.View(d, 104f);
+        d.FieldOfView = 104f;
         d.Characters(BirdWhiteChiken, BirdBlackGorilla, BirdYellow);
         var top = Shelves(d, BlockBlue, BlockViolet, 7f, G, 3, 0b011);
         BalloonShelf(d, BlockBlue, 7f, top, enemyType: 2);
@@ -124,10 +124,10 @@ internal static class SnowLevelsMiddle
 
     private static LevelDraft WindowsOfIce()
     {
-        var d = new LevelDraft("windows of ice: a two-floor violet wall of four bays, enemies at alternate windows", Terrain.Flat());
-        SnowLevels.View(d, 106f);
-        d.Characters(BirdWhiteChiken, BirdYellow, BirdWhiteChiken);
-        var top = WindowWall(d, BlockViolet, BlockBlue, 5f, G, 4, 2, 0b10100101);
+        var d = new LevelDraft("windows of ice: a two-floor ice wall of four bays, enemies at alternate windows", Terrain.Flat());
+        d.FieldOfView = 106f;
+        d.Characters(BirdWhiteChiken, BirdZebra, BirdWhiteChiken);
+        var top = WindowWall(d, BlockBlue, BlockViolet, 5f, G, 4, 2, 0b10100101);
         d.Block(BlockBlue, Shape.Triangle, 7f, top);
         d.Block(BlockBlue, Shape.Triangle, 19f, top);
         Pyramid(d, BlockBlue, 13f, top, 3);
@@ -140,13 +140,13 @@ internal static class SnowLevelsMiddle
     private static LevelDraft GlacierCastle()
     {
         var top = G + 2.5f;
-        var d = new LevelDraft("glacier castle: a violet castle, an igloo and a low wall on an ice shelf",
+        var d = new LevelDraft("glacier castle: an ice castle with violet towers, an igloo and a low wall on an ice shelf",
             GroundPlan.Start("shelf").Plateau(4f, 18f, 2.5f).Finish());
-        SnowLevels.View(d, 104f);
+        d.FieldOfView = 104f;
         d.Characters(BirdGreen, BirdYellow, BirdBrowHorse);
         var wall = Wall(d, BlockBlue, 5f, top, 2);
         d.Enemy(5f, wall, 2);
-        Castle(d, BlockViolet, BlockBlue, 10.5f, top, 4, towerEnemies: true);
+        Castle(d, BlockBlue, BlockViolet, 10.5f, top, 4, towerEnemies: true);
         Igloo(d, BlockBlue, 16f, top, enemyType: 0, domeRows: 3);
         d.Collectable(20f, G + 1f, 1);
         d.Grass(-4f);
@@ -178,7 +178,7 @@ internal static class SnowLevelsMiddle
         var floor = G - 1.5f;
         var d = new LevelDraft("stilt village: ice huts on frozen stilts over a pit, an enemy on the pit floor",
             GroundPlan.Start("pit").Pit(5f, 17f, 1.5f).Finish());
-        SnowLevels.View(d, 104f);
+        d.FieldOfView = 104f;
         d.Characters(BirdGreen, BirdYellow, BirdZebra);
         foreach (var (cx, walls) in (ReadOnlySpan<(float, BlockTypeEnum)>)[(7.5f, BlockBlue), (12.7f, BlockViolet)])
         {
@@ -199,7 +199,7 @@ internal static class SnowLevelsMiddle
     private static LevelDraft KegBridges()
     {
         var d = new LevelDraft("keg bridges: three ice bridges with tanks on their decks over enemies", Terrain.Flat());
-        SnowLevels.View(d, 104f);
+        d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdPinkPig, BirdYellow);
         var deck = Bridge(d, BlockBlue, BlockBlue, 6f, G, 2, enemyType: 0);
         d.Tank(5f, deck);
@@ -219,7 +219,7 @@ internal static class SnowLevelsMiddle
     private static LevelDraft HangingTanks()
     {
         var d = new LevelDraft("hanging tanks: tanks hung between guarded icicle ledges over an igloo and a bunker", Terrain.Flat());
-        SnowLevels.View(d, 104f);
+        d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdWhiteChiken, BirdBlackGorilla);
         Bunker(d, BlockBlue, BlockBlue, 6f, G, 1);
         Ledge(d, BlockBlue, 6f, G + 3f, 0);
@@ -239,7 +239,7 @@ internal static class SnowLevelsMiddle
     private static LevelDraft CableCars()
     {
         var d = new LevelDraft("cable cars: ice cabins on balloons on two iron beams over a small castle", Terrain.Flat());
-        SnowLevels.View(d, 104f);
+        d.FieldOfView = 104f;
         d.Characters(BirdYellow, BirdWhiteChiken, BirdBlackGorilla);
         Cabin(d, BlockBlue, 6f, G + 4f, 0);
         Cabin(d, BlockBlue, 15f, G + 6f, 2);
@@ -255,7 +255,7 @@ internal static class SnowLevelsMiddle
     private static LevelDraft IceHutPyramid()
     {
         var d = new LevelDraft("hut pyramid: three rows of ice huts capped by a cairn, walls at both sides", Terrain.Flat());
-        SnowLevels.View(d, 104f);
+        d.FieldOfView = 104f;
         d.Characters(BirdPinkPig, BirdYellow, BirdWhiteChiken);
         // The upper huts stand on the seam of two roofs, where only an eight-sided enemy keeps still.
         var top = HutPyramid(d, BlockBlue, 12f, G, 3, 1, BlockBlue, firstEnemyType: 2);
@@ -275,7 +275,7 @@ internal static class SnowLevelsMiddle
     private static LevelDraft IronStands()
     {
         var d = new LevelDraft("iron stands: ice huts on iron stands that nothing moves, an ice wall and cairns between", Terrain.Flat());
-        SnowLevels.View(d, 104f);
+        d.FieldOfView = 104f;
         d.Characters(BirdBrowHorse, BirdZebra, BirdYellow);
         var top = IronStand(d, BlockGreen, 7f, G, enemyType: 1);
         Pyramid(d, BlockBlue, 7f, top, 3);

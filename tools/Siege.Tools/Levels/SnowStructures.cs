@@ -1,9 +1,9 @@
-using Siege.Game;
+using Siege.Game.Content;
 
 namespace Siege.Tools.Levels;
 
 /// <summary>
-/// The snowy map's own structures: igloos, frozen colonnades, spans over crevasses, walls of windows and the keep.
+/// The snowy map's own structures: igloos, frozen colonnades, spans over crevasses, walls of windows and balloon cabins.
 /// Each builds bottom-up from a centre (or left edge) and the height it stands on and returns the height of its top.
 /// </summary>
 internal static class SnowStructures

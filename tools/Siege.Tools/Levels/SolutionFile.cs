@@ -1,6 +1,7 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
-using Siege.Game;
+using System.Text.Json;
+using Siege.Game.Content;
+using Siege.Game.Levels;
 
 namespace Siege.Tools.Levels;
 

@@ -1,4 +1,4 @@
-using Siege.Game;
+using Siege.Game.Content;
 
 namespace Siege.Tools.Levels;
 

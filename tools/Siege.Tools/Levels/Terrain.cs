@@ -1,5 +1,5 @@
 using System.Numerics;
-using Siege.Game;
+using Siege.Game.Levels;
 using Siege.Tools.Geometry;
 
 namespace Siege.Tools.Levels;

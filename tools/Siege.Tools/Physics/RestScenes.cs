@@ -1,11 +1,11 @@
 using System.Numerics;
-using nkast.Aether.Physics2D.Collision.Shapes;
-using Vertices = nkast.Aether.Physics2D.Common.Vertices;
-using PolygonTools = nkast.Aether.Physics2D.Common.PolygonTools;
-using nkast.Aether.Physics2D.Dynamics;
 using Siege.Engine;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using PolygonTools = nkast.Aether.Physics2D.Common.PolygonTools;
 using Vector2 = System.Numerics.Vector2;
+using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Siege.Tools.Physics;
 

@@ -1,5 +1,7 @@
 using System.Globalization;
-using Siege.Game;
+using Siege.Art.Pictures;
+using Siege.Art.Sounds;
+using Siege.Game.Content;
 
 namespace Siege.Tools.Scenarios;
 
@@ -12,7 +14,7 @@ internal static class ScenarioHashCommand
     public static int Run(string[] args)
     {
         var content = ContentFolder.Default;
-        var cache = Path.Combine(Path.GetTempPath(), "siege-tools-cache");
+        var cache = Levels.ToolLibraries.CacheFolder;
         var level = 0;
         var frames = ShotScenario.DefaultFrames;
         for (var i = 1; i + 1 < args.Length; i += 2)

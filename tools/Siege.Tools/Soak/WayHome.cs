@@ -1,6 +1,5 @@
-using System.Numerics;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Startup;
 
 namespace Siege.Tools.Soak;
 

@@ -1,7 +1,7 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>A clip name, accepted only when the sound library has that clip.</summary>
 internal sealed class AudioClipNameConverter : JsonConverter<AudioClipName>

@@ -1,8 +1,8 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json;
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Colours as "#RRGGBB" or "#RRGGBBAA" strings.</summary>
 internal sealed class ColorJsonConverter : JsonConverter<Color>

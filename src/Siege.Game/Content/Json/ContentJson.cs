@@ -1,8 +1,9 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json;
 using Siege.Engine;
+using Siege.Game.Utilities;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>The one JSON dialect of the content files: exact member names, every member required, nothing unknown.</summary>
 internal static class ContentJson

@@ -1,6 +1,7 @@
 using Siege.Engine;
+using Siege.Game.Utilities;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Everything a content file may name, filled as the loader reads the files in dependency order.</summary>
 internal sealed class ContentNames

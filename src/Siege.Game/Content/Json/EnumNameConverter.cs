@@ -1,7 +1,7 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Enumerations by their exact names only; an unknown name is answered with the valid ones.</summary>
 internal sealed class EnumNameConverterFactory : JsonConverterFactory

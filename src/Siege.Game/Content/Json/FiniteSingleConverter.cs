@@ -1,8 +1,8 @@
-using System.Text;
-using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json;
+using System.Text;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>
 /// Floats of content files: plain JSON numbers that a float holds as a finite value. A number too large for a float

@@ -1,7 +1,7 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>A reference written as the name of something the loader already knows (a sprite, template, material...).</summary>
 internal sealed class NamedReferenceConverter<T> : JsonConverter<T> where T : class

@@ -1,8 +1,8 @@
 using System.Numerics;
-using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Vectors as JSON arrays of numbers: [x, y] and [x, y, z].</summary>
 internal static class VectorJson

@@ -1,4 +1,4 @@
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>The body type of placed blocks of a kind; the values are the engine's body types.</summary>
 public enum BlockBodyType

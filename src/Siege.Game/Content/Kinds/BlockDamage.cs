@@ -1,4 +1,4 @@
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Breaking thresholds per material, in squared relative speed (units² per second²).</summary>
 public enum BlockDamage

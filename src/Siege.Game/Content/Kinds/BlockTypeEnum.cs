@@ -1,4 +1,4 @@
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>The material of a block; selects its breaking threshold and sounds.</summary>
 public enum BlockTypeEnum

@@ -1,4 +1,4 @@
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Sounds and breaking threshold of one block material.</summary>
 public sealed class BlockTypes

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>One block kind (shape and material): picture, body, material and the collider it uses.</summary>
 public sealed class BlocksSo

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>One collectable kind: picture and trigger collider.</summary>
 public sealed class CollectableSo

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>One enemy kind: pictures, burst colour and collider.</summary>
 public sealed class EnemySo

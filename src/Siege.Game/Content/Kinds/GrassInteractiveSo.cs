@@ -1,7 +1,7 @@
 using System.Numerics;
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>One grass tuft kind, drawn light so the map's tint colours it.</summary>
 public sealed class GrassInteractiveSo

@@ -1,4 +1,4 @@
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Friction and bounce of a body, shared by name.</summary>
 public sealed class PhysicsMaterialSo

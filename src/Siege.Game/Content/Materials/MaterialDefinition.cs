@@ -1,4 +1,4 @@
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>A shared material as authored: its name and the shader that draws it.</summary>
 internal sealed class MaterialDefinition

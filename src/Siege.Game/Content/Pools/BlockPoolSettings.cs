@@ -1,6 +1,6 @@
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Settings of the block pool: the shared materials of intact and cracked blocks.</summary>
 public sealed class BlockPoolSettings : PoolSettings

@@ -1,4 +1,4 @@
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Settings of a fixed-size pool.</summary>
 public sealed class FixedPoolSettings : PoolSettings

@@ -1,6 +1,6 @@
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Settings of a particle pool.</summary>
 public sealed class ParticlePoolSettings : PoolSettings

@@ -1,6 +1,6 @@
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>The authored part of a pool: what it clones, the name of its parent object and the list's initial capacity.</summary>
 public class PoolSettings

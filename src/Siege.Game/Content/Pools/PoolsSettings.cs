@@ -1,4 +1,4 @@
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>The authored settings of every pool of the game scene (content/pools.json).</summary>
 public sealed class PoolsSettings

@@ -1,6 +1,7 @@
 using Siege.Engine;
+using Siege.Game.Utilities;
 
-namespace Siege.Game;
+namespace Siege.Game.Content;
 
 /// <summary>Settings of the terrain shape pool: the base slab template and the terrain material's texture offset.</summary>
 public sealed class SpriteShapePoolSettings : PoolSettings

@@ -1,6 +1,9 @@
 using Siege.Engine;
+using Siege.Game.Audio;
+using Siege.Game.Controls;
+using Siege.Game.Services;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>
 /// The settings the options panel keeps in the preferences, beside the volumes and the frame-rate choice: display

@@ -1,6 +1,7 @@
 using Siege.Engine;
+using Siege.Game.Controls;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>
 /// The controls page: every action with its key and gamepad button. Pressing a slot waits for the next key (or

@@ -1,6 +1,6 @@
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>The options panel: volumes, frame-rate cap, the two web pages, the desktop settings and the controls page.</summary>
 public sealed class MenuUIOptions : Component

@@ -1,6 +1,7 @@
 using Siege.Engine;
+using Siege.Game.Services;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>The desktop settings of the options panel: display mode, vertical sync, the sponsor-card consent, the controls page and the reset of everything.</summary>
 public sealed class MenuUIOptionsDesktop

@@ -1,6 +1,6 @@
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>The three frame-rate caps (30, 60, 999 frames per second); the chosen one is ticked, stored and set as the target frame rate.</summary>
 public sealed class MenuUIOptionsFrames

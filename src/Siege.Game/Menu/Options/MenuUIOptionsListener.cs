@@ -1,6 +1,6 @@
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>The main menu's options entry: clones the options panel under its holder at start, and shows it in place of the main menu and the shop entry.</summary>
 public sealed class MenuUIOptionsListener : Behaviour

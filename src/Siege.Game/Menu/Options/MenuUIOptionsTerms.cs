@@ -1,6 +1,6 @@
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>The two buttons that open the terms-of-service and privacy-policy pages in the system browser.</summary>
 public sealed class MenuUIOptionsTerms

@@ -1,6 +1,6 @@
 using Siege.Engine;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>A row of buttons of which one is chosen; the chosen one shows its tick (a shape, so the choice never rests on colour alone).</summary>
 public sealed class OptionChoice

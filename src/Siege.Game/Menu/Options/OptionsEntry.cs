@@ -1,7 +1,13 @@
 using System.Numerics;
 using Siege.Engine;
+using Siege.Game.Audio;
+using Siege.Game.Controls;
+using Siege.Game.LevelInterface;
+using Siege.Game.Services;
+using Siege.Game.Startup;
+using Siege.Game.Ui;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>
 /// What the menu gains for the desktop: the options entry above the quit button, the back key on the back arrows

@@ -1,7 +1,11 @@
 using System.Numerics;
 using Siege.Engine;
+using Siege.Game.Audio;
+using Siege.Game.Content;
+using Siege.Game.Controls;
+using Siege.Game.Ui;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>
 /// The options panel template: the options page (volumes and frame rate on the left, display, vertical sync and

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Siege.Engine;
+using Siege.Game.Content;
+using Siege.Game.Controls;
+using Siege.Game.Services;
 
-namespace Siege.Game;
+namespace Siege.Game.Menu;
 
 /// <summary>The question the back key asks on the main menu: quit the game, or stay.</summary>
 public sealed class QuitDialog : ServiceDialog

@@ -1,4 +1,4 @@
-namespace Siege.Tests;
+namespace Siege.Tests.Engine.Storage;
 
 /// <summary>Folders of the source tree, found from the test binaries upwards.</summary>
 public static class RepoPaths

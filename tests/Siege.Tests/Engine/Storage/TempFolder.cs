@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Siege.Tests;
+namespace Siege.Tests.Engine.Storage;
 
 /// <summary>A fresh folder under the system temp folder, removed (with any read-only marks lifted) on dispose.</summary>
 public sealed class TempFolder : IDisposable

@@ -1,5 +1,6 @@
-using Siege.Game;
-using Siege.Tests.Game.Save;
+using Siege.Game.BattlePass;
+using Siege.Game.Saves;
+using Siege.Tests.Game.Saves;
 using Xunit;
 
 namespace Siege.Tests.Game.BattlePass;

@@ -1,5 +1,8 @@
-using Siege.Game;
-using Siege.Tests.Game.Save;
+using Siege.Game.BattlePass;
+using Siege.Game.Content;
+using Siege.Game.Saves;
+using Siege.Tests.Engine.Storage;
+using Siege.Tests.Game.Saves;
 using Xunit;
 
 namespace Siege.Tests.Game.BattlePass;
@@ -17,6 +20,19 @@ public sealed class PassBattleRulesTests
     [InlineData(0, 7)]
     public void A_win_earns_experience_by_the_score_thresholds(int score, int experience) =>
         Assert.Equal(experience, PassBattleRules.ExperienceForScore(score));
+
+    [Theory]
+    [InlineData(3, 175, 25, 4, 0)]
+    [InlineData(3, 174, 25, 3, 199)]
+    [InlineData(3, 176, 25, 4, 1)]
+    [InlineData(1, 0, 200, 2, 0)]
+    [InlineData(8, 190, 210, 10, 0)]
+    public void Experience_that_lands_exactly_on_a_level_end_raises_the_level_and_carries_nothing(int level, int exp, int earned, int levelAfter, int expAfter)
+    {
+        var game = Game(level: level, exp: exp);
+        PassBattleRules.AddExperience(game, 10, earned);
+        Assert.Equal((levelAfter, expAfter), (game.LevelPassBattle, game.ExpCurrentPassBattle));
+    }
 
     [Fact]
     public void Experience_raises_the_level_every_200_points_and_carries_the_rest()
@@ -77,7 +93,7 @@ public sealed class PassBattleRulesTests
     [InlineData("\"typeReward\": 0,", "\"typeReward\": 5,", "$.listPassBattleFree[0].typeReward")]
     [InlineData("\"amountPassBattle\": \"x25\"", "\"amountPassBattle\": \"x4\"", "$.listPassBattleFree[0].amountPassBattle")]
     [InlineData("\"amountPassBattle\": \"x25\"", "\"amountPassBattle\": -25", "$.listPassBattleFree[0].amountPassBattle: expected the name of a AmountPassBattle")]
-    [InlineData(", \"amountPassBattle\": \"x25\"", "", "$.listPassBattleFree[0]: JSON deserialization for type 'Siege.Game.PassStepEntry' was missing required properties including: 'amountPassBattle'")]
+    [InlineData(", \"amountPassBattle\": \"x25\"", "", "$.listPassBattleFree[0]: JSON deserialization for type 'Siege.Game.BattlePass.PassStepEntry' was missing required properties including: 'amountPassBattle'")]
     [InlineData("\"typeReward\": 0,", "\"typeReward\": -1,", "$.listPassBattleFree[0].typeReward")]
     [InlineData("\"amountIntances\": 5", "\"amountIntances\": 7", "multiple of the steps per page")]
     [InlineData("\"amountArticles\": 30", "\"amountArticles\": 29", "at least as long as the pass")]

@@ -1,5 +1,5 @@
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Levels;
 using Xunit;
 
 namespace Siege.Tests.Game.Content;

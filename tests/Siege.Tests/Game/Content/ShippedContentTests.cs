@@ -1,4 +1,6 @@
-using Siege.Game;
+using Siege.Game.Characters;
+using Siege.Game.Content;
+using Siege.Game.Levels;
 using Xunit;
 
 namespace Siege.Tests.Game.Content;

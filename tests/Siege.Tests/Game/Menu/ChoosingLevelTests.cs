@@ -1,5 +1,7 @@
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Levels;
+using Siege.Game.Menu;
+using Siege.Game.Startup;
 using Xunit;
 
 namespace Siege.Tests.Game.Menu;

@@ -1,5 +1,7 @@
-using Siege.Engine;
-using Siege.Game;
+using Siege.Game.BattlePass;
+using Siege.Tests.Engine.Storage;
+using Siege.Tests.Game.BattlePass;
+using Siege.Tests.Game.Skins;
 using Xunit;
 
 namespace Siege.Tests.Game.Menu;

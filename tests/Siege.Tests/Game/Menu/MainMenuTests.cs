@@ -1,6 +1,10 @@
-using System.Numerics;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Menu;
+using Siege.Game.Saves;
+using Siege.Game.Services;
+using Siege.Tests.Game.BattlePass;
+using Siege.Tests.Game.CoinShop;
+using Siege.Tests.Game.Skins;
 using Xunit;
 
 namespace Siege.Tests.Game.Menu;

@@ -1,5 +1,7 @@
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Menu;
+using Siege.Game.Saves;
+using Siege.Game.Utilities;
 using Xunit;
 
 namespace Siege.Tests.Game.Menu;

@@ -1,5 +1,7 @@
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Content;
+using Siege.Game.Levels;
+using Siege.Game.Menu;
 using Siege.Tests.Engine.Storage;
 using Xunit;
 

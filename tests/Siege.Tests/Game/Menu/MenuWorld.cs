@@ -1,9 +1,16 @@
 using System.Numerics;
+using Siege.Art.Pictures;
 using Siege.Engine;
-using Siege.Game;
+using Siege.Game.Audio;
+using Siege.Game.Content;
+using Siege.Game.Levels;
+using Siege.Game.Menu;
+using Siege.Game.Saves;
+using Siege.Game.Services;
+using Siege.Game.Startup;
+using Siege.Game.Ui;
 using Siege.Tests.Game.Content;
-using Siege.Tests.Game.Managers;
-using Siege.Tests.Game.Save;
+using Siege.Tests.Game.Saves;
 
 namespace Siege.Tests.Game.Menu;
 
@@ -73,20 +80,20 @@ internal sealed class MenuWorld : IDisposable
             Backgrounds = backgrounds,
             LevelsLength = levelsLength ?? maps.Length * LevelsPerMap,
         };
-        GameBoot.SceneBuilders.Register(SceneIndex.Menu, MenuScene.Name, (scene, services) =>
+        GameLauncher.SceneBuilders.Register(SceneIndex.Menu, MenuScene.Name, (scene, services) =>
         {
             if (shippedMenu) MenuScene.Build(scene, services);
             else MenuScene.Build(_assets);
             View = FindView();
             MenuBuilds++;
         });
-        GameBoot.SceneBuilders.Register(SceneIndex.Game, "Game", (_, _) =>
+        GameLauncher.SceneBuilders.Register(SceneIndex.Game, "Game", (_, _) =>
         {
             GameBuilds++;
             LevelAtGameBuild = Level.LevelCurrent;
             SimulationAtGameBuild = Physics2D.SimulationMode;
         });
-        GameBoot.Start(Runtime, Services);
+        GameLauncher.Start(Runtime, Services);
         Step();
         UseLevelsRecord(MapsCount * LevelsPerMap, progress);
         records?.Invoke(DataSaver<DataSaveMain>.Instance.Data, DataSaver<DataSaveGame>.Instance.Data);
@@ -197,12 +204,12 @@ internal sealed class MenuWorld : IDisposable
     }
 
     /// <summary>Every clip silent but the UI ones: UI clip i is 10 ms at level 2^i / 8192, so a frame's level tells which began.</summary>
-    private static Siege.Game.AudioManager MarkedAudio()
+    private static Siege.Game.Audio.AudioManager MarkedAudio()
     {
         static AudioClip Clip(string name, float level = 0f) => new(name, Enumerable.Repeat(level, 441).ToArray());
         static AudioClips Group(string prefix, int count) => new(Enumerable.Range(0, count).Select(i => Clip($"{prefix}_{i}")).ToArray());
         var ui = new AudioClips(Enumerable.Range(0, 12).Select(i => Clip($"ui_{i}", (1 << i) / SoundScale)).ToArray());
-        return new Siege.Game.AudioManager([Clip("music_menu"), Clip("music_level")],
+        return new Siege.Game.Audio.AudioManager([Clip("music_menu"), Clip("music_level")],
             [Group("fx_0", 12), Group("fx_1", 7), Group("fx_2", 2), Group("fx_3", 4)], [ui]);
     }
 

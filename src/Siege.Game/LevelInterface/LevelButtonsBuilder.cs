@@ -1,0 +1,35 @@
+using System.Numerics;
+using Siege.Engine;
+using Siege.Game.Content;
+using Siege.Game.Ui;
+
+namespace Siege.Game.LevelInterface;
+
+/// <summary>The four round level buttons on the screen's edges and the note shown after the last shot.</summary>
+internal static class LevelButtonsBuilder
+{
+    public const float ButtonSize = 180f;
+    public const string OutOfShots = "Out of shots!";
+
+    public sealed record Buttons(RectTransform Holder, Button Next, Button NextLevel, Button Restart, Button Exit);
+
+    public static Buttons Build(RectTransform root, ISpriteSource art)
+    {
+        var holder = UIFactory.CreateRect("PanelButtons", root);
+        holder.Stretch();
+        var next = UiArt.RoundButton("ButtonNext", holder, art, "ui_next", ButtonSize, Alignment.Right, Vector2.Zero);
+        var nextLevel = UiArt.RoundButton("ButtonNextLevel", holder, art, "ui_play", ButtonSize, Alignment.Right, Vector2.Zero);
+        var restart = UiArt.RoundButton("ButtonRestart", holder, art, "ui_restart", ButtonSize, Alignment.Bottom, Vector2.Zero);
+        var exit = UiArt.RoundButton("ButtonExit", holder, art, "ui_exit", ButtonSize, Alignment.Left, Vector2.Zero);
+        return new Buttons(holder, next, nextLevel, restart, exit);
+    }
+
+    public static RectTransform BuildLoseBanner(RectTransform root, ISpriteSource art)
+    {
+        var banner = UiArt.Rect("LoseBanner", root, Alignment.Bottom, new Vector2(0f, ButtonSize + 40f), new Vector2(560f, 116f));
+        UiArt.Backdrop(banner, art.Get("ui_panel_dark")).RaycastTarget = false;
+        var text = UiArt.Label("Text", banner, OutOfShots, 56f, Alignment.Center, Vector2.Zero, new Vector2(500f, 90f));
+        text.Gradient = TextGradient.Red;
+        return banner;
+    }
+}

@@ -1,9 +1,0 @@
-namespace Siege.Game;
-
-/// <summary>How a terrain spline point's tangents behave.</summary>
-public enum TerrainTangentMode
-{
-    Linear = 0,
-    Continuous = 1,
-    Broken = 2,
-}

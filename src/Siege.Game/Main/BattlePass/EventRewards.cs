@@ -1,4 +1,0 @@
-namespace Siege.Game;
-
-/// <summary>One kind of pass reward: its name and the name of the sprite its reward buttons show.</summary>
-public sealed record EventRewards(string NameReward, string SpriteReward);

@@ -1,4 +1,0 @@
-namespace Siege.Game;
-
-/// <summary>How far a win moved the pass: the levels gained and the experience left in the current level.</summary>
-public readonly record struct PassBattleLevelUp(int LevelsGained, int Fill);

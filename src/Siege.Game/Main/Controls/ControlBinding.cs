@@ -1,6 +1,0 @@
-using Siege.Engine;
-
-namespace Siege.Game;
-
-/// <summary>The key and the gamepad button (if any) of one action.</summary>
-public readonly record struct ControlBinding(KeyCode Key, GamepadButton? Button);

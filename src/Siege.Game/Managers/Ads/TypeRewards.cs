@@ -1,8 +1,0 @@
-namespace Siege.Game;
-
-/// <summary>What a reward button pays: 50 coins or 5 diamonds.</summary>
-public enum TypeRewards
-{
-    Coins = 0,
-    Diamonds = 1,
-}

@@ -1,7 +1,0 @@
-namespace Siege.Game;
-
-/// <summary>The review-flow token between a request and its launch: the store page the prompt leads to.</summary>
-public sealed class ReviewInfo(Uri storePage)
-{
-    public Uri StorePage { get; } = storePage;
-}

@@ -1,0 +1,44 @@
+using Siege.Game.Content;
+using static Siege.Game.Content.ContentRules;
+
+namespace Siege.Game.Services;
+
+/// <summary>Authored settings of the app services (content/services.json): the rewarded ad unit, the store page and the policy pages' site.</summary>
+public sealed class ServicesSettings
+{
+    public const string Path = "services.json";
+
+    /// <summary>Ad-unit identifier of the rewarded advertisement.</summary>
+    public required string rewardedAdUnitId { get; init; }
+
+    /// <summary>The store page the review prompt opens: an absolute http or https address.</summary>
+    public required string storePageUrl { get; init; }
+
+    /// <summary>The site of the terms-of-service and privacy-policy pages: an absolute http or https address (the pages' paths are fixed).</summary>
+    public required string policyPagesHost { get; init; }
+
+    /// <exception cref="ContentException">The file is missing or malformed, or a value breaks its rule.</exception>
+    public static ServicesSettings Load(string contentFolder)
+    {
+        var reader = StandaloneContent.Reader(contentFolder);
+        var settings = reader.Read<ServicesSettings>(Path);
+        var file = reader.Display(Path);
+        Require(settings.rewardedAdUnitId.Trim().Length > 0, file, "$.rewardedAdUnitId", "the ad-unit identifier must not be empty");
+        Require(IsWebAddress(settings.storePageUrl), file, "$.storePageUrl", $"expected an absolute http or https address, found \"{settings.storePageUrl}\"");
+        Require(IsWebAddress(settings.policyPagesHost), file, "$.policyPagesHost", $"expected an absolute http or https address, found \"{settings.policyPagesHost}\"");
+        return settings;
+    }
+
+    private static bool IsWebAddress(string url)
+    {
+        try
+        {
+            Siege.Engine.AppServices.ParseWebAddress(url);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+}

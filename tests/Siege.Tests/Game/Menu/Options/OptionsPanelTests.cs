@@ -1,0 +1,154 @@
+using Siege.Engine;
+using Siege.Game.Audio;
+using Siege.Game.Content;
+using Siege.Game.Controls;
+using Siege.Game.Menu;
+using Siege.Game.Services;
+using Siege.Tests.Engine.Storage;
+using Xunit;
+
+namespace Siege.Tests.Game.Menu.Options;
+
+/// <summary>The options panel as a player meets it: opened from the main menu, changed with clicks, and the game started again over the same data.</summary>
+public sealed class OptionsPanelTests : IDisposable
+{
+    private readonly TempFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Fact]
+    public void First_start_has_full_volumes_the_unlimited_cap_a_window_and_vertical_sync()
+    {
+        using var run = OpenOptions();
+        var options = run.Options;
+        Assert.Equal(2, options.MenuUIOptionsFrames.Chosen);
+        Assert.Equal(999, run.Runtime.Time.TargetFrameRate);
+        Assert.Equal(1f, options.MenuUIOptionsSound.SliderMusic.Value);
+        Assert.Equal(0f, run.Runtime.Audio.GetFloat(AudioManager.MUSIC_VOL), 3);
+        Assert.Equal((int)DisplayMode.Windowed, options.MenuUIOptionsDesktop.Display.Chosen);
+        Assert.Equal(1, options.MenuUIOptionsDesktop.VSync.Chosen);
+        Assert.Equal(1, options.MenuUIOptionsDesktop.Consent.Chosen);
+    }
+
+    [Fact]
+    public void Opening_hides_the_main_menu_and_the_shop_entry_and_the_exit_brings_them_back()
+    {
+        using var run = OpenOptions();
+        var menu = run.Menu!;
+        Assert.True(run.Options.SceneObject.ActiveInHierarchy);
+        Assert.False(menu.Parts.MenuMain.ActiveSelf);
+        Assert.False(menu.Parts.MenuShop.ActiveSelf);
+        run.Click(run.Options.ButtonExit);
+        Assert.False(run.Options.SceneObject.ActiveInHierarchy);
+        Assert.True(menu.Parts.MenuMain.ActiveSelf && menu.Parts.MenuShop.ActiveSelf);
+    }
+
+    [Fact]
+    public void Every_setting_changed_in_the_panel_is_still_applied_after_a_restart()
+    {
+        using (var run = OpenOptions())
+        {
+            var options = run.Options;
+            run.Click(options.MenuUIOptionsFrames.TogglesButtons[0]);
+            Assert.Equal(30, run.Runtime.Time.TargetFrameRate);
+            options.MenuUIOptionsSound.SliderMusic.Value = AudioManager.MinimumVolume;
+            Assert.Equal(-80f, run.Runtime.Audio.GetFloat(AudioManager.MUSIC_VOL), 2);
+            options.MenuUIOptionsSound.SliderSound.Value = 0.5f;
+            run.Click(options.MenuUIOptionsDesktop.Display.Buttons[(int)DisplayMode.Fullscreen]);
+            Assert.Equal(DisplayMode.Fullscreen, run.Runtime.Screen.DisplayMode);
+            run.Click(options.MenuUIOptionsDesktop.VSync.Buttons[0]);
+            Assert.False(run.Runtime.Screen.VSync);
+            run.Click(options.MenuUIOptionsDesktop.Consent.Buttons[0]);
+            run.Click(options.MenuUIOptionsDesktop.ButtonControls);
+            run.Click(options.MenuUIControls.Rows[(int)ControlAction.Skill].KeyButton);
+            run.Tap(KeyCode.F);
+            run.Step(40);
+        }
+
+        using var again = OpenOptions(prefs: null);
+        var restarted = again.Options;
+        Assert.Equal(30, again.Runtime.Time.TargetFrameRate);
+        Assert.Equal(0, restarted.MenuUIOptionsFrames.Chosen);
+        Assert.Equal(AudioManager.MinimumVolume, restarted.MenuUIOptionsSound.SliderMusic.Value);
+        // −100 dB asked, the mixer's silence (−80 dB) applied.
+        Assert.Equal(-80f, again.Runtime.Audio.GetFloat(AudioManager.MUSIC_VOL), 2);
+        Assert.Equal(20f * MathF.Log10(0.5f), again.Runtime.Audio.GetFloat(AudioManager.SOUND_VOL), 2);
+        Assert.Equal(DisplayMode.Fullscreen, again.Runtime.Screen.DisplayMode);
+        Assert.Equal((int)DisplayMode.Fullscreen, restarted.MenuUIOptionsDesktop.Display.Chosen);
+        Assert.False(again.Runtime.Screen.VSync);
+        Assert.Equal(0, restarted.MenuUIOptionsDesktop.Consent.Chosen);
+        Assert.Equal(KeyCode.F, GameControls.Bindings[ControlAction.Skill].Key);
+        var menu = again.Menu!;
+        Assert.False(menu.RewardCoins.GetComponent<Button>()!.Interactable);
+        Assert.Equal(RewardConsentGate.DeclinedText, again.Find<RewardConsentGate>()!.Notice.Value);
+    }
+
+    [Fact]
+    public void Turning_sponsor_cards_back_on_wakes_the_reward_buttons_without_a_restart()
+    {
+        using var run = OpenOptions(prefs: p => p.SetInt(LocalConsentService.CONSENT_KEY, LocalConsentService.Declined));
+        var coins = run.Menu!.RewardCoins.GetComponent<Button>()!;
+        Assert.False(coins.Interactable);
+        run.Click(run.Options.MenuUIOptionsDesktop.Consent.Buttons[1]);
+        run.Click(run.Options.ButtonExit);
+        run.Step(3);
+        Assert.True(coins.Interactable);
+        Assert.Equal("", run.Find<RewardConsentGate>()!.Notice.Value);
+        Assert.Equal(AdsState.Started, AdsController.Instance.State);
+    }
+
+    [Fact]
+    public void Reset_all_puts_every_setting_and_control_back_to_its_default()
+    {
+        using var run = OpenOptions();
+        var options = run.Options;
+        run.Click(options.MenuUIOptionsFrames.TogglesButtons[1]);
+        options.MenuUIOptionsSound.SliderMusic.Value = 0.2f;
+        run.Click(options.MenuUIOptionsDesktop.Display.Buttons[1]);
+        GameControls.Bindings.TryRebind(ControlAction.Skill, KeyCode.G);
+        GameControls.Save();
+        run.Click(options.MenuUIOptionsDesktop.ButtonReset);
+
+        Assert.Equal(999, run.Runtime.Time.TargetFrameRate);
+        Assert.Equal(2, options.MenuUIOptionsFrames.Chosen);
+        Assert.Equal(1f, options.MenuUIOptionsSound.SliderMusic.Value);
+        Assert.Equal(0f, run.Runtime.Audio.GetFloat(AudioManager.MUSIC_VOL), 3);
+        Assert.Equal(DisplayMode.Windowed, run.Runtime.Screen.DisplayMode);
+        Assert.Equal(ControlBindings.Default(ControlAction.Skill), GameControls.Bindings[ControlAction.Skill]);
+        run.Step(2);
+        Assert.IsType<ConsentDialog>(ServicesHost.Instance.OpenDialog);
+    }
+
+    [Fact]
+    public void The_policy_buttons_open_their_pages_on_the_configured_site()
+    {
+        using var run = OpenOptions();
+        var terms = run.Options.MenuUIOptionsTerms;
+        run.Click(run.Find<MenuUIOptions>()!.SceneObject.Transform.Find("Panel")!.Find("PageOptions")!.Find("ButtonTermsService")!.SceneObject.GetComponent<Button>()!);
+        run.Click(run.Find<MenuUIOptions>()!.SceneObject.Transform.Find("Panel")!.Find("PageOptions")!.Find("ButtonPrivacyPolicy")!.SceneObject.GetComponent<Button>()!);
+        var host = ServicesSettings.Load(ContentFolder.Default).policyPagesHost.TrimEnd('/');
+        Assert.Equal([host + MenuUIOptionsTerms.TermsPath, host + MenuUIOptionsTerms.PrivacyPath], run.OpenedUrls);
+        Assert.Equal(run.OpenedUrls, [terms.TermsServiceUrl.AbsoluteUri, terms.PrivacyPolicyUrl.AbsoluteUri]);
+    }
+
+    [Fact]
+    public void Moving_the_music_slider_to_its_minimum_shows_the_muted_icon_and_back_up_the_speaker()
+    {
+        using var run = OpenOptions();
+        var sound = run.Options.MenuUIOptionsSound;
+        var icon = run.Find<MenuUIOptions>()!.SceneObject.Transform.Find("Panel")!.Find("PageOptions")!.Find("Music")!.Find("MusicIcon")!.SceneObject.GetComponent<Image>()!;
+        sound.SliderMusic.Value = AudioManager.MinimumVolume;
+        Assert.Equal("ui_music_off", icon.Sprite!.Name);
+        sound.SliderMusic.Value = 0.6f;
+        Assert.Equal("ui_music_on", icon.Sprite!.Name);
+    }
+
+    private GameRun OpenOptions(Action<Preferences>? prefs = null)
+    {
+        var run = new GameRun(_data.Path, prefs);
+        run.WaitForMenu();
+        run.Step(70);
+        run.Click(run.OptionsEntry.ButtonOptionsEntry);
+        return run;
+    }
+}
