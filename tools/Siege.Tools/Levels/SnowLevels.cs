@@ -39,14 +39,15 @@ internal static class SnowLevels
 
     private static LevelDraft FirstFrost()
     {
-        var d = new LevelDraft("first frost: two ice igloos apart, and ice shatters at a touch",
+        var d = new LevelDraft("first frost: two ice igloos and an iron shelf between them, and ice shatters at a touch",
             GroundPlan.Start("drifts").Mesa(13f, 19f, 1.2f, 1.5f).Finish());
         d.Characters(BirdYellow, BirdYellow, BirdYellow);
-        Igloo(d, BlockBlue, 6f, G, enemyType: 0, domeRows: 3);
+        Igloo(d, BlockBlue, 5.5f, G, enemyType: 0, domeRows: 3);
+        IronShelf(d, BlockBlue, 11f, G + 5f, 2);
         Igloo(d, BlockBlue, 16f, G + 1.2f, enemyType: 1, domeRows: 3, topEnemy: 2);
-        d.Collectable(11f, G + 8f);
+        d.Collectable(11f, G + 9f);
         d.Grass(-4f);
-        d.Grass(10.5f, 1);
+        d.Grass(8.5f, 1);
         return d;
     }
 
@@ -57,17 +58,17 @@ internal static class SnowLevels
         BalloonPerch(d, BlockBlue, 6.5f, G, 2, enemyType: 1);
         var roof = Hut(d, BlockViolet, 16.5f, G, BlockViolet, enemyType: 0);
         BalloonShelf(d, BlockBlue, 16.5f, roof, enemyType: 2, balloonType: 1);
-        var post = Column(d, BlockBlue, 12f, G, 2);
-        d.Block(BlockBlue, Shape.Triangle, 12f, post);
+        var post = Column(d, BlockBlue, 12f, G, 3);
+        d.Enemy(12f, post, 1);
         d.Collectable(12f, G + 6.5f, 1);
         d.Grass(-3f, 2);
-        d.Grass(11f);
+        d.Grass(9.8f);
         return d;
     }
 
     private static LevelDraft IceBridge()
     {
-        var d = new LevelDraft("ice bridge: enemies on an ice deck over a crevasse and one down in it",
+        var d = new LevelDraft("ice bridge: enemies on an ice deck over a crevasse and one down in it, one on an iron shelf",
             GroundPlan.Start("crevasse").Pit(7f, 13f, 1.5f).Finish());
         d.Characters(BirdBrowHorse, BirdYellow, BirdYellow);
         var deck = Span(d, BlockBlue, BlockBlue, 6f, G, G - 1.5f, 2);
@@ -76,6 +77,7 @@ internal static class SnowLevels
         d.Enemy(8.4f, G - 1.5f, 1);
         var roof = Hut(d, BlockBlue, 17.5f, G, BlockBlue, enemyType: 1);
         d.Block(BlockBlue, Shape.Triangle, 17.5f, roof);
+        IronShelf(d, BlockBlue, 4.5f, G + 5f, 2);
         d.Collectable(10f, G - 0.9f, 1);
         d.Grass(-2f);
         d.Grass(4f, 1);
@@ -84,7 +86,7 @@ internal static class SnowLevels
 
     private static LevelDraft BalloonCage()
     {
-        var d = new LevelDraft("balloon cage: an ice hut carried on two balloons, a slab on balloons over a pair", Terrain.Flat());
+        var d = new LevelDraft("balloon cage: an ice hut carried on two balloons, a slab on balloons over a pair, balloons on a high iron beam", Terrain.Flat());
         d.Characters(BirdYellow, BirdWhiteChiken, BirdYellow);
         Column(d, BlockBlue, 4.5f, G, 2);
         Column(d, BlockBlue, 7.5f, G, 2);
@@ -95,9 +97,10 @@ internal static class SnowLevels
         d.Block(BlockBlue, Shape.Triangle, 6f, roof);
         var slab = BalloonTrap(d, BlockBlue, BlockBlue, 15f, G);
         Pyramid(d, BlockBlue, 15f, slab, 2);
-        d.Collectable(10.5f, G + 1f);
+        BalloonLedge(d, BlockGrey, BlockBlue, 10.5f, G + 7.5f, 2, iron: true);
+        d.Collectable(12.5f, G + 1f);
         d.Grass(-5f);
-        d.Grass(11f, 2);
+        d.Grass(8.8f, 2);
         return d;
     }
 
@@ -109,6 +112,7 @@ internal static class SnowLevels
         Pyramid(d, BlockBlue, 6f, top, 2);
         d.Enemy(10f, top, 1);
         BalloonShelf(d, BlockBlue, 14f, top, enemyType: 2);
+        IronShelf(d, BlockBlue, 18f, G + 6f, 0);
         d.Collectable(10f, G + 7.5f, 1);
         d.Grass(-4f);
         d.Grass(18.5f, 1);
@@ -118,9 +122,9 @@ internal static class SnowLevels
     private static LevelDraft Icicles()
     {
         var d = new LevelDraft("icicles: balloon shelves on pinned ice ledges at two heights, an igloo below", Terrain.Flat());
-        d.Characters(BirdYellow, BirdBlackGorilla, BirdYellow);
-        BalloonLedge(d, BlockBlue, BlockBlue, 6f, G + 3.5f, 0);
-        BalloonLedge(d, BlockBlue, BlockBlue, 11.5f, G + 5.5f, 2);
+        d.Characters(BirdYellow, BirdYellow, BirdBlackGorilla);
+        BalloonLedge(d, BlockBlue, BlockBlue, 6f, G + 2.5f, 0);
+        BalloonLedge(d, BlockBlue, BlockBlue, 11.5f, G + 7f, 2);
         Igloo(d, BlockBlue, 17f, G, enemyType: 1, domeRows: 2);
         d.Collectable(14.5f, G + 9f, 1);
         d.Grass(-2f);
@@ -130,13 +134,14 @@ internal static class SnowLevels
 
     private static LevelDraft SlabTrap()
     {
-        var d = new LevelDraft("slab trap: a grey slab held on balloons over two enemies, an ice tower beyond", Terrain.Flat());
+        var d = new LevelDraft("slab trap: a grey slab held on balloons over two enemies, balloons on a high iron beam, an ice tower beyond", Terrain.Flat());
         d.Characters(BirdYellow, BirdWhiteChiken, BirdYellow);
         var slab = BalloonTrap(d, BlockBlue, BlockGrey, 6.5f, G, postsHigh: 2);
         d.Block(BlockGrey, Shape.Triangle, 6.5f, slab);
+        BalloonLedge(d, BlockGrey, BlockBlue, 11f, G + 7.5f, 0, iron: true);
         var top = Tower(d, BlockBlue, 15f, G, 2, 0b11, BlockBlue, 1);
         d.Block(BlockBlue, Shape.Triangle, 15f, top);
-        d.Collectable(11f, G + 1f);
+        d.Collectable(11f, G + 4f);
         d.Grass(-4f, 1);
         d.Grass(19f);
         return d;
