@@ -321,7 +321,7 @@ public sealed class ParticleSystem : Renderer
         return n;
     }
 
-    protected internal override void OnAttached() => _random = new RenderRandom((uint)Runtime.Current.Random.Range(1, int.MaxValue));
+    protected internal override void OnAttached() => _random = new RenderRandom(Runtime.Current.Rendering.NextEffectSeed());
 
     protected override void OnRegistered()
     {

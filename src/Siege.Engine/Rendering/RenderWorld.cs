@@ -16,6 +16,7 @@ public sealed class RenderWorld
     private readonly List<SpriteShapeRenderer> _shapes = new(64);
     private Renderer[] _drawOrder = new Renderer[1024];
     private bool _orderDirty;
+    private uint _effectSeeds;
     private readonly System.Collections.Concurrent.ConcurrentQueue<Texture2D> _uploadsAhead = new();
 
     /// <summary>
@@ -30,6 +31,12 @@ public sealed class RenderWorld
 
     /// <summary>The next texture asked for by <see cref="UploadAhead"/>, for the host.</summary>
     public bool TryTakeUploadAhead([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Texture2D? texture) => _uploadsAhead.TryDequeue(out texture);
+
+    /// <summary>
+    /// A seed for a new effect's own random numbers. Effects count their seeds here rather than draw them from the game's
+    /// random numbers, so making an effect never shifts what the game draws next.
+    /// </summary>
+    internal uint NextEffectSeed() => ++_effectSeeds * 0x9E3779B9u;
 
     /// <summary>The first active, enabled camera; the host draws the world through it.</summary>
     public Camera? MainCamera { get; private set; }
