@@ -64,7 +64,6 @@ public sealed class Runtime : IDisposable
     {
         ThrowIfDisposed();
         Time.BeginFrame(unscaledDeltaSeconds);
-        Scenes.AdvanceLoads();
         Lifecycle.StartPending();
 
         var steps = 0;
@@ -104,6 +103,9 @@ public sealed class Runtime : IDisposable
         }
         finally { Physics.EndDraw(); }
         Routines.RunEndOfFrame();
+        // A scene comes in between frames, as one opened outside the loop does: what it starts as it is built counts
+        // its time from the next frame on, every clock alike.
+        Scenes.AdvanceLoads();
     }
 
     private bool _disposed;
