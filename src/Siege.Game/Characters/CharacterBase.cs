@@ -211,9 +211,12 @@ public abstract partial class CharacterBase : Behaviour
             var v = _rb.Velocity;
             _rb.MoveRotation(MathF.Atan2(v.Y, v.X) * AngleConstants.Rad2Deg);
         }
-        var tapped = (!CameraController.Instance.CheckActionButton() && Input.GetMouseButtonDown(0)) || GameControls.Pressed(ControlAction.Skill);
+        var tapped = Honda.Script is { } script
+            ? script.Tap
+            : (!CameraController.Instance.CheckActionButton() && Input.GetMouseButtonDown(0)) || GameControls.Pressed(ControlAction.Skill);
         if (_enableSkill && _typeCharacter != TypeCharacter.BirdYellow && tapped)
         {
+            Pool.NoteSkillTap();
             _enableSkill = false;
             _isRotation = false;
             StopAllRoutines();

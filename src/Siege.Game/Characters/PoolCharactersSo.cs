@@ -44,6 +44,9 @@ public sealed class PoolCharactersSo : PoolObjectsBaseSo<CharacterBase>
         set => _count = value;
     }
 
+    /// <summary>Raised as a tap fires a flying character's skill: a run's recording writes the frame down.</summary>
+    public event Action? SkillTapped;
+
     /// <summary>Pictures per kind, indexed by <see cref="TypeCharacter"/>.</summary>
     public IReadOnlyList<CharactersSo> charactersSo { get; }
 
@@ -101,6 +104,8 @@ public sealed class PoolCharactersSo : PoolObjectsBaseSo<CharacterBase>
         EnqueueInverse();
         StartNextCharacter();
     }
+
+    internal void NoteSkillTap() => SkillTapped?.Invoke();
 
     /// <summary>A burst of particle picture <paramref name="indexSprite"/> at <paramref name="position"/>.</summary>
     public void SpawnParticle(Vector2 position, int indexSprite) => _poolParticlesSo.Particle(position, indexSprite);

@@ -66,6 +66,9 @@ public sealed class MenuUIPanelPowers
         _ease = ease;
     }
 
+    /// <summary>Raised as a click spends a charge of a power, before it acts: a run's recording writes it down.</summary>
+    public event Action<int>? PowerUsed;
+
     /// <summary>True = the power cannot be used now; written by the slingshot, the characters and the in-level controller.</summary>
     public bool[] Powers => _powers;
 
@@ -154,6 +157,19 @@ public sealed class MenuUIPanelPowers
         _tweensLabels[index]?.Restart();
         ShowAmount(index);
         DataSaver<DataSaveGame>.Instance.SaveData();
+        PowerUsed?.Invoke(index);
+        Use(index);
+    }
+
+    /// <summary>Power <paramref name="index"/> acts as its click made it act, and no charge is spent: a replay's use of it.</summary>
+    public void Replay(int index)
+    {
+        if ((uint)index >= PowerCount) throw new ArgumentOutOfRangeException(nameof(index), index, $"Powers are 0 to {PowerCount - 1}.");
+        Use(index);
+    }
+
+    private void Use(int index)
+    {
         switch (index)
         {
             case PowerLaser:

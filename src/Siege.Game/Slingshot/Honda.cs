@@ -37,6 +37,9 @@ public sealed class Honda : Behaviour
     /// <summary>The pouch is being dragged; the camera ignores the pointer meanwhile.</summary>
     public static bool UsingHonda { get; set; }
 
+    /// <summary>A replay's hand on the pouch and the skill; null while the player plays. Rebuilds keep it.</summary>
+    public static PouchScript? Script { get; set; }
+
     /// <summary>Seat point: the next character moves here and becomes its child.</summary>
     public Transform Respawn => _respawn;
 

@@ -30,6 +30,7 @@ public static class GameStatics
         Honda.IsPickable = false;
         Honda.UsingHonda = false;
         Honda.EnableLaser = false;
+        Honda.Script = null;
         GameBoot.SceneBuilders.Clear();
     }
 }

@@ -3,6 +3,7 @@ using Siege.Art.Pictures;
 using Siege.Art.Sounds;
 using Siege.Game.Characters;
 using Siege.Game.Levels;
+using Siege.Game.Replays;
 
 namespace Siege.Tools.Levels;
 

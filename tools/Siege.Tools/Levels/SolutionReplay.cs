@@ -1,6 +1,7 @@
 using Siege.Art.Pictures;
 using Siege.Art.Sounds;
 using Siege.Game.Levels;
+using Siege.Game.Replays;
 
 namespace Siege.Tools.Levels;
 
@@ -13,6 +14,8 @@ internal static class SolutionReplay
     public static ReplayOutcome Replay(int map, LevelSolution solution, ArtLibrary art, SoundLibrary sounds, string contentFolder)
     {
         var name = LevelName(map, solution.Level);
+        if (solution.LevelHash is { } recordedOn && recordedOn != LevelFingerprint.Of(contentFolder, map, solution.Level))
+            return new ReplayOutcome(false, 0, $"{name}: the level was edited since its solution was recorded");
         using var run = new LevelRun(map * LevelManagerSo.LevelsPerMap + solution.Level, art, sounds, contentFolder);
         run.Step(solution.Start);
         var shots = solution.Shots;
