@@ -24,6 +24,17 @@ internal static class LevelButtonsBuilder
         return new Buttons(holder, next, nextLevel, restart, exit);
     }
 
+    /// <summary>The replay tag: a dark plate at the top middle, under the HUD's corners, that takes no input.</summary>
+    public static PlaybackBanner BuildPlaybackBanner(RectTransform root, ISpriteSource art)
+    {
+        var banner = UiArt.Rect("PlaybackBanner", root, Alignment.Top, new Vector2(0f, -36f), new Vector2(420f, 104f));
+        UiArt.Backdrop(banner, art.Get("ui_panel_dark")).RaycastTarget = false;
+        UiArt.Icon("Icon", banner, art.Get("ui_restart"), Alignment.Left, new Vector2(26f, 0f), new Vector2(68f)).RaycastTarget = false;
+        var text = UiArt.Label("Text", banner, PlaybackBanner.Replay, 54f, Alignment.Center, new Vector2(38f, 0f), new Vector2(300f, 84f));
+        text.Gradient = TextGradient.Gold;
+        return new PlaybackBanner(banner, text);
+    }
+
     public static RectTransform BuildLoseBanner(RectTransform root, ISpriteSource art)
     {
         var banner = UiArt.Rect("LoseBanner", root, Alignment.Bottom, new Vector2(0f, ButtonSize + 40f), new Vector2(560f, 116f));

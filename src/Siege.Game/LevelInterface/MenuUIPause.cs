@@ -24,6 +24,8 @@ public sealed class MenuUIPause : Behaviour
     private readonly Action _actionButtonRestart;
     private readonly Action _actionButtonExit;
     private readonly SceneObject? _focusNotice;
+    private readonly Button? _buttonReplay;
+    private readonly Button? _buttonShowMe;
     private float _timeScaleCurrent = 1f;
 
     public MenuUIPause(MenuUIPauseViews views, MenuUIOptionsSound menuUIOptionsSound, Action actionButtonRestart, Action actionButtonExit)
@@ -39,6 +41,8 @@ public sealed class MenuUIPause : Behaviour
         _buttonPauseRestart = views.ButtonRestart;
         _buttonPauseExit = views.ButtonExit;
         _focusNotice = views.FocusNotice;
+        _buttonReplay = views.ButtonReplay;
+        _buttonShowMe = views.ButtonShowMe;
         _menuUIOptionsSound = menuUIOptionsSound ?? throw new ArgumentNullException(nameof(menuUIOptionsSound));
         _actionButtonRestart = actionButtonRestart ?? throw new ArgumentNullException(nameof(actionButtonRestart));
         _actionButtonExit = actionButtonExit ?? throw new ArgumentNullException(nameof(actionButtonExit));
@@ -53,6 +57,12 @@ public sealed class MenuUIPause : Behaviour
 
     public MenuUIOptionsSound OptionsSound => _menuUIOptionsSound;
 
+    public Button? ButtonReplay => _buttonReplay;
+    public Button? ButtonShowMe => _buttonShowMe;
+
+    /// <summary>What the level's replays can play; the panel offers it as it opens.</summary>
+    public IReplayOffers? Offers { get; set; }
+
     /// <summary>Freezes the level and shows the pause panel in place of the HUD.</summary>
     public void Pause()
     {
@@ -61,6 +71,8 @@ public sealed class MenuUIPause : Behaviour
         Time.TimeScale = 0f;
         _panelPause.SetActive(true);
         ShowHud(false);
+        _buttonReplay?.SceneObject.SetActive(Offers?.CanReplay == true);
+        _buttonShowMe?.SceneObject.SetActive(Offers?.CanShowMe == true);
         PlayClick();
     }
 
@@ -83,6 +95,8 @@ public sealed class MenuUIPause : Behaviour
         _buttonPauseResume.OnClick.AddListener(Resume);
         _buttonPauseRestart.OnClick.AddListener(_actionButtonRestart);
         _buttonPauseExit.OnClick.AddListener(_actionButtonExit);
+        _buttonReplay?.OnClick.AddListener(() => Offers?.Replay());
+        _buttonShowMe?.OnClick.AddListener(() => Offers?.ShowMe());
         _menuUIOptionsSound.Init();
     }
 
@@ -119,4 +133,10 @@ public sealed record MenuUIPauseViews(
 {
     /// <summary>The line on the pause panel that says the game paused because the window went to the background.</summary>
     public SceneObject? FocusNotice { get; init; }
+
+    /// <summary>Plays the last shot again, shown when the level's replays can.</summary>
+    public Button? ButtonReplay { get; init; }
+
+    /// <summary>Plays the level's recorded solution, shown when the level's replays can.</summary>
+    public Button? ButtonShowMe { get; init; }
 }

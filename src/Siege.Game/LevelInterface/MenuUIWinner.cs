@@ -98,6 +98,24 @@ public sealed class MenuUIWinner
     /// <summary>Shows the results of the won run and pays its coins and experience.</summary>
     public void Next()
     {
+        var score = MenuUIScore.Score;
+        var coins = LevelRewards.Coins(score);
+        Show(score);
+        PayCoins(coins);
+        _transitions.RoutineHost.StartRoutine(RoutineCoins(coins));
+        AwardExperience(LevelRewards.Experience(score));
+    }
+
+    /// <summary>Shows the results of a run already paid: the stars pop again, the wallet and the pass bar stand as saved.</summary>
+    public void ShowAgain()
+    {
+        Show(MenuUIScore.Score);
+        ShowWallet();
+        ShowPassState();
+    }
+
+    private void Show(int score)
+    {
         _menuUICoinsDiamonds.UpdateTexts();
         _menuUICoinsDiamonds.AnimationPanelPlayForward();
         for (var i = 0; i < _starts.Length; i++)
@@ -111,16 +129,11 @@ public sealed class MenuUIWinner
             _coinsRect[i].AnchoredPosition = _initPos[i];
             _coinsRect[i].SceneObject.SetActive(false);
         }
-        var score = MenuUIScore.Score;
-        var coins = LevelRewards.Coins(score);
-        PayCoins(coins);
         var host = _transitions.RoutineHost;
         host.StartRoutine(RoutineStars(LevelRewards.Stars(score)));
         host.StartRoutine(RoutineStarsAudioEffects(LevelRewards.Stars(score)));
-        host.StartRoutine(RoutineCoins(coins));
         _textScore.Value = score.ToString(System.Globalization.CultureInfo.InvariantCulture);
         _panelWinner.SetActive(true);
-        AwardExperience(LevelRewards.Experience(score));
     }
 
     /// <summary>Next Level: the results go away and the currency panel goes back above the screen.</summary>

@@ -10,7 +10,7 @@ namespace Siege.Game.Startup;
 
 /// <summary>
 /// The game's static state put back to a fresh start whenever a runtime is disposed: the four save stores, the
-/// in-level state and current level, the score, the slingshot's switches and the registered scene builders.
+/// in-level state and current level, the score, the levels' losses, the slingshot's switches and the registered scene builders.
 /// </summary>
 public static class GameStatics
 {
@@ -27,6 +27,7 @@ public static class GameStatics
         GameState.State = StateMode.InGame;
         Level.LevelCurrent = 0;
         MenuUIScore.Score = 0;
+        LevelLosses.Reset();
         Honda.IsPickable = false;
         Honda.UsingHonda = false;
         Honda.EnableLaser = false;
