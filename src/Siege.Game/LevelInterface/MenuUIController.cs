@@ -141,6 +141,7 @@ public sealed class MenuUIController : Behaviour
         FinishRun(click: true);
         MenuUICollectables.CountCollectables();
         _menuUIWinner.Next();
+        _menuUIWinner.OfferWatchAgain(Replays?.CanWatchWin == true);
         PlayUISound(5);
         var levels = DataSaver<DataSaveLevels>.Instance;
         levels.Data.SetData(Level.LevelCurrent, MenuUICollectables.Collectables, MenuUIScore.Score);
@@ -152,6 +153,7 @@ public sealed class MenuUIController : Behaviour
     {
         FinishRun(click: false);
         _menuUIWinner.ShowAgain();
+        _menuUIWinner.OfferWatchAgain(Replays?.CanWatchWin == true);
     }
 
     /// <summary>From the results to the following level, rebuilt in place.</summary>
@@ -241,6 +243,7 @@ public sealed class MenuUIController : Behaviour
         _tweenPanelTopRight = _panelTopRight.DOAnchorPosX(0f, TopPanelSlideDuration).SetEase(_ease).Reusable();
         StartRoutine(AnimationsRoutine());
         _menuUIWinner.Init();
+        _menuUIWinner.ButtonWatchAgain?.OnClick.AddListener(() => Replays?.WatchWin());
         _menuUIPanelButtons.Init(Next, NextLevel, Restart, Exit);
         MenuUICollectables.Restart();
         MenuUICollectables.InitDiamonds();

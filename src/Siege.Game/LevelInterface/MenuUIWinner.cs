@@ -36,6 +36,7 @@ public sealed class MenuUIWinner
     private readonly MenuUICoinsDiamonds _menuUICoinsDiamonds;
     private readonly ISceneTransitions _transitions;
     private readonly PassBattleBarAnimation _bar;
+    private readonly Button? _buttonWatchAgain;
     private RectTransform[] _coinsRect = [];
     private UiFlight[] _coinFlights = [];
     private Action[] _coinLandings = [];
@@ -61,6 +62,7 @@ public sealed class MenuUIWinner
         _menuUICoinsDiamonds = menuUICoinsDiamonds ?? throw new ArgumentNullException(nameof(menuUICoinsDiamonds));
         _transitions = transitions ?? throw new ArgumentNullException(nameof(transitions));
         _bar = new PassBattleBarAnimation(_sliderPassBattle, _textExp, _textPassBattle, _textNumbers);
+        _buttonWatchAgain = views.WatchAgain;
     }
 
     public bool IsShown => _panelWinner.ActiveSelf;
@@ -70,6 +72,10 @@ public sealed class MenuUIWinner
     public IReadOnlyList<RectTransform> Coins => _coinsRect;
 
     public Text TextScore => _textScore;
+    public Button? ButtonWatchAgain => _buttonWatchAgain;
+
+    /// <summary>Shows or hides the button that plays the winning shot again.</summary>
+    public void OfferWatchAgain(bool offered) => _buttonWatchAgain?.SceneObject.SetActive(offered);
     public Text TextPassBattle => _textPassBattle;
     public Text TextExp => _textExp;
     public Slider SliderPassBattle => _sliderPassBattle;
@@ -245,4 +251,8 @@ public sealed class MenuUIWinner
 /// <summary>The pieces of the results panel.</summary>
 public sealed record MenuUIWinnerViews(
     SceneObject PanelWinner, RectTransform[] Starts, Image[] StartsEmpty, Template TemplateCoin, RectTransform ParentCoins,
-    Vector2[] InitPos, Text TextPassBattle, Text TextExp, Slider SliderPassBattle, Text TextScore);
+    Vector2[] InitPos, Text TextPassBattle, Text TextExp, Slider SliderPassBattle, Text TextScore)
+{
+    /// <summary>Shows the winning shot again; shown when the level's replays can.</summary>
+    public Button? WatchAgain { get; init; }
+}

@@ -81,5 +81,8 @@ public static class GameSceneBuilder
             PoolHonda = honda,
         });
         new SceneObject("LevelReplays").AddComponent(new LevelReplays(ui, controller, characters, honda, new LevelSolutionBook(content.Folder)));
+        var trace = new SceneObject("FlightTrace");
+        var marks = trace.AddComponent(new MarkRenderer(FlightTrace.MaxMarks) { Sprite = assets.Sprites.Get("trajectory_dot"), SortingOrder = SortingOrders.FlightMarks });
+        trace.AddComponent(new FlightTrace(characters, controller, marks));
     }
 }
