@@ -294,9 +294,12 @@ public sealed class LevelReplays : Behaviour, IReplayOffers
         if (_mode == Mode.Recording) _log.Power(Frame, power);
     }
 
+    // Settled: the next character waits in the slingshot, or, after the last one, no character is still moving.
     private bool LevelSettled()
     {
         if (Honda.UsingHonda) return false;
+        if (Honda.IsPickable) return true;
+        if (_characters.Count > 0) return false;
         for (var i = 0; i < _characters.Elements; i++)
         {
             var character = _characters[i];
