@@ -17,7 +17,8 @@ namespace Siege.Bench;
 /// character sits in the slingshot, one scripted full-power shot into the structure (press, drag, release through the
 /// input layer, and a tap in the sky half a second into the flight that fires the character's skill), then 600 frames; the level is restarted and the same shot is measured over another 600 frames, so
 /// the pools (the physics engine's contacts among them) have reached their size, as in a player's second shot.
-/// Prints the cost of each frame's update and physics (p50, p99, max) and the bytes allocated per frame.
+/// Prints the cost of each frame's update and physics (p50, p99, max), the bytes allocated per frame outside the physics
+/// library's step and inside it, and the garbage collections of the measured frames.
 /// </summary>
 public static class LevelBench
 {
@@ -25,12 +26,11 @@ public static class LevelBench
     private const int MeasuredFrames = 600;
     private const float Frame = 1f / 60f;
     private const float PullLength = 4.5f;
-    private const int SkillTapFrame = 40;
 
     public static int Run(string[] args)
     {
         var cache = Path.Combine(Path.GetTempPath(), "siege-bench-level-cache");
-        var (art, sounds) = GameStartup.LoadLibraries(cache);
+        var (art, sounds) = StartupLoad.LoadLibraries(cache);
         Report("heaviest", Measure(art, sounds, ContentFolder.Default, levels => HeaviestLevel(levels)));
         var everyKind = EveryKindContent();
         try
@@ -70,12 +70,12 @@ public static class LevelBench
         Console.WriteLine($"update_physics_ms_p50: {Percentile(sorted, 0.50):F3}");
         Console.WriteLine($"update_physics_ms_p99: {Percentile(sorted, 0.99):F3}");
         Console.WriteLine($"update_physics_ms_max: {sorted[^1]:F3}");
-        Console.WriteLine($"alloc_bytes_per_frame: {result.AllocatedBytes / (double)MeasuredFrames:F1}");
+        result.Allocations.Print(MeasuredFrames);
         Console.WriteLine($"blocks_broken: {result.Broken}, enemies_left: {result.EnemiesLeft}, score: {result.Score}");
     }
 
     private sealed record Result(int Level, int Blocks, int Enemies, int Balloons, int Tanks, int Collectables, Vector2 Pull, float Force,
-        double[] FrameMilliseconds, long AllocatedBytes, int Broken, int EnemiesLeft, int Score);
+        double[] FrameMilliseconds, Allocations Allocations, int Broken, int EnemiesLeft, int Score);
 
     private static Result Measure(ArtLibrary art, SoundLibrary sounds, string contentFolder, Func<LevelManagerSo, int> pickLevel)
     {
@@ -84,14 +84,14 @@ public static class LevelBench
         {
             using var host = new HeadlessHost(new RuntimeOptions { DataFolder = data, RandomSeed = 1 }, Frame);
             var levelContent = new GameLevelContent();
-            var assets = GameSceneBoot.Load(host.Runtime, art, sounds, levelContent, contentFolder);
+            var assets = LevelEntry.Load(host.Runtime, art, sounds, levelContent, contentFolder);
             var level = pickLevel(assets.Content.LevelManager);
-            GameSceneBoot.Open(host.Runtime, assets, levelContent, level);
+            LevelEntry.Open(host.Runtime, assets, levelContent, level);
             var record = assets.Content.LevelManager.GetLevel(level);
             var frames = new double[MeasuredFrames];
             Shoot(host, level, record, frames);
             MenuUIController.Instance.Restart();
-            var (pull, force, allocated) = Shoot(host, level, record, frames);
+            var (pull, force, allocations) = Shoot(host, level, record, frames);
 
             var controller = FindController(host.Runtime);
             var blocks = (PoolBlocksSo)controller.PoolsObjectsSo[1];
@@ -100,7 +100,7 @@ public static class LevelBench
                 if (blocks[i].IsBroken) broken++;
             var enemies = (PoolEnemiesSo)controller.PoolsObjectsSo[2];
             return new Result(level, record.DataLevelsBlocks.Length, record.DataLevelsEnemies.Length, record.DataLevelsBalloons.Length,
-                record.DataLevelsTanksExplosives.Length, record.DataLevelsCollectables.Length, pull, force, frames, allocated,
+                record.DataLevelsTanksExplosives.Length, record.DataLevelsCollectables.Length, pull, force, frames, allocations,
                 broken, enemies.Parent.ChildCount, MenuUIScore.Score);
         }
         finally
@@ -109,29 +109,30 @@ public static class LevelBench
         }
     }
 
-    /// <summary>Waits for a seated character, then shoots and runs the frames, timing each; returns the pull, its force and the bytes allocated.</summary>
-    private static (Vector2 Pull, float Force, long Allocated) Shoot(HeadlessHost host, int level, LevelDataSo record, double[] frames)
+    /// <summary>Waits for a seated character, then shoots and runs the frames, timing each; returns the pull, its force and what the frames allocated.</summary>
+    private static (Vector2 Pull, float Force, Allocations Allocations) Shoot(HeadlessHost host, int level, LevelDataSo record, double[] frames)
     {
         for (var i = 0; i < 600 && !Honda.IsPickable; i++) host.Step();
         if (!Honda.IsPickable) throw new InvalidOperationException($"No character sat in the slingshot of level {level}.");
         var centre = Honda.Instance.Cuero.CenterPos.Position;
         var pull = AimAt(new Vector2(centre.X, centre.Y), StructureCentre(record));
-        var script = Script(host, new Vector2(centre.X, centre.Y), pull);
+        var shot = new ScriptedShot(host);
+        shot.Aim(new Vector2(centre.X, centre.Y), pull);
         var clock = new Stopwatch();
         var force = 0f;
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = new AllocationMeter(host.Runtime.Physics);
+        meter.Start();
         for (var i = 0; i < frames.Length; i++)
         {
-            script(i);
+            shot.Drive(i);
             if (Honda.UsingHonda) force = Honda.Instance.Cuero.Force;
             clock.Restart();
             host.Runtime.Tick(Frame);
             clock.Stop();
             frames[i] = clock.Elapsed.TotalMilliseconds;
+            meter.EndFrame();
         }
-        return (pull, force, GC.GetAllocatedBytesForCurrentThread() - before);
+        return (pull, force, meter.Stop());
     }
 
     private static GameController FindController(Runtime runtime)
@@ -141,28 +142,8 @@ public static class LevelBench
         throw new InvalidOperationException("The game scene has no level lifecycle controller.");
     }
 
-    /// <summary>Frame by frame: press on the seated character, drag out over 6 frames, hold 3, release; a tap in the sky fires the flying character's skill.</summary>
-    private static Action<int> Script(HeadlessHost host, Vector2 centre, Vector2 pull)
-    {
-        var camera = CameraController.Instance.mainCamera;
-        Vector2 Screen(Vector2 world)
-        {
-            var s = camera.WorldToScreenPoint(new Vector3(world, 0f));
-            return new Vector2(s.X, s.Y);
-        }
-        var sky = new Vector2(camera.PixelWidth * 0.5f, camera.PixelHeight * 0.4f);
-        return frame =>
-        {
-            if (frame == 0) host.Input.Press(Screen(centre));
-            else if (frame <= 6) host.Input.MoveTo(Screen(centre + pull * (frame / 6f)));
-            else if (frame == 10) host.Input.Release();
-            else if (frame == SkillTapFrame) host.Input.Press(sky);
-            else if (frame == SkillTapFrame + 1) host.Input.Release();
-        };
-    }
-
     /// <summary>The level of the map with the most blocks and enemies.</summary>
-    private static int HeaviestLevel(LevelManagerSo levels)
+    internal static int HeaviestLevel(LevelManagerSo levels)
     {
         var best = Map * LevelManagerSo.LevelsPerMap;
         var most = -1;
@@ -178,7 +159,7 @@ public static class LevelBench
         return best;
     }
 
-    private static Vector2 StructureCentre(LevelDataSo record)
+    internal static Vector2 StructureCentre(LevelDataSo record)
     {
         var sum = Vector2.Zero;
         foreach (var block in record.DataLevelsBlocks) sum += new Vector2(block.Position.X, block.Position.Y);
@@ -186,7 +167,7 @@ public static class LevelBench
     }
 
     /// <summary>The pull (beyond the pouch's radius, so at full force) whose low ballistic arc passes through <paramref name="target"/>.</summary>
-    private static Vector2 AimAt(Vector2 centre, Vector2 target)
+    internal static Vector2 AimAt(Vector2 centre, Vector2 target)
     {
         const float speed = 30f;
         const float g = 9.81f;

@@ -8,8 +8,8 @@ namespace Siege.Bench;
 
 /// <summary>
 /// A tower of 300 boxes knocked down by a heavy ball, stepped through the engine's physics layer (full frames: sync, step, events,
-/// pose write-back and draw interpolation) and as the same scene in bare Aether; prints the cost ratio and the
-/// allocations per step after warm-up. The warm-up knocks the tower down once and builds it again in the same world,
+/// pose write-back and draw interpolation) and as the same scene in bare Aether; prints the cost ratio, the
+/// allocations per step after warm-up (the engine's split at the library's step) and the collections of the timed runs. The warm-up knocks the tower down once and builds it again in the same world,
 /// so the engine's pools (contacts, islands, solver constraints) have grown to the scene's size before the timed run.
 /// </summary>
 public static class PhysicsBench
@@ -37,21 +37,21 @@ public static class PhysicsBench
         }
         var bestOurs = ours.MinBy(m => m.Milliseconds)!;
         var bestBare = bare.MinBy(m => m.Milliseconds)!;
-        var oursAlloc = ours.Min(m => m.BytesPerStep);
-        var bareAlloc = bare.Min(m => m.BytesPerStep);
+        var oursAlloc = ours.MinBy(m => m.Allocations.OutsidePhysics + m.Allocations.Physics)!.Allocations;
+        var bareAlloc = bare.Min(m => m.Allocations.Physics) / (double)TimedSteps;
         Console.WriteLine($"bodies: {Columns * Rows}, steps: {TimedSteps} after {WarmUpSteps} warm-up, best of {Rounds}");
         Console.WriteLine($"engine_ms_per_step: {bestOurs.Milliseconds / TimedSteps:F3}");
         Console.WriteLine($"aether_ms_per_step: {bestBare.Milliseconds / TimedSteps:F3}");
         Console.WriteLine($"physics_overhead_ratio: {bestOurs.Milliseconds / bestBare.Milliseconds:F3}");
-        Console.WriteLine($"alloc_bytes_per_step: {oursAlloc:F1}");
+        // The collections of every timed run, not only the leanest one's.
+        (oursAlloc with { Gen0 = ours.Sum(m => m.Allocations.Gen0), Gen1 = ours.Sum(m => m.Allocations.Gen1), Gen2 = ours.Sum(m => m.Allocations.Gen2) }).Print(TimedSteps);
         Console.WriteLine($"aether_alloc_bytes_per_step: {bareAlloc:F1}");
-        Console.WriteLine($"layer_alloc_bytes_per_step: {Math.Max(0.0, oursAlloc - bareAlloc):F1}");
         Console.WriteLine($"contact_events: {bestOurs.Events}");
         Console.WriteLine($"final_height_engine: {bestOurs.Height:F3}, final_height_aether: {bestBare.Height:F3}");
         return 0;
     }
 
-    private sealed record Measurement(double Milliseconds, double BytesPerStep, float Height, int Events);
+    private sealed record Measurement(double Milliseconds, Allocations Allocations, float Height, int Events);
 
     private static Vector2 BoxPosition(int column, int row) => new(column * 1.05f + (row % 2) * 0.3f, 0.5f + row);
 
@@ -90,15 +90,18 @@ public static class PhysicsBench
         }
         Build();
         host.Step(WarmUpSteps);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        var meter = new AllocationMeter(host.Runtime.Physics);
         var clock = new Stopwatch();
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        meter.Start();
         clock.Start();
-        host.Step(TimedSteps);
+        for (var i = 0; i < TimedSteps; i++)
+        {
+            host.Step();
+            meter.EndFrame();
+        }
         clock.Stop();
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        return new Measurement(clock.Elapsed.TotalMilliseconds, (double)bytes / TimedSteps, bodies.Max(b => b.Position.Y), counter.Count);
+        var allocations = meter.Stop();
+        return new Measurement(clock.Elapsed.TotalMilliseconds, allocations, bodies.Max(b => b.Position.Y), counter.Count);
     }
 
     private static Measurement MeasureBare()
@@ -153,7 +156,7 @@ public static class PhysicsBench
         for (var i = 0; i < TimedSteps; i++) StepOnce();
         clock.Stop();
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        return new Measurement(clock.Elapsed.TotalMilliseconds, (double)bytes / TimedSteps, poses.Max(p => p.Y), 0);
+        return new Measurement(clock.Elapsed.TotalMilliseconds, new Allocations(0, bytes, 0, 0, 0, 0), poses.Max(p => p.Y), 0);
     }
 
     private static void Place(Rigidbody2D body, Vector2 position, Vector2 velocity)

@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 using Vector2 = System.Numerics.Vector2;
 
@@ -33,25 +34,21 @@ public sealed partial class PhysicsWorld : IDisposable
     private Vector2 _gravity = new(0f, -9.81f);
     private int _nextColliderId;
     private int _effectorStamp;
+    private long _listenerBytes;
     private bool _lastStepSimulated;
     private bool _drawing;
     private bool _disposed;
-
-    // Aether keeps a contact for every pair of overlapping fixture boxes; the heaviest level's shot peaks at 74 of them.
-    // With this many in its pool from the start, a hit that makes more than any before allocates none.
-    private const int ReservedContacts = 256;
 
     internal PhysicsWorld()
     {
         Array.Fill(_collisionMasks, ~0);
         _world = new World(_broadPhase) { Gravity = _gravity.ToAether() };
-        _world.ContactManager.ReserveContacts(ReservedContacts);
         Ground = _world.CreateBody(default, 0f, BodyType.Static);
         _queries = new PhysicsQueries(_world);
         _kinematicTriggers = new KinematicTriggerPass(_events);
         _wakeCallback = WakeIfAsleep;
-        _beginContact = _events.OnBeginContact;
-        _endContact = _events.OnEndContact;
+        _beginContact = OnBeginContact;
+        _endContact = OnEndContact;
         _world.ContactManager.BeginContact += _beginContact;
         _world.ContactManager.EndContact += _endContact;
     }
@@ -72,11 +69,20 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal SimulationMode2D SimulationMode { get; set; } = SimulationMode2D.FixedUpdate;
 
+    /// <summary>Scratch list a new body gathers its colliders in.</summary>
+    internal List<Collider2D> ClaimScratch { get; } = new();
+
     /// <summary>A static body at the origin: what joints with no connected body hold against.</summary>
     internal Body Ground { get; }
 
     /// <summary>True when the last fixed step ran, so drawn poses are blended.</summary>
     internal bool IsInterpolating => _lastStepSimulated && !_disposed;
+
+    /// <summary>
+    /// Bytes the physics library allocated on this thread inside its steps since the world was made, our contact
+    /// listeners' own excluded: a frame's allocations less the growth of this are the game's and the engine's.
+    /// </summary>
+    public long StepAllocatedBytes { get; private set; }
 
     internal int BodyCount => _world.BodyList.Count;
     internal int JointCount => _world.JointList.Count;
@@ -100,7 +106,10 @@ public sealed partial class PhysicsWorld : IDisposable
         _events.BeginStep();
         try
         {
+            _listenerBytes = 0;
+            var before = GC.GetAllocatedBytesForCurrentThread();
             _world.Step(deltaTime);
+            StepAllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before - _listenerBytes;
             _kinematicTriggers.Run(_world, _bodies);
         }
         finally
@@ -266,6 +275,7 @@ public sealed partial class PhysicsWorld : IDisposable
     internal void Register(FrictionJoint2D joint) => Add(_joints, joint, ref joint.RegistryIndex);
     internal void Unregister(FrictionJoint2D joint) => Remove(_joints, ref joint.RegistryIndex, static (j, i) => j.RegistryIndex = i);
 
+    /// <summary>Destroys the library's world and every body in it.</summary>
     public void Dispose()
     {
         if (_disposed) return;
@@ -281,6 +291,21 @@ public sealed partial class PhysicsWorld : IDisposable
         _effectors.Clear();
         _joints.Clear();
         ScreenToWorld = null;
+    }
+
+    private bool OnBeginContact(Contact contact)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var keep = _events.OnBeginContact(contact);
+        _listenerBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        return keep;
+    }
+
+    private void OnEndContact(Contact contact)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _events.OnEndContact(contact);
+        _listenerBytes += GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private bool WakeIfAsleep(Fixture fixture)

@@ -31,12 +31,16 @@ public sealed class MarkRenderer : Renderer
         }
     }
 
+    /// <summary>Most marks held at once.</summary>
     public int Capacity => _marks.Length;
 
+    /// <summary>Marks held now.</summary>
     public int Count => _count;
 
+    /// <summary>The marks, in the order they were added.</summary>
     public ReadOnlySpan<Mark> Marks => _marks.AsSpan(0, _count);
 
+    /// <inheritdoc/>
     public override Texture2D? BatchTexture => _sprite?.Texture;
 
     /// <summary>Adds a mark of <paramref name="size"/> world units across at <paramref name="position"/>; false when full.</summary>
@@ -47,6 +51,7 @@ public sealed class MarkRenderer : Renderer
         return true;
     }
 
+    /// <summary>Removes every mark.</summary>
     public void Clear() => _count = 0;
 
     /// <summary>Writes the marks as quads, in the order they were added; returns how many were written.</summary>
@@ -84,5 +89,8 @@ public sealed class MarkRenderer : Renderer
     }
 }
 
-/// <summary>One mark of a <see cref="MarkRenderer"/>: where, how wide in world units, and its tint.</summary>
+/// <summary>One mark of a <see cref="MarkRenderer"/>.</summary>
+/// <param name="Position">Centre in world units.</param>
+/// <param name="Size">Width and height in world units.</param>
+/// <param name="Color">Tint of the picture.</param>
 public readonly record struct Mark(Vector2 Position, float Size, Color Color);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Siege.Engine;
 using Siege.Game.Characters;
 using static Siege.Game.Content.ContentRules;
 
@@ -111,6 +112,8 @@ internal static class KindsValidator
         for (var i = 0; i < points.Length; i++)
             Require(MathF.Abs(points[i].X) <= MaxKindSize && MathF.Abs(points[i].Y) <= MaxKindSize, file, $"{path}[{i}]",
                 $"a polygon point must lie within {MaxKindSize} of the kind's centre, found ({points[i].X}, {points[i].Y})");
+        var fault = PolygonCollider2D.FindFault(points);
+        Require(fault is null, file, path, $"the polygon {fault}");
     }
 
     private static void Size(Vector2 size, string file, string path) =>

@@ -1,3 +1,4 @@
+using Siege.Engine;
 using Siege.Game.Levels;
 using static Siege.Game.Content.ContentRules;
 
@@ -65,13 +66,15 @@ internal sealed class LevelValidator
             RequireIndex(level.DataLevelsGrassInteractive[i].Type, _grassKinds, file, $"$.DataLevelsGrassInteractive[{i}].Type", "grass kinds");
         for (var i = 0; i < level.DataLevelEdgeCollider2DPoints.Length; i++)
         {
-            var points = level.DataLevelEdgeCollider2DPoints[i].ColliderEdges;
-            Require(points.Length >= 2, file, $"$.DataLevelEdgeCollider2DPoints[{i}].ColliderEdges", $"an edge collider needs at least 2 points, found {points.Length}");
+            var fault = EdgeCollider2D.FindFault(level.DataLevelEdgeCollider2DPoints[i].ColliderEdges);
+            Require(fault is null, file, $"$.DataLevelEdgeCollider2DPoints[{i}].ColliderEdges", $"an edge collider {fault}");
         }
         if (level.DataLevelSpriteShapes is { } shapes)
             for (var i = 0; i < shapes.Length; i++)
                 Shape(shapes[i], map.SpriteShapeMap.SpriteShape.EdgeSprites.Length, file, $"$.DataLevelSpriteShapes[{i}]");
         RequireCount(level.DataLevelCharacter, 1, MaxCharacters, file, "$.DataLevelCharacter", "characters");
+        // The last enemy's death is the only way a level is won.
+        Require(level.DataLevelsEnemies.Length > 0, file, "$.DataLevelsEnemies", "a level needs at least one enemy, or it can never be won");
         LevelPlacementRules.Check(level, file);
         Require(level.SizeCamera is > 0f and < 180f, file, "$.SizeCamera", $"expected a field of view in degrees between 0 and 180, found {level.SizeCamera}");
     }

@@ -75,7 +75,11 @@ public sealed class MenuUIController : Behaviour
     }
 
     /// <summary>The controller of the loaded game scene, published when it is created.</summary>
-    public static MenuUIController Instance { get; private set; } = null!;
+    public static MenuUIController Instance
+    {
+        get => RunState.Current.Interface!;
+        private set => RunState.Current.Interface = value;
+    }
 
     public MenuUIEnemies MenuUIEnemies { get; }
     public MenuUIScore MenuUIScore { get; }
@@ -140,12 +144,16 @@ public sealed class MenuUIController : Behaviour
     {
         FinishRun(click: true);
         MenuUICollectables.CountCollectables();
-        _menuUIWinner.Next();
+        // The coins, the diamond, the pass experience and the level's record reach the disk as one change.
+        using (SaveBatch.Begin())
+        {
+            _menuUIWinner.Next();
+            var levels = DataSaver<DataSaveLevels>.Instance;
+            levels.Data.SetData(Level.LevelCurrent, MenuUICollectables.Collectables, MenuUIScore.Score);
+            levels.SaveData();
+        }
         _menuUIWinner.OfferWatchAgain(Replays?.CanWatchWin == true);
         PlayUISound(5);
-        var levels = DataSaver<DataSaveLevels>.Instance;
-        levels.Data.SetData(Level.LevelCurrent, MenuUICollectables.Collectables, MenuUIScore.Score);
-        levels.SaveData();
     }
 
     /// <summary>After its winning shot was watched again, the results of the won level show as they did, paid and recorded already.</summary>

@@ -70,6 +70,8 @@ internal static class WinnerPanelBuilder
         slider.Interactable = false;
         var exp = UiArt.Label("Exp", slider.RectTransform, "0/200", 38f, Alignment.Center, Vector2.Zero, new Vector2(540f, 50f));
 
+        CannotSaveNotice.Add(panel, art, Alignment.Top, new Vector2(0f, 64f), PanelSize.X);
+
         // On the panel's lower edge, clear of the Restart button below the panel's middle.
         var watch = UIFactory.CreateButton("ButtonWatchAgain", panel, art.Get("ui_button_blue"), new Vector2(300f, 92f), WatchAgainCaption, 40f);
         watch.RectTransform.SetAnchor(Alignment.Bottom);

@@ -62,7 +62,11 @@ public sealed class CameraController : Behaviour
         _follow = new RoutineSteps().Then(BeginFollow).Wait(FollowInputPause).Then(EndFollow);
     }
 
-    public static CameraController Instance { get; private set; } = null!;
+    public static CameraController Instance
+    {
+        get => RunState.Current.Camera!;
+        private set => RunState.Current.Camera = value;
+    }
 
     /// <summary>The perspective camera under the rig.</summary>
     public Camera mainCamera { get; }

@@ -33,8 +33,8 @@ internal sealed class LevelRun : IDisposable
     {
         _host = new HeadlessHost(new RuntimeOptions { DataFolder = _data, RandomSeed = 1234, ScreenWidth = 1920, ScreenHeight = 1080 }, Frame);
         var content = new GameLevelContent();
-        var assets = GameSceneBoot.Load(_host.Runtime, art, sounds, content, contentFolder);
-        GameSceneBoot.Open(_host.Runtime, assets, content, level);
+        var assets = LevelEntry.Load(_host.Runtime, art, sounds, content, contentFolder);
+        LevelEntry.Open(_host.Runtime, assets, content, level);
         Level = assets.Content.LevelManager.GetLevel(level);
         GameController? controller = null;
         foreach (var root in _host.Runtime.Scenes.ActiveScene.RootObjects)

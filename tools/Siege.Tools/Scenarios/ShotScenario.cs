@@ -36,8 +36,8 @@ public static class ShotScenario
         {
             using var host = new HeadlessHost(new RuntimeOptions { DataFolder = data, RandomSeed = 1234, ScreenWidth = 1920, ScreenHeight = 1080 }, Frame);
             var content = new GameLevelContent();
-            var assets = GameSceneBoot.Load(host.Runtime, art, sounds, content, contentFolder);
-            GameSceneBoot.Open(host.Runtime, assets, content, level);
+            var assets = LevelEntry.Load(host.Runtime, art, sounds, content, contentFolder);
+            LevelEntry.Open(host.Runtime, assets, content, level);
             var laidOut = false;
             FindController(host).LaidOut += () => laidOut = true;
             PlayShots(host, shots, frames);

@@ -10,7 +10,7 @@ public sealed class ValidationTests : PhysicsFixture
     {
         { "polygon of two distinct points", o => o.AddComponent<PolygonCollider2D>(), c => ((PolygonCollider2D)c).Points = [new(0f, 0f), new(1f, 0f), new(0f, 0f)], "PolygonCollider2D on 'crate': Points needs at least three distinct points, got 3 point(s) with 2 distinct" },
         { "polygon on a line", o => o.AddComponent<PolygonCollider2D>(), c => ((PolygonCollider2D)c).Points = [new(0f, 0f), new(1f, 1f), new(2f, 2f)], "Points must enclose an area" },
-        { "crossing polygon", o => o.AddComponent<PolygonCollider2D>(), c => ((PolygonCollider2D)c).Points = [new(0f, 0f), new(2f, 2f), new(2f, 0f), new(0f, 1f)], "Points must not cross themselves" },
+        { "crossing polygon", o => o.AddComponent<PolygonCollider2D>(), c => ((PolygonCollider2D)c).Points = [new(0f, 0f), new(2f, 2f), new(2f, 0f), new(0f, 1f)], "Points must not have crossing sides" },
         { "negative radius", o => o.AddComponent<CircleCollider2D>(), c => ((CircleCollider2D)c).Radius = -0.5f, "CircleCollider2D on 'crate': Radius must be a finite value of 0 or more, got -0.5" },
         { "negative size", o => o.AddComponent<BoxCollider2D>(), c => ((BoxCollider2D)c).Size = new Vector2(1f, -2f), "BoxCollider2D on 'crate': Size must not be negative, got <1, -2>" },
         { "NaN offset", o => o.AddComponent<CapsuleCollider2D>(), c => ((CapsuleCollider2D)c).Offset = new Vector2(float.NaN, 0f), "CapsuleCollider2D on 'crate': Offset must be finite, got <NaN, 0>" },

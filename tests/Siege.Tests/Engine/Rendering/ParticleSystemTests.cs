@@ -136,6 +136,21 @@ public sealed class ParticleSystemTests : RenderingFixture
     }
 
     [Fact]
+    public void A_system_takes_its_first_sprite_without_allocating()
+    {
+        // A pooled block's burst is given the block's picture the first time it breaks, in the middle of a shot.
+        var sprite = MakeSprite(MakeTexture(64, 32), new RectInt(0, 0, 32, 16));
+        Burst(1, lifetime: 1f).SetSprite(0, sprite);
+        var fresh = Burst(1, lifetime: 1f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        fresh.SetSprite(0, sprite);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(sprite, fresh.GetSprite(0));
+    }
+
+    [Fact]
     public void A_running_system_allocates_nothing_per_frame()
     {
         var ps = Burst(50, lifetime: 0.5f, looping: true);

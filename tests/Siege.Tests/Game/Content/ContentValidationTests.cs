@@ -42,12 +42,16 @@ public sealed class ContentValidationTests : IDisposable
             n => { var q = n["DataLevelCharacter"]!.AsArray(); while (q.Count < 9) q.Add(q[0]!.DeepClone()); }),
         ["no character"] = Edit(Level, "$.DataLevelCharacter", "expected 1 to 8 characters, found 0",
             n => n["DataLevelCharacter"] = new JsonArray()),
+        ["no enemy"] = Edit(Level, "$.DataLevelsEnemies", "a level needs at least one enemy, or it can never be won",
+            n => n["DataLevelsEnemies"] = new JsonArray()),
         ["short tangent array"] = Edit(Level, "$.DataLevelSpriteShapes[0].LeftTangent", "expected at least 4 entries, one per point of Positions, found 3",
             n => n["DataLevelSpriteShapes"]![0]!["LeftTangent"]!.AsArray().RemoveAt(3)),
         ["edge sprite beyond the profile"] = Edit(Level, "$.DataLevelSpriteShapes[0].IndexSprite[2]", "1 is out of range: edge sprites of the map's terrain profile go from 0 to 0",
             n => n["DataLevelSpriteShapes"]![0]!["IndexSprite"]![2] = 1),
-        ["edge collider of one point"] = Edit(Level, "$.DataLevelEdgeCollider2DPoints[0].ColliderEdges", "needs at least 2 points, found 1",
+        ["edge collider of one point"] = Edit(Level, "$.DataLevelEdgeCollider2DPoints[0].ColliderEdges", "an edge collider needs at least two distinct points, got 1 point(s) with 1 distinct",
             n => n["DataLevelEdgeCollider2DPoints"]![0]!["ColliderEdges"]!.AsArray().RemoveAt(1)),
+        ["edge collider of one point twice"] = Edit(Level, "$.DataLevelEdgeCollider2DPoints[0].ColliderEdges", "an edge collider needs at least two distinct points, got 2 point(s) with 1 distinct",
+            n => n["DataLevelEdgeCollider2DPoints"]![0]!["ColliderEdges"] = new JsonArray(new JsonArray(0, -7), new JsonArray(0, -7))),
         ["camera without a field of view"] = Edit(Level, "$.SizeCamera", "field of view in degrees between 0 and 180, found 0",
             n => n["SizeCamera"] = 0),
         ["list left out"] = Edit(Level, "$", "missing required properties including: 'DataLevelsTanksExplosives'",
@@ -138,6 +142,10 @@ public sealed class ContentValidationTests : IDisposable
             n => n["buttonBuyCoins"]![1]!["priceCoinsDiamonds"] = -100),
         ["coin package without a price"] = Edit("menu/shop_coins.json", "$.buttonBuyCoins[2]", "missing required properties including: 'priceCoinsDiamonds'",
             n => n["buttonBuyCoins"]![2]!.AsObject().Remove("priceCoinsDiamonds")),
+        ["coin price label that says another price"] = Edit("menu/shop_coins.json", "$.buttonBuyCoins[1].textPriceCoinsDiamonds",
+            "the label \"10\" must show the amount of priceCoinsDiamonds, 100", n => n["buttonBuyCoins"]![1]!["textPriceCoinsDiamonds"] = "10"),
+        ["coin amount label that says other coins"] = Edit("menu/shop_coins.json", "$.buttonBuyCoins[0].textAmountCoins",
+            "the label \"1000\" must show the amount of amountReward, 100", n => n["buttonBuyCoins"]![0]!["textAmountCoins"] = "1000"),
         ["coin package picture too large"] = Edit("menu/shop_coins.json", "$.buttonBuyCoins[3].scaleImageArticle", "a picture scale from 0.9 to 1.5, found 3",
             n => n["buttonBuyCoins"]![3]!["scaleImageArticle"] = 3),
         ["coin shop without packages"] = Edit("menu/shop_coins.json", "$.buttonBuyCoins", "expected at least one package",
@@ -150,6 +158,14 @@ public sealed class ContentValidationTests : IDisposable
             n => n["dissolve_sprites"]!["material"] = "sprite"),
         ["huge block circle"] = Edit("kinds/blocks.json", "$[4].CircleColliderSize", "the circle radius must be above 0 and at most 24, found 1000",
             n => n[4]!["CircleColliderSize"] = 1000),
+        ["block polygon of two distinct points"] = Edit("kinds/blocks.json", "$[3].PolyColliderSize", "the polygon needs at least three distinct points, got 3 point(s) with 2 distinct",
+            n => n[3]!["PolyColliderSize"] = Points((0, 0), (1, 0), (0, 0))),
+        ["block polygon on one line"] = Edit("kinds/blocks.json", "$[3].PolyColliderSize", "the polygon must enclose an area",
+            n => n[3]!["PolyColliderSize"] = Points((-0.5, -0.5), (0, 0), (0.5, 0.5))),
+        ["block polygon too small to collide"] = Edit("kinds/blocks.json", "$[9].PolyColliderSize", "the polygon must enclose an area",
+            n => n[9]!["PolyColliderSize"] = Points((0, 0), (0.0001, 0), (0, 0.0001))),
+        ["enemy polygon whose sides cross"] = Edit("kinds/enemies.json", "$[2].SizePolygonCollider2D", "the polygon must not have crossing sides",
+            n => n[2]!["SizePolygonCollider2D"] = Points((0, 0), (0.4, 0.4), (0.4, 0), (0, 0.2))),
         ["block box of no width"] = Edit("kinds/blocks.json", "$[0].BoxColliderSize", "both sides must be above 0 and at most 24, found (0, 1)",
             n => n[0]!["BoxColliderSize"] = new JsonArray(0, 1)),
         ["enemy circle too large for a float"] = new("kinds/enemies.json", "$[0].SizeCircleCollider", "expected a finite number",
@@ -158,6 +174,9 @@ public sealed class ContentValidationTests : IDisposable
             n => n[0]!["EnvironmentMap"]!["MinMaxCurve"]!["Max"] = 1e300),
         ["missing pools file"] = new("pools.json", "$", "the file is missing", c => File.Delete(c.PathOf("pools.json"))),
     };
+
+    private static JsonArray Points(params (double X, double Y)[] points) =>
+        new(points.Select(p => (JsonNode)new JsonArray(p.X, p.Y)).ToArray());
 
     public static TheoryData<string> LevelCaseNames => new(LevelCases.Keys);
 

@@ -34,7 +34,7 @@ public sealed class DeterminismTests
     private static string ChildHash(int restarts)
     {
         var tool = Path.Combine(AppContext.BaseDirectory, "Siege.Tools.dll");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var start = ChildProcesses.Dotnet();
         foreach (var a in new[] { tool, "scenario-hash", "--content", LevelEdits.Folder, "--cache", GameplayLibraries.CacheRoot, "--restarts", restarts.ToString() }) start.ArgumentList.Add(a);
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();

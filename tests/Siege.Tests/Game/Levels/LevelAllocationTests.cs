@@ -11,9 +11,11 @@ namespace Siege.Tests.Game.Levels;
 
 /// <summary>
 /// A level with every object kind (blocks of every shape, a kinematic block with hinged ones, both enemy shapes, a
-/// balloon, a tank, both collectables, grass, terrain) allocates nothing per frame in steady play: waiting with the
-/// structure awake, the collectables pulsing and the balloon bobbing, holding a pull with the dots drawn, pulls let
-/// go without a shot, and a whole volley of shots once the level has been played through and restarted.
+/// balloon, a tank, both collectables, grass, terrain) allocates nothing per frame outside the physics library's step
+/// in steady play: waiting with the structure awake, the collectables pulsing and the balloon bobbing, holding a pull
+/// with the dots drawn, pulls let go without a shot, and a whole volley of shots once the level has been played through
+/// and restarted. The library's step itself (continuous collision and sensor tests build small proxies) stays under
+/// <see cref="MostPhysicsBytesPerFrame"/> a frame.
 /// </summary>
 public sealed class LevelAllocationTests : IDisposable
 {
@@ -21,6 +23,7 @@ public sealed class LevelAllocationTests : IDisposable
     private const int SeatFrames = 600;
     private const int FlightFrames = 300;
     private const int VolleyTailFrames = 200;
+    private const int MostPhysicsBytesPerFrame = 1024;
 
     // A tap well above the slingshot, over nothing of the interface: it fires the flying character's skill.
     private static readonly Vector2 SkyFromPouch = new(10f, 8f);
@@ -52,13 +55,13 @@ public sealed class LevelAllocationTests : IDisposable
         _world.WaitUntilPickable();
         _world.Step(120);
 
-        Assert.Equal(0, FewestBytes(() => _world.Step()));
+        AssertSteady(Fewest(() => _world.Step()));
 
         var pull = new Vector2(-3f, -1f);
         _world.Pull(pull);
         Assert.True(_world.Trajectory.IsShown, "the dots show while the pull is held");
         var frame = 0;
-        Assert.Equal(0, FewestBytes(() =>
+        AssertSteady(Fewest(() =>
         {
             // The aim wavers a little, as a hand's does, so the preview is worked out anew.
             _world.MoveTo(_world.Centre + pull + new Vector2(0f, 0.05f * (frame++ % 3)));
@@ -72,7 +75,7 @@ public sealed class LevelAllocationTests : IDisposable
         _world.StepSeconds(1f);
         Assert.True(Honda.IsPickable, "a pull let go at the centre takes no shot");
         var waiting = _world.Characters.Count;
-        Assert.Equal(0, FewestBytes(() =>
+        AssertSteady(Fewest(() =>
         {
             var cycle = frame++ % 40;
             if (cycle == 0) _world.PressAt(_world.Centre);
@@ -92,22 +95,21 @@ public sealed class LevelAllocationTests : IDisposable
     /// the same volley allocates.
     /// </summary>
     [Fact]
-    public void A_volley_with_skills_a_blast_a_pop_cut_grass_kills_and_the_win_allocates_nothing_once_warm()
+    public void A_volley_with_skills_a_blast_a_pop_cut_grass_kills_and_the_win_allocates_nothing_outside_physics_once_warm()
     {
         PlayVolley();
         AssertVolleyPlayed();
 
-        var fewest = long.MaxValue;
-        for (var run = 0; run < 2 && fewest > 0; run++)
+        var fewest = new Allocated(long.MaxValue, 0, 1);
+        for (var run = 0; run < 2 && fewest.OutsidePhysics > 0; run++)
         {
             _world.Ui.Restart();
             _world.WaitUntilPickable();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            PlayVolley();
-            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+            var volley = Measure(PlayVolley);
+            if (volley.OutsidePhysics < fewest.OutsidePhysics) fewest = volley;
             AssertVolleyPlayed();
         }
-        Assert.Equal(0, fewest);
+        AssertSteady(fewest);
     }
 
     private void PlayVolley()
@@ -162,18 +164,41 @@ public sealed class LevelAllocationTests : IDisposable
         throw new Xunit.Sdk.XunitException($"The level has no {typeof(T).Name}.");
     }
 
-    /// <summary>
-    /// The fewest bytes of three runs of <see cref="MeasuredFrames"/> frames: the runtime's tiered compiler may allocate
-    /// once while it swaps in optimised code, a real per-frame allocation shows in every run.
-    /// </summary>
-    private static long FewestBytes(Action frame)
+    /// <summary>Bytes allocated outside the physics library's step and inside it over a run of frames.</summary>
+    private readonly record struct Allocated(long OutsidePhysics, long Physics, int Frames);
+
+    private static void AssertSteady(Allocated allocated)
     {
-        var fewest = long.MaxValue;
-        for (var run = 0; run < 3 && fewest > 0; run++)
+        Assert.Equal(0, allocated.OutsidePhysics);
+        Assert.InRange(allocated.Physics / (double)allocated.Frames, 0, MostPhysicsBytesPerFrame);
+    }
+
+    private Allocated Measure(Action run)
+    {
+        var physics = _world.Runtime.Physics;
+        var frames = _world.Runtime.Time.FrameCount;
+        var inStep = physics.StepAllocatedBytes;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run();
+        var all = GC.GetAllocatedBytesForCurrentThread() - before;
+        inStep = physics.StepAllocatedBytes - inStep;
+        return new Allocated(all - inStep, inStep, _world.Runtime.Time.FrameCount - frames);
+    }
+
+    /// <summary>
+    /// The run of three of <see cref="MeasuredFrames"/> frames that allocated least outside physics: the runtime's tiered
+    /// compiler may allocate once while it swaps in optimised code, a real per-frame allocation shows in every run.
+    /// </summary>
+    private Allocated Fewest(Action frame)
+    {
+        var fewest = new Allocated(long.MaxValue, 0, 1);
+        for (var run = 0; run < 3 && fewest.OutsidePhysics > 0; run++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < MeasuredFrames; i++) frame();
-            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+            var measured = Measure(() =>
+            {
+                for (var i = 0; i < MeasuredFrames; i++) frame();
+            });
+            if (measured.OutsidePhysics < fewest.OutsidePhysics) fewest = measured;
         }
         return fewest;
     }

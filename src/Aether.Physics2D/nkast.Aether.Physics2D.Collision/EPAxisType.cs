@@ -1,8 +1,0 @@
-namespace nkast.Aether.Physics2D.Collision;
-
-public enum EPAxisType
-{
-	Unknown,
-	EdgeA,
-	EdgeB
-}

@@ -1,8 +1,0 @@
-namespace nkast.Aether.Physics2D.Collision;
-
-public enum ManifoldType
-{
-	Circles,
-	FaceA,
-	FaceB
-}

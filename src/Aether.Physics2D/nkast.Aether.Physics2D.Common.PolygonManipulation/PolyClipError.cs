@@ -1,9 +1,0 @@
-namespace nkast.Aether.Physics2D.Common.PolygonManipulation;
-
-public enum PolyClipError
-{
-	None,
-	DegeneratedOutput,
-	NonSimpleInput,
-	BrokenResult
-}

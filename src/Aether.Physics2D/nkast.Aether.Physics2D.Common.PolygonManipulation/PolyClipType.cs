@@ -1,8 +1,0 @@
-namespace nkast.Aether.Physics2D.Common.PolygonManipulation;
-
-internal enum PolyClipType
-{
-	Intersect,
-	Union,
-	Difference
-}
