@@ -28,6 +28,9 @@ public sealed class MenuUIPause : Behaviour
     private readonly Button? _buttonShowMe;
     private float _timeScaleCurrent = 1f;
 
+    // Half the distance between the centres of the two offers.
+    private const float OfferSpacing = 180f;
+
     public MenuUIPause(MenuUIPauseViews views, MenuUIOptionsSound menuUIOptionsSound, Action actionButtonRestart, Action actionButtonExit)
     {
         ArgumentNullException.ThrowIfNull(views);
@@ -71,8 +74,7 @@ public sealed class MenuUIPause : Behaviour
         Time.TimeScale = 0f;
         _panelPause.SetActive(true);
         ShowHud(false);
-        _buttonReplay?.SceneObject.SetActive(Offers?.CanReplay == true);
-        _buttonShowMe?.SceneObject.SetActive(Offers?.CanShowMe == true);
+        OfferReplays();
         PlayClick();
     }
 
@@ -113,6 +115,22 @@ public sealed class MenuUIPause : Behaviour
     {
         PauseResume();
         PlayClick();
+    }
+
+    // The offers the replays can make now, side by side, or one alone in the middle.
+    private void OfferReplays()
+    {
+        var replay = Offers?.CanReplay == true;
+        var showMe = Offers?.CanShowMe == true;
+        Place(_buttonReplay, replay, showMe ? -OfferSpacing : 0f);
+        Place(_buttonShowMe, showMe, replay ? OfferSpacing : 0f);
+    }
+
+    private static void Place(Button? button, bool shown, float x)
+    {
+        if (button is null) return;
+        button.SceneObject.SetActive(shown);
+        button.RectTransform.AnchoredPosition = button.RectTransform.AnchoredPosition with { X = x };
     }
 
     private void ShowHud(bool show)

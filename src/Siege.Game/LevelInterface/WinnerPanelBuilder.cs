@@ -72,10 +72,10 @@ internal static class WinnerPanelBuilder
 
         CannotSaveNotice.Add(panel, art, Alignment.Top, new Vector2(0f, 64f), PanelSize.X);
 
-        // On the panel's lower edge, clear of the Restart button below the panel's middle.
+        // Below the panel, beside the Restart button that rises under its middle.
         var watch = UIFactory.CreateButton("ButtonWatchAgain", panel, art.Get("ui_button_blue"), new Vector2(300f, 92f), WatchAgainCaption, 40f);
         watch.RectTransform.SetAnchor(Alignment.Bottom);
-        watch.RectTransform.AnchoredPosition = new Vector2(330f, 0f);
+        watch.RectTransform.AnchoredPosition = new Vector2(320f, -150f);
         watch.RectTransform.Find<Text>("Label").ShrinkToFit = true;
 
         var views = new MenuUIWinnerViews(panel.SceneObject, stars, outlines, templateCoin, parentCoins, initPos, passLevel, exp, slider, score) { WatchAgain = watch };

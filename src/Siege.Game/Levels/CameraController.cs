@@ -196,6 +196,19 @@ public sealed class CameraController : Behaviour
             .SetEase(Ease.InSine).OnComplete(_cameraInit);
     }
 
+    /// <summary>Where the view stands, and the pan and zoom it is heading for.</summary>
+    public CameraView View
+    {
+        get => new(Transform.LocalPosition, mainCamera.FieldOfView, _pX, _zoomSmooth);
+        set
+        {
+            Transform.LocalPosition = value.Position;
+            mainCamera.FieldOfView = value.FieldOfView;
+            _pX = value.GoalX;
+            _zoomSmooth = value.GoalFieldOfView;
+        }
+    }
+
     /// <summary>The level is finished: the view freezes.</summary>
     public void Next()
     {
@@ -325,3 +338,6 @@ public sealed class CameraController : Behaviour
 
     private float PointerViewportX() => Input.MousePosition.X / mainCamera.PixelWidth;
 }
+
+/// <summary>A view of the level: the camera rig's position and field of view, with the pan and zoom it is heading for.</summary>
+public readonly record struct CameraView(Vector3 Position, float FieldOfView, float GoalX, float GoalFieldOfView);

@@ -19,8 +19,8 @@ public sealed class LevelReplays : Behaviour, IReplayOffers
     /// <summary>Frames shown before the press of a watched shot, so the pull is seen from its start.</summary>
     public const int Preroll = 45;
 
-    /// <summary>Longest part of a won run watched after its winning launch.</summary>
-    public const int WinTail = 300;
+    /// <summary>Longest part of a run watched after the launch of its shot.</summary>
+    public const int WatchedTail = 300;
 
     /// <summary>Frames the solution's last shot stays in view before the level is rebuilt for the player.</summary>
     public const int SolutionTail = 60;
@@ -50,6 +50,7 @@ public sealed class LevelReplays : Behaviour, IReplayOffers
     private int _pouchCursor;
     private int _tapCursor;
     private int _powerCursor;
+    private CameraView _view;
 
     public LevelReplays(MenuUIController ui, GameController lifecycle, PoolCharactersSo characters, PoolHondaSo honda, LevelSolutionBook solutions)
     {
@@ -82,12 +83,15 @@ public sealed class LevelReplays : Behaviour, IReplayOffers
 
     private int Frame => Time.FrameCount - _layoutFrame;
 
+    private int WatchedEnd => Math.Min(_log.Frames - 1, _log.LastLaunch + WatchedTail);
+
     private static TimeState Clock => Runtime.Current.Time;
 
     public void Replay()
     {
         if (!CanReplay) return;
-        Play(Mode.Replaying, Math.Max(1, _log.LastShotStart - Preroll), _log.Frames - 1);
+        _view = CameraController.Instance.View;
+        Play(Mode.Replaying, Math.Max(1, _log.LastShotStart - Preroll), WatchedEnd);
         _ui.PlaybackBanner.Show(PlaybackBanner.Replay);
     }
 
@@ -104,7 +108,7 @@ public sealed class LevelReplays : Behaviour, IReplayOffers
     public void WatchWin()
     {
         if (!CanWatchWin) return;
-        Play(Mode.Watching, Math.Max(1, _log.LastShotStart - Preroll), Math.Min(_log.Frames - 1, _log.LastLaunch + WinTail));
+        Play(Mode.Watching, Math.Max(1, _log.LastShotStart - Preroll), WatchedEnd);
         _ui.PlaybackBanner.Show(PlaybackBanner.Replay);
     }
 
@@ -267,6 +271,7 @@ public sealed class LevelReplays : Behaviour, IReplayOffers
         while (last > 0 && !_log.IsRunning(last)) last--;
         Time.TimeScale = _log.TimeScaleOf(last);
         GameState.State = StateMode.InGame;
+        CameraController.Instance.View = _view;
         _ui.MenuUIPause.Pause();
     }
 
