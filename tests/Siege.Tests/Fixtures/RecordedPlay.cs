@@ -33,7 +33,8 @@ internal static class RecordedPlay
         return new Outcome(MenuUIScore.Score, hash, MenuUIController.Instance.EnemiesParent?.ChildCount ?? 0);
     }
 
-    private static void Pull(HeadlessHost host, Vector2 pull)
+    /// <summary>A pull as a player makes it: pressed on the pouch's centre, dragged out in six steps, held three frames, let go.</summary>
+    public static void Pull(HeadlessHost host, Vector2 pull)
     {
         var c = Honda.Instance.Cuero.CenterPos.Position;
         var centre = new Vector2(c.X, c.Y);
