@@ -106,7 +106,8 @@ public sealed class MenuUIPause : Behaviour
     // player's resume lets it go on.
     protected override void Update()
     {
-        if (Screen.HasFocus || !GameState.ModeInGame || _panelPause.ActiveSelf || !_buttonPause.IsInteractable()) return;
+        // A replay is not the player's run: it plays on, and comes back to where the player was.
+        if (Screen.HasFocus || !GameState.ModeInGame || _panelPause.ActiveSelf || !_buttonPause.IsInteractable() || Offers?.IsPlaying == true) return;
         Pause();
         _focusNotice?.SetActive(true);
     }

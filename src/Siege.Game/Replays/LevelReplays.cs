@@ -28,6 +28,9 @@ public sealed class LevelReplays : Behaviour, IReplayOffers
     /// <summary>Frames after the last launch before a shot counts as settled and can be replayed.</summary>
     public const int SettleFrames = 60;
 
+    // Recorded solutions were played at sixty frames a second.
+    private const float RecordedFrame = 1f / 60f;
+
     private enum Mode { Recording, Replaying, Returning, Watching, Showing }
 
     private readonly MenuUIController _ui;
@@ -65,9 +68,6 @@ public sealed class LevelReplays : Behaviour, IReplayOffers
     public RunLog Log => _log;
 
     public bool IsPlaying => _mode != Mode.Recording;
-
-    /// <summary>A recorded solution is playing.</summary>
-    public bool IsShowing => _mode == Mode.Showing;
 
     /// <summary>The score the last solution played reached when it ended, or null while none has ended.</summary>
     public int? LastSolutionScore { get; private set; }
@@ -149,7 +149,7 @@ public sealed class LevelReplays : Behaviour, IReplayOffers
             case Mode.Showing:
                 _solutionInput.Begin(_solution!);
                 Runtime.Current.Input.Source = _solutionInput;
-                Clock.CaptureDeltaTime = LevelFrame;
+                Clock.CaptureDeltaTime = RecordedFrame;
                 break;
             default:
                 _pouchCursor = _tapCursor = _powerCursor = 0;
@@ -321,7 +321,4 @@ public sealed class LevelReplays : Behaviour, IReplayOffers
         for (var i = 0; i <= shot; i++) end += SolutionInput.PullFrames + solution.Shots[i].Frames;
         return end;
     }
-
-    // Recorded solutions were played at sixty frames a second.
-    private const float LevelFrame = 1f / 60f;
 }

@@ -1,3 +1,4 @@
+using Siege.Engine;
 using Siege.Game.LevelInterface;
 using Siege.Game.Menu;
 using Siege.Game.Replays;
@@ -42,6 +43,31 @@ public sealed class RepeatableRunsTests
         game.Click(MenuUIController.Instance.MenuUIPanelButtons.ButtonExit);
         OpenLevel(game, WaitForMenu(game), 0);
         Assert.Equal(fresh, RecordedPlay.Play(game.Host, solutions[0]));
+    }
+
+    [Fact]
+    public void The_level_is_laid_out_as_long_before_its_physics_starts_at_scene_start_after_a_restart_and_after_next_level()
+    {
+        using var copy = LevelEdits.AtMapEnds();
+        using var world = new GameWorld(level: 0, contentFolder: copy.Folder);
+        var laidOutAt = world.Runtime.Time.FrameCount;
+        world.Controller.LaidOut += () => laidOutAt = world.Runtime.Time.FrameCount;
+        int Lead()
+        {
+            world.StepUntil(() => Physics2D.SimulationMode == SimulationMode2D.FixedUpdate, 4f, "the physics to start");
+            return world.Runtime.Time.FrameCount - laidOutAt;
+        }
+
+        var atSceneStart = Lead();
+        Assert.Equal(84, atSceneStart);
+        var restartAt = world.Runtime.Time.FrameCount;
+        world.Ui.Restart();
+        Assert.Equal(atSceneStart, Lead());
+        Assert.Equal(114, world.Runtime.Time.FrameCount - restartAt);
+        world.Ui.Next();
+        world.Ui.NextLevel();
+        Assert.Equal(SimulationMode2D.Script, Physics2D.SimulationMode);
+        Assert.Equal(atSceneStart, Lead());
     }
 
     [Fact]
