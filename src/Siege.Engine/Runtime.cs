@@ -121,6 +121,7 @@ public sealed class Runtime : IDisposable
     private void RunFrame(float unscaledDeltaSeconds, bool pollInput)
     {
         Time.BeginFrame(unscaledDeltaSeconds);
+        Scenes.AdvanceLoads();
         Lifecycle.StartPending();
 
         var steps = 0;
@@ -160,9 +161,6 @@ public sealed class Runtime : IDisposable
         }
         finally { Physics.EndDraw(); }
         Routines.RunEndOfFrame();
-        // A scene comes in between frames, as one opened outside the loop does: what it starts as it is built counts
-        // its time from the next frame on, every clock alike.
-        Scenes.AdvanceLoads();
     }
 
     /// <summary>Where a screen point meets the world plane z = 0 through the main camera; pointer presses on colliders use it.</summary>

@@ -18,7 +18,8 @@ namespace Siege.Bench;
 /// input layer, and a tap in the sky half a second into the flight that fires the character's skill), then 600 frames; the level is restarted and the same shot is measured over another 600 frames, so
 /// the pools (the physics engine's contacts among them) have reached their size, as in a player's second shot.
 /// Prints the cost of each frame's update and physics (p50, p99, max), the bytes allocated per frame outside the physics
-/// library's step and inside it, and the garbage collections of the measured frames.
+/// library's step and inside it, and the garbage collections of the measured frames; then the frames of Next Level into
+/// the largest level (<see cref="LevelBuildBench"/>).
 /// </summary>
 public static class LevelBench
 {
@@ -41,6 +42,7 @@ public static class LevelBench
         {
             Directory.Delete(Path.GetDirectoryName(everyKind)!, recursive: true);
         }
+        LevelBuildBench.Run(art, sounds);
         return 0;
     }
 

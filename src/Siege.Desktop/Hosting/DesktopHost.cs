@@ -131,6 +131,7 @@ internal sealed class DesktopHost
         {
             var ending = Raylib.WindowShouldClose() || _runtime.App.QuitRequested || frame + 1 >= _options.Frames;
             HandleFullscreenKeys();
+            DroppedFiles.Pass(_runtime);
             display.Apply(_runtime.Screen);
             UpdateScreen();
             var tick = clock.Elapsed;

@@ -1,4 +1,5 @@
 using Siege.Engine;
+using Siege.Game.LevelInterface;
 using Siege.Game.Levels;
 using static Siege.Game.Content.ContentRules;
 
@@ -8,6 +9,9 @@ namespace Siege.Game.Content;
 internal sealed class LevelValidator
 {
     public const int MaxCharacters = 8;
+
+    /// <summary>Blocks, enemies, tanks, balloons, collectables and grass together; the busiest shipped level holds a tenth of it.</summary>
+    public const int MaxPieces = 400;
 
     private readonly int _blockKinds;
     private readonly BlockOverlaps _blockOverlaps;
@@ -46,6 +50,10 @@ internal sealed class LevelValidator
 
     public void Level(LevelDataSo level, DataMapsLevels map, string file)
     {
+        var pieces = level.DataLevelsBlocks.Length + level.DataLevelsEnemies.Length + level.DataLevelsTanksExplosives.Length
+            + level.DataLevelsBalloons.Length + level.DataLevelsCollectables.Length + level.DataLevelsGrassInteractive.Length;
+        Require(pieces <= MaxPieces, file, "$", $"the level holds {pieces} pieces: at most {MaxPieces}");
+        LevelViewRules.CheckSize(level, file);
         var blocks = level.DataLevelsBlocks;
         for (var i = 0; i < blocks.Length; i++)
         {
@@ -62,6 +70,9 @@ internal sealed class LevelValidator
             RequireIndex(level.DataLevelsBalloons[i].Type, _balloonKinds, file, $"$.DataLevelsBalloons[{i}].Type", "balloon kinds");
         for (var i = 0; i < level.DataLevelsCollectables.Length; i++)
             RequireIndex(level.DataLevelsCollectables[i].Type, _collectableKinds, file, $"$.DataLevelsCollectables[{i}].Type", "collectable kinds");
+        // The in-level counter has a slot per pick-up and no more.
+        Require(level.DataLevelsCollectables.Length <= MenuUICollectables.MaxCollectables, file, "$.DataLevelsCollectables",
+            $"at most {MenuUICollectables.MaxCollectables} pick-ups, found {level.DataLevelsCollectables.Length}");
         for (var i = 0; i < level.DataLevelsGrassInteractive.Length; i++)
             RequireIndex(level.DataLevelsGrassInteractive[i].Type, _grassKinds, file, $"$.DataLevelsGrassInteractive[{i}].Type", "grass kinds");
         for (var i = 0; i < level.DataLevelEdgeCollider2DPoints.Length; i++)
@@ -76,6 +87,7 @@ internal sealed class LevelValidator
         // The last enemy's death is the only way a level is won.
         Require(level.DataLevelsEnemies.Length > 0, file, "$.DataLevelsEnemies", "a level needs at least one enemy, or it can never be won");
         LevelPlacementRules.Check(level, file);
+        LevelViewRules.CheckView(level, file);
         Require(level.SizeCamera is > 0f and < 180f, file, "$.SizeCamera", $"expected a field of view in degrees between 0 and 180, found {level.SizeCamera}");
     }
 

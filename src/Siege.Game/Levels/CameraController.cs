@@ -15,7 +15,10 @@ namespace Siege.Game.Levels;
 public sealed class CameraController : Behaviour
 {
     private const float MinFieldOfView = 100f;
-    private const float MaxFieldOfView = 116f;
+    internal const float MaxFieldOfView = 116f;
+
+    /// <summary>How far the camera stands in front of the world plane.</summary>
+    internal const float Distance = 10f;
     private const float NarrowAspect = 1.7f;
     private const float FollowSpeed = 15f;
     private const float ZoomSpeed = 100f;
@@ -25,7 +28,7 @@ public sealed class CameraController : Behaviour
     private const float FramingMoveSeconds = 1f;
     private const float FramingZoomSeconds = 1.1f;
     private const float FollowInputPause = 0.1f;
-    private static readonly Vector2 BaseResolution = new(1920f, 1080f);
+    internal static readonly Vector2 BaseResolution = new(1920f, 1080f);
 
     private readonly Transform _anchorTransform;
     private readonly LevelManagerSo _levelManagerSo;
@@ -95,7 +98,7 @@ public sealed class CameraController : Behaviour
         _minSizeFieldOfView = AdaptToAspect(MinFieldOfView);
         _maxSizeFieldOfView = AdaptToAspect(MaxFieldOfView);
         mainCamera.FieldOfView = _minSizeFieldOfView;
-        Transform.LocalPosition = new Vector3(0f, Height(), -10f);
+        Transform.LocalPosition = new Vector3(0f, Height(), -Distance);
         var right = new SceneObject("Target Position Right");
         right.Transform.LocalPosition = new Vector3(_boundsRight, 0f, 0f);
         _targetPositionRight = right.Transform;
@@ -279,7 +282,7 @@ public sealed class CameraController : Behaviour
             if (x < left) x = left;
             else if (x > right) x = right;
         }
-        _positionClamp = new Vector3(x, Height(), -10f);
+        _positionClamp = new Vector3(x, Height(), -Distance);
         Transform.LocalPosition = _positionClamp;
     }
 

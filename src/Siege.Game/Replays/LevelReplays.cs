@@ -1,5 +1,6 @@
 using Siege.Engine;
 using Siege.Game.Characters;
+using Siege.Game.Editor;
 using Siege.Game.LevelInterface;
 using Siege.Game.Levels;
 using Siege.Game.Slingshot;
@@ -41,7 +42,7 @@ public sealed class LevelReplays : Behaviour, IReplayOffers
     private readonly RunLog _log = new();
     private readonly PouchScript _script = new();
     private readonly ScriptedInput _noHand = new();
-    private readonly SolutionInput _solutionInput = new();
+    private ProofReplayInput? _solutionInput;
     private Mode _mode;
     private Cuero? _cuero;
     private IInputSource? _playerInput;
@@ -53,6 +54,7 @@ public sealed class LevelReplays : Behaviour, IReplayOffers
     private int _pouchCursor;
     private int _tapCursor;
     private int _powerCursor;
+    private int _solutionEnd;
     private CameraView _view;
 
     public LevelReplays(MenuUIController ui, GameController lifecycle, PoolCharactersSo characters, PoolHondaSo honda, LevelSolutionBook solutions)
@@ -147,7 +149,9 @@ public sealed class LevelReplays : Behaviour, IReplayOffers
                 _charactersLeft = _characters.Count;
                 break;
             case Mode.Showing:
-                _solutionInput.Begin(_solution!);
+                // No window behind it: the player's hand stays off until the solution has been seen out.
+                _solutionInput = new ProofReplayInput(null, _solution!);
+                _solutionEnd = -1;
                 Runtime.Current.Input.Source = _solutionInput;
                 Clock.CaptureDeltaTime = RecordedFrame;
                 break;
@@ -193,7 +197,7 @@ public sealed class LevelReplays : Behaviour, IReplayOffers
     // Read at the end of the frame, where the recording read the enemies after each shot.
     protected override void LateUpdate()
     {
-        if (_mode != Mode.Showing || _layoutFrame < 0) return;
+        if (_mode != Mode.Showing || _layoutFrame < 0 || _solutionInput is not { } input) return;
         var solution = _solution!;
         var frame = Frame;
         // Each shot ends with the enemies its record left alive; a solution that strays is stopped and not offered again.
@@ -204,8 +208,13 @@ public sealed class LevelReplays : Behaviour, IReplayOffers
             EndSolution();
             return;
         }
-        if (frame == _solutionInput.EndFrame) LastSolutionScore = MenuUIScore.Score;
-        if (frame < _solutionInput.EndFrame + SolutionTail) return;
+        if (!input.Finished) return;
+        if (_solutionEnd < 0)
+        {
+            _solutionEnd = frame;
+            LastSolutionScore = MenuUIScore.Score;
+        }
+        if (frame < _solutionEnd + SolutionTail) return;
         if (LastSolutionScore != solution.Score) _solutions.Distrust(Level.LevelCurrent);
         EndSolution();
     }
@@ -318,7 +327,7 @@ public sealed class LevelReplays : Behaviour, IReplayOffers
     private static int ShotEnd(LevelSolution solution, int shot)
     {
         var end = solution.Start;
-        for (var i = 0; i <= shot; i++) end += SolutionInput.PullFrames + solution.Shots[i].Frames;
+        for (var i = 0; i <= shot; i++) end += LevelRun.PullFrames + solution.Shots[i].Frames;
         return end;
     }
 }

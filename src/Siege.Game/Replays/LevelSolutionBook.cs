@@ -1,3 +1,4 @@
+using Siege.Game.Editor;
 using Siege.Game.Levels;
 
 namespace Siege.Game.Replays;

@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
 using System.Text.Json;
 using Siege.Game.Content;
+using Siege.Game.Editor;
 using Siege.Game.Levels;
 
 namespace Siege.Game.Replays;

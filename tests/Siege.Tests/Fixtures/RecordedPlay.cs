@@ -1,5 +1,6 @@
 using System.Numerics;
 using Siege.Engine;
+using Siege.Game.Editor;
 using Siege.Game.LevelInterface;
 using Siege.Game.Replays;
 using Siege.Game.Slingshot;
@@ -24,7 +25,7 @@ internal static class RecordedPlay
             Pull(host, shot.PullVector);
             for (var frame = 0; frame < shot.Frames; frame++)
             {
-                if (frame == shot.Tap) host.Input.Press(SolutionInput.TapAt);
+                if (frame == shot.Tap) host.Input.Press(ProofReplayInput.TapAt);
                 if (frame == shot.Tap + 1) host.Input.Release();
                 host.Step();
             }

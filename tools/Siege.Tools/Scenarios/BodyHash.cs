@@ -3,9 +3,10 @@ using Siege.Engine;
 namespace Siege.Tools.Scenarios;
 
 /// <summary>
-/// FNV-1a over the exact bits of the position and angle of every rigid body in the simulation. The bodies are taken
-/// in the order of their own values, not of the scene: which object a pool handed out, or where a dead enemy went in
-/// the hierarchy, is no part of the level's state, and neither are parked pooled objects.
+/// FNV-1a over the exact bits of the position and angle of every rigid body that has a collider in the world. The
+/// bodies are taken in the order of their own values, not of the scene: which object a pool handed out, or where a
+/// dead enemy went in the hierarchy, is no part of the level's state, and neither are parked pooled objects or a body
+/// that touches nothing (a waiting character hopping on its own clock).
 /// </summary>
 public static class BodyHash
 {
@@ -14,12 +15,14 @@ public static class BodyHash
 
     public static (ulong Hash, int Bodies) Of(Scene scene)
     {
-        var bodies = new List<Rigidbody2D>();
-        foreach (var root in scene.RootObjects) root.GetComponentsInChildren(bodies, includeInactive: true);
+        var colliders = new List<Collider2D>();
+        foreach (var root in scene.RootObjects) root.GetComponentsInChildren(colliders, includeInactive: true);
+        var bodies = new HashSet<Rigidbody2D>();
+        foreach (var collider in colliders)
+            if (collider.IsSimulated && collider.AttachedRigidbody is { IsSimulated: true } body) bodies.Add(body);
         var each = new List<ulong>();
         foreach (var body in bodies)
         {
-            if (!body.IsSimulated) continue;
             var hash = Mix(Offset, body.Position.X);
             hash = Mix(hash, body.Position.Y);
             each.Add(Mix(hash, body.Rotation));

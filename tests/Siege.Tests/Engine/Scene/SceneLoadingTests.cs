@@ -44,16 +44,12 @@ public sealed class SceneLoadingTests : IDisposable
         }
         Assert.Equal(new[] { 0.3f, 0.6f, 0.9f }, progress.Select(p => MathF.Round(p, 4)));
 
-        // The swap comes at the end of the frame: the old scene's last frame runs whole, the new one's first is the next.
         _log.Clear();
         _host.Step();
         Assert.True(op.IsDone);
         Assert.Equal(1, completed);
         Assert.Equal((1, "Menu"), (Scenes.ActiveScene.BuildIndex, Scenes.ActiveScene.Name));
-        Assert.Equal(new[] { "boot.Update", "overlay.Update", "boot.OnDestroy" }, _log);
-        _log.Clear();
-        _host.Step();
-        Assert.Equal(new[] { "overlay.Update", "menu.Update" }, _log);
+        Assert.Equal(new[] { "boot.OnDestroy", "overlay.Update", "menu.Update" }, _log);
         Assert.False(overlay.IsDestroyed);
         Assert.Same(Scenes.PersistentScene, overlay.Scene);
     }

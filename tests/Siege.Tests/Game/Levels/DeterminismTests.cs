@@ -17,7 +17,7 @@ public sealed class DeterminismTests
         var restarted = ShotScenario.Run(LevelEdits.Folder, GameplayLibraries.Art, GameplayLibraries.Sounds, 0, ShotScenario.DefaultShots, restarts: 2);
         var child = ChildHash(restarts: 1);
 
-        Assert.True(first.Bodies >= 3, $"only {first.Bodies} bodies were hashed");
+        Assert.True(first.Bodies > 0, "no body was hashed");
         Assert.Equal(first, second);
         Assert.Equal(first, restarted);
         Assert.Equal($"hash {first.Hash:x16} bodies {first.Bodies} frames {ShotScenario.DefaultFrames}", child);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Siege.Game.Editor;
 using Siege.Game.LevelInterface;
 using Siege.Game.Replays;
 using Siege.Game.Saves;
@@ -114,7 +115,7 @@ public sealed class InstantReplayTests
         world.Release();
         for (var frame = 0; frame < frames; frame++)
         {
-            if (frame == shot.Tap) world.Input.Press(SolutionInput.TapAt);
+            if (frame == shot.Tap) world.Input.Press(ProofReplayInput.TapAt);
             if (frame == shot.Tap + 1) world.Input.Release();
             world.Step();
         }

@@ -1,4 +1,4 @@
-namespace Siege.Game.Replays;
+namespace Siege.Game.Editor;
 
 /// <summary>
 /// A recorded win of one level: frames from the build to the first press, then each shot as a player makes it. A
@@ -6,7 +6,7 @@ namespace Siege.Game.Replays;
 /// </summary>
 /// <param name="Level">The level within its map, from 0.</param>
 /// <param name="Score">The score at the end of the last shot's frames.</param>
-/// <param name="LevelHash">The <see cref="LevelFingerprint"/> of the level as recorded: an edited level no longer matches.</param>
+/// <param name="LevelHash">The <see cref="Replays.LevelFingerprint"/> of the level as recorded: an edited level no longer matches.</param>
 public sealed record LevelSolution(int Level, int Score, int Start, IReadOnlyList<SolutionShot> Shots, string? LevelHash = null)
 {
     public int Stars => Siege.Game.Menu.LevelStars.FromScore(Score);

@@ -8,14 +8,14 @@ using Siege.Game.Levels;
 using Siege.Game.Slingshot;
 using Siege.Game.Startup;
 
-namespace Siege.Tools.Levels;
+namespace Siege.Game.Editor;
 
 /// <summary>
 /// One play of a level in the real game scene, headless: the pouch is pulled and released through the scripted
 /// pointer in screen pixels, skills are fired with a tap, and every frame is counted so a play can be written down
 /// and replayed to the frame.
 /// </summary>
-internal sealed class LevelRun : IDisposable
+public sealed class LevelRun : IDisposable
 {
     public const float Frame = 1f / 60f;
 
@@ -30,12 +30,30 @@ internal sealed class LevelRun : IDisposable
 
     /// <param name="level">The level's index over all maps.</param>
     public LevelRun(int level, ArtLibrary art, SoundLibrary sounds, string contentFolder)
+        : this(art, sounds, contentFolder, (runtime, assets, content) =>
+        {
+            LevelEntry.Open(runtime, assets, content, level);
+            return assets.Content.LevelManager.GetLevel(level);
+        })
+    {
+    }
+
+    /// <summary>A run of a level that is not one of the maps' (a player's own), drawn with map <paramref name="map"/>'s look.</summary>
+    public LevelRun(LevelDataSo own, int map, ArtLibrary art, SoundLibrary sounds, string contentFolder)
+        : this(art, sounds, contentFolder, (runtime, assets, content) =>
+        {
+            LevelEntry.OpenOwn(runtime, assets, content, own, map);
+            return own;
+        })
+    {
+    }
+
+    private LevelRun(ArtLibrary art, SoundLibrary sounds, string contentFolder, Func<Runtime, GameSceneAssets, GameLevelContent, LevelDataSo> open)
     {
         _host = new HeadlessHost(new RuntimeOptions { DataFolder = _data, RandomSeed = 1234, ScreenWidth = 1920, ScreenHeight = 1080 }, Frame);
         var content = new GameLevelContent();
         var assets = LevelEntry.Load(_host.Runtime, art, sounds, content, contentFolder);
-        LevelEntry.Open(_host.Runtime, assets, content, level);
-        Level = assets.Content.LevelManager.GetLevel(level);
+        Level = open(_host.Runtime, assets, content);
         GameController? controller = null;
         foreach (var root in _host.Runtime.Scenes.ActiveScene.RootObjects)
             if (root.Name == GameSceneBuilder.GameControllerName) controller = root.GetComponent<GameController>();
@@ -75,6 +93,8 @@ internal sealed class LevelRun : IDisposable
     }
 
     public CharacterBase SeatedCharacter => ((PoolCharactersSo)_controller.PoolsObjectsSo[0]).GetObject();
+
+    private CharacterBase? _launched;
 
     /// <summary>The bodies of the living enemies.</summary>
     public IEnumerable<Rigidbody2D> EnemyBodies()
@@ -135,6 +155,7 @@ internal sealed class LevelRun : IDisposable
     /// <summary>Presses the pouch, drags it <paramref name="pull"/> away from its centre and lets go (<see cref="PullFrames"/> frames).</summary>
     public void Pull(Vector2 pull)
     {
+        _launched = Seated ? SeatedCharacter : null;
         var input = _host.Input;
         var centre = Centre;
         input.Press(ToScreen(centre));
@@ -190,16 +211,42 @@ internal sealed class LevelRun : IDisposable
         return Frames - start;
     }
 
-    /// <summary>Runs exactly <paramref name="frames"/> frames after a release, tapping at frame <paramref name="tap"/> when given.</summary>
-    public void Run(int frames, int? tap)
+    /// <summary>
+    /// Runs exactly <paramref name="frames"/> frames after a release, tapping at frame <paramref name="tap"/> when given;
+    /// true when the tap found the launched character's skill armed, so it fired.
+    /// </summary>
+    public bool Run(int frames, int? tap)
     {
         if (tap is { } t && t < frames)
         {
             Step(t);
+            var fired = _launched is { EnableSkill: true };
             Tap();
             Step(frames - t - 1);
+            return fired;
         }
-        else Step(frames);
+        Step(frames);
+        return false;
+    }
+
+    /// <summary>
+    /// How many of the level's blocks that can move (the iron anchors left out) have broken or moved more than
+    /// <paramref name="distance"/> units from where they were placed, and how many can move.
+    /// </summary>
+    public (int Collapsed, int Movable) Collapse(float distance = 1f)
+    {
+        var collapsed = 0;
+        var movable = 0;
+        var blocks = Level.DataLevelsBlocks;
+        for (var i = 0; i < blocks.Length; i++)
+        {
+            if (blocks[i].IndexType >= Content.BlocksSo.FirstAnchorKind) continue;
+            movable++;
+            var block = Blocks[i];
+            var p = block.Transform.Position;
+            if (!block.SceneObject.ActiveSelf || Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(blocks[i].Position.X, blocks[i].Position.Y)) > distance) collapsed++;
+        }
+        return (collapsed, movable);
     }
 
     private Vector2 ToScreen(Vector2 world)
