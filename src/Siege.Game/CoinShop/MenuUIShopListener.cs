@@ -37,6 +37,9 @@ public sealed class MenuUIShopListener : Behaviour
 
     public MenuUIShop MenuUIShop => _menuUIShop;
 
+    /// <summary>The main menu's shop entry.</summary>
+    public Button ButtonOpen => _buttonShop;
+
     protected override void Awake()
     {
         _menuUIShop = _menuUIShopButtonsSo.InitMenuUIShop(_templateShop, _parent);
