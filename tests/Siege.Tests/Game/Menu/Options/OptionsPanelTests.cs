@@ -143,6 +143,28 @@ public sealed class OptionsPanelTests : IDisposable
         Assert.Equal("ui_music_on", icon.Sprite!.Name);
     }
 
+    [Theory]
+    [InlineData(-20f, -1)]
+    [InlineData(20f, 1)]
+    [InlineData(20f, -1)]
+    public void A_knob_grabbed_off_its_centre_and_dragged_past_an_end_reaches_that_end(float grabOffset, int towards)
+    {
+        using var run = OpenOptions();
+        var slider = run.Options.MenuUIOptionsSound.SliderMusic;
+        slider.Value = 0.5f;
+        run.Step();
+        var knob = slider.HandleRect!.GetScreenRect().Center;
+        var bar = slider.HandleRect.Transform.Parent!.SceneObject.GetComponent<RectTransform>()!.GetScreenRect();
+        var grab = knob + new System.Numerics.Vector2(grabOffset, 0f);
+        run.Input.Press(grab);
+        run.Step();
+        run.Input.MoveTo(grab with { X = towards < 0 ? bar.XMin - 200f : bar.XMax + 200f });
+        run.Step();
+        run.Input.Release();
+        run.Step();
+        Assert.Equal(towards < 0 ? slider.MinValue : slider.MaxValue, slider.Value);
+    }
+
     private GameRun OpenOptions(Action<Preferences>? prefs = null)
     {
         var run = new GameRun(_data.Path, prefs);
