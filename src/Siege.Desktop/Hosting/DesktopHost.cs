@@ -137,8 +137,10 @@ internal sealed class DesktopHost
             Raylib.BeginDrawing();
             var background = _runtime.Rendering.MainCamera?.BackgroundColor ?? Siege.Engine.Color.Black;
             Raylib.ClearBackground(ToRaylib(background));
-            world.Draw(_runtime.Rendering);
-            UiPainter.Draw(_runtime, textures, fonts);
+            world.Draw(_runtime.Rendering, overInterface: false);
+            UiPainter.Draw(_runtime, textures, fonts, aboveWorld: false);
+            world.Draw(_runtime.Rendering, overInterface: true);
+            UiPainter.Draw(_runtime, textures, fonts, aboveWorld: true);
             if (ending && _options.ScreenshotPath is { } path) WriteScreenshot(path);
             Raylib.EndDrawing();
 

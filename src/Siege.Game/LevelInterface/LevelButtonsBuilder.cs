@@ -11,6 +11,9 @@ internal static class LevelButtonsBuilder
     public const float ButtonSize = 180f;
     public const string OutOfShots = "Out of shots!";
 
+    /// <summary>Restart rises right of the screen's centre line, clear of the powers bar, whose kill power stays usable after the last shot.</summary>
+    public const float RestartX = 150f;
+
     public sealed record Buttons(RectTransform Holder, Button Next, Button NextLevel, Button Restart, Button Exit);
 
     public static Buttons Build(RectTransform root, ISpriteSource art)
@@ -19,14 +22,14 @@ internal static class LevelButtonsBuilder
         holder.Stretch();
         var next = UiArt.RoundButton("ButtonNext", holder, art, "ui_next", ButtonSize, Alignment.Right, Vector2.Zero);
         var nextLevel = UiArt.RoundButton("ButtonNextLevel", holder, art, "ui_play", ButtonSize, Alignment.Right, Vector2.Zero);
-        var restart = UiArt.RoundButton("ButtonRestart", holder, art, "ui_restart", ButtonSize, Alignment.Bottom, Vector2.Zero);
+        var restart = UiArt.RoundButton("ButtonRestart", holder, art, "ui_restart", ButtonSize, Alignment.Bottom, new Vector2(RestartX, 0f));
         var exit = UiArt.RoundButton("ButtonExit", holder, art, "ui_exit", ButtonSize, Alignment.Left, Vector2.Zero);
         return new Buttons(holder, next, nextLevel, restart, exit);
     }
 
     public static RectTransform BuildLoseBanner(RectTransform root, ISpriteSource art)
     {
-        var banner = UiArt.Rect("LoseBanner", root, Alignment.Bottom, new Vector2(0f, ButtonSize + 40f), new Vector2(560f, 116f));
+        var banner = UiArt.Rect("LoseBanner", root, Alignment.Bottom, new Vector2(RestartX, ButtonSize + 40f), new Vector2(560f, 116f));
         UiArt.Backdrop(banner, art.Get("ui_panel_dark")).RaycastTarget = false;
         var text = UiArt.Label("Text", banner, OutOfShots, 56f, Alignment.Center, Vector2.Zero, new Vector2(500f, 90f));
         text.Gradient = TextGradient.Red;

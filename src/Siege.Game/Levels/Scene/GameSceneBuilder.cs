@@ -44,7 +44,7 @@ public static class GameSceneBuilder
         var camera = new SceneObject("Main Camera", rig.Transform).AddComponent(new Camera { BackgroundColor = Color.FromBytes(150, 210, 245) });
         var anchor = new SceneObject("Camera Anchor").Transform;
         anchor.LocalPosition = new Vector3(0f, GroundLine, 0f);
-        rig.AddComponent(new CameraController(camera, anchor, content.LevelManager));
+        var cameraController = rig.AddComponent(new CameraController(camera, anchor, content.LevelManager));
 
         var characters = new PoolCharactersSo(content.Pools, content.LevelManager, content.Characters);
         var honda = new PoolHondaSo(content.LevelManager, content.Skins, characters);
@@ -67,7 +67,7 @@ public static class GameSceneBuilder
             Environment = level.Environment,
         }));
 
-        InLevelUiBuilder.Build(new InLevelUiContext
+        var ui = InLevelUiBuilder.Build(new InLevelUiContext
         {
             Art = assets.Sprites,
             LevelManager = content.LevelManager,
@@ -79,5 +79,6 @@ public static class GameSceneBuilder
             PoolCharacters = characters,
             PoolHonda = honda,
         });
+        cameraController.KeepSlingshotClearOf(ui.MenuUIPanelPowers.PanelRectPowers);
     }
 }
