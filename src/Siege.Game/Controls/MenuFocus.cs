@@ -34,6 +34,9 @@ public sealed class MenuFocus : Behaviour
     /// <summary>The control with the focus, if it is showing.</summary>
     public Selectable? Focused => _showing && _focused is { IsDestroyed: false } ? _focused : null;
 
+    /// <summary>The focus frame's outer edge in screen pixels while it shows.</summary>
+    public Rect? FrameScreenRect => _frame is { Visible: true } frame ? frame.ScreenRect : null;
+
     /// <summary>The running game's focus, when the controls are installed.</summary>
     public static MenuFocus? Instance { get; private set; }
 
