@@ -62,6 +62,12 @@ public sealed class MenuUIShopListener : Behaviour
         MenuSounds.PlayUI(MenuSounds.Click);
     }
 
+    /// <summary>The balance changed: an open shop redraws which packages it affords.</summary>
+    public void Refresh()
+    {
+        if (_menuUIShop.SceneObject.ActiveSelf) _menuUIShop.CheckButtonsCoins();
+    }
+
     /// <summary>The currency panel's coin buy button: opens the shop unless its confirmation is open.</summary>
     public void ButtonBuyCoins()
     {

@@ -101,6 +101,10 @@ public static class MenuScene
         var shop = menuShop.SceneObject.AddComponent(new MenuUIShopListener(menuMain.SceneObject, others, screens.Transform, entries.Shop, currency,
             assets.ShopCoins, MenuUIShopBuilder.ShopTemplate(art, assets.ShopCoins), dialogs));
         MenuConfirmPanelBuilder.MoveTo(skins.ButtonsSkinsHondas.PanelConfirm, dialogs);
+        // A payout can come while a screen is open (the reward buttons stay in view over them).
+        currency.AmountsShown += skins.Refresh;
+        currency.AmountsShown += pass.Refresh;
+        currency.AmountsShown += shop.Refresh;
         return canvas.SceneObject.AddComponent(new MenuView
         {
             Canvas = canvas,
