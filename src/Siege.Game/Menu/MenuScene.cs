@@ -201,10 +201,10 @@ public static class MenuScene
         button.RectTransform.AnchoredPosition = position;
         var face = button.RectTransform;
         UiArt.Icon("Watch", face, art.Get("ui_play"), Alignment.Left, new Vector2(18f, 0f), new Vector2(62f)).RaycastTarget = false;
-        UiArt.Label("Amount", face, "+" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture), 56f, Alignment.Center,
+        var label = UiArt.Label("Amount", face, "+" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture), 56f, Alignment.Center,
             new Vector2(6f, 2f), new Vector2(130f, 80f));
         UiArt.Icon("Icon", face, art.Get(icon), Alignment.Right, new Vector2(-16f, 0f), new Vector2(70f)).RaycastTarget = false;
-        return button.SceneObject.AddComponent(new EventReward(button, panel, type));
+        return button.SceneObject.AddComponent(new EventReward(button, panel, type, label));
     }
 
     private static RectTransform Stretched(string name, RectTransform parent)

@@ -43,7 +43,8 @@ public static class BootstrapScene
             SaveDataGame = saves.Game,
             SaveDataLevels = saves.Levels,
             SaveDataSkins = saves.Skins,
-            AdsController = new AdsController(services.Services.rewardedAdUnitId, new SponsorCardAds(), new LocalConsentService()),
+            AdsController = new AdsController(services.Services.rewardedAdUnitId, new SponsorCardAds(), new LocalConsentService(),
+                services.Services.sponsorCardCooldownSeconds),
             TemplateServices = ServicesTemplate(services),
             TemplateTransitionScene = overlay,
         };
