@@ -11,8 +11,8 @@ internal readonly record struct DesktopFrame(int Index, double Milliseconds, int
 /// Runs a runtime in a raylib window. The runtime is built and booted (its scenes defined and the first one loaded)
 /// on a worker thread while the window, sound and GPU resources open, so the first frame comes as early as the
 /// window allows; then each frame feeds screen size and input, ticks the runtime, streams audio, draws the world
-/// through the main camera and then the interface. F11 or Alt+Enter toggle fullscreen; the display
-/// mode and vertical sync follow what the game sets on the runtime's screen.
+/// through the main camera and then the interface. The display mode and vertical sync follow what the game sets on
+/// the runtime's screen (its options, and F11 or Alt+Enter, which it reads from the frame's keys).
 /// </summary>
 internal sealed class DesktopHost
 {
@@ -127,7 +127,6 @@ internal sealed class DesktopHost
                 targetFps = _runtime.Time.TargetFrameRate;
                 Raylib.SetTargetFPS(Math.Max(0, targetFps));
             }
-            HandleFullscreenKeys();
             display.Apply(_runtime.Screen);
             UpdateScreen();
             _runtime.Tick(frame == 0 ? 1f / 60f : Raylib.GetFrameTime());
@@ -184,14 +183,6 @@ internal sealed class DesktopHost
         _runtime.Screen.Width = Math.Max(1, Raylib.GetRenderWidth());
         _runtime.Screen.Height = Math.Max(1, Raylib.GetRenderHeight());
         _runtime.Screen.HasFocus = Raylib.IsWindowFocused();
-    }
-
-    private void HandleFullscreenKeys()
-    {
-        var altEnter = Raylib.IsKeyPressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt));
-        if (!Raylib.IsKeyPressed(KeyboardKey.F11) && !altEnter) return;
-        var screen = _runtime.Screen;
-        screen.DisplayMode = screen.DisplayMode == DisplayMode.Windowed ? DisplayMode.BorderlessFullscreen : DisplayMode.Windowed;
     }
 
     private static Raylib_cs.Color ToRaylib(Siege.Engine.Color c) =>

@@ -112,7 +112,7 @@ public sealed class MenuFocus : Behaviour
     {
         var direction = Direction();
         var tab = Input.GetKeyDown(KeyCode.Tab);
-        var accept = Input.GetKeyDown(KeyCode.Enter) && !Input.GetKey(KeyCode.LeftAlt) || Input.GetKeyDown(KeyCode.KeypadEnter) || (Input.GetButtonDown(GamepadButton.A) && !ATakesPouch());
+        var accept = Input.GetKeyDown(KeyCode.Enter) && !Input.GetKey(KeyCode.LeftAlt) && !Input.GetKey(KeyCode.RightAlt) || Input.GetKeyDown(KeyCode.KeypadEnter) || (Input.GetButtonDown(GamepadButton.A) && !ATakesPouch());
         if (direction == Vector2.Zero && !tab && !accept) return;
 
         GatherCandidates();

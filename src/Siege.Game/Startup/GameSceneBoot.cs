@@ -43,7 +43,7 @@ public static class GameSceneBoot
         Time.TimeScale = 1f;
         Physics2D.SimulationMode = SimulationMode2D.Script;
         GameSettings.LoadAndApply(runtime.StorageNotices.Output);
-        GameControls.Install();
+        GameControls.Install(GameSettings.ToggleFullscreen);
         var transitions = new LevelBootTransitions();
         runtime.Scenes.Define(GameSceneIndex, "Game", _ => GameSceneBuilder.Build(assets, levelContent, transitions, SceneIndex.Menu));
         runtime.Scenes.LoadScene(GameSceneIndex);

@@ -108,7 +108,7 @@ public sealed class SingletonController : Behaviour
         _audioManager.Init();
         _templateServices.Instantiate();
         _adsController.Initialize();
-        GameControls.Install();
+        GameControls.Install(GameSettings.ToggleFullscreen);
         _setUp = Runtime.Current;
     }
 }

@@ -60,6 +60,8 @@ public static class OptionsTemplate
             var reset = Wide(page, art, "ButtonReset", "Reset settings", "ui_button_blue", new Vector2(320f, 70f));
             var erase = Wide(page, art, "ButtonErase", "Erase progress", "ui_button_red", new Vector2(640f, 70f));
 
+            var pageNotice = UiArt.Label("PageNotice", page, "", 34f, Alignment.Bottom, new Vector2(0f, 178f), new Vector2(1500f, 56f));
+            Ink(pageNotice);
             var exit = UiArt.RoundButton("ButtonExit", panel, art, "ui_close", 120f, Alignment.TopRight, new Vector2(-30f, -30f));
             ShortcutButton.Add(exit, ControlAction.Back);
 
@@ -67,7 +69,7 @@ public static class OptionsTemplate
             options.Wire(
                 new MenuUIOptionsSound(music, sound, musicIcon, soundIcon, soundIcons, audioManager),
                 new MenuUIOptionsFrames(frameButtons, frameTicks),
-                new MenuUIOptionsTerms(terms, privacy, policyHost, openUrl),
+                new MenuUIOptionsTerms(terms, privacy, pageNotice, policyHost, openUrl),
                 new MenuUIOptionsDesktop(display, vsync, consent, controls, reset, erase),
                 controlsPage, page.SceneObject, exit);
             return holder.SceneObject;
