@@ -37,13 +37,14 @@ try
             Console.Error.WriteLine(DesktopOptions.Usage);
             return 2;
         }
-        boot = LevelBoot.For(level, options.ScriptPull, options.ScriptNext);
+        boot = DeveloperLevel.For(level, options.ScriptPull, options.ScriptNext);
     }
     else boot = runtime => GameLauncher.Start(runtime);
 
     return new DesktopHost(options).Run(() => new Runtime(new RuntimeOptions
     {
         DataFolder = dataFolder,
+        CacheFolder = CacheFolder.Resolve(options.CacheDir),
         ScreenWidth = options.WindowWidth,
         ScreenHeight = options.WindowHeight,
     }), boot);

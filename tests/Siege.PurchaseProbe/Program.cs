@@ -11,11 +11,11 @@ using Siege.Game.Startup;
 var (dataDir, cacheDir, purchase) = (args[0], args[1], args[2]);
 using var host = new HeadlessHost(new RuntimeOptions { DataFolder = dataDir, RandomSeed = 3 });
 host.Runtime.Prefs.SetInt(LocalConsentService.CONSENT_KEY, LocalConsentService.Allowed);
-var (art, sounds) = GameStartup.LoadLibraries(cacheDir);
-var services = GameStartup.Load(new TemplateRegistry(), art, sounds, new GameLevelContent()).Services;
+var (art, sounds) = StartupLoad.LoadLibraries(cacheDir);
+var services = StartupLoad.LoadContent(new TemplateRegistry(), art, sounds, new GameLevelContent()).Services;
 MenuScene.Register();
-GameBoot.SceneBuilders.Register(SceneIndex.Game, "Game", (_, _) => { });
-GameBoot.Start(host.Runtime, services);
+GameLauncher.SceneBuilders.Register(SceneIndex.Game, "Game", (_, _) => { });
+GameLauncher.Start(host.Runtime, services);
 
 MenuView? menu = null;
 for (var i = 0; i < 900 && (menu is null || !TransitionScenes.Instance.IsIdle); i++)

@@ -13,8 +13,9 @@ using Siege.Game.Startup;
 namespace Siege.SaveKillProbe;
 
 /// <summary>
-/// Wins level 0 of the given content headless with one scripted shot, presses Next, prints what the win left in the
-/// records ("next SCORE COINS DIAMONDS PASSLEVEL EXP"), then plays the results in real time until it is killed.
+/// Wins level 0 of the given content headless with one scripted shot, says "ready", presses Next, prints what the win
+/// left in the records ("next SCORE COINS DIAMONDS PASSLEVEL EXP"), then plays the results in real time until it is
+/// killed.
 /// </summary>
 internal static class WinProbe
 {
@@ -28,13 +29,16 @@ internal static class WinProbe
         var art = ArtLibrary.Load(Path.Combine(args[2], "art"));
         var sounds = SoundLibrary.Load(Path.Combine(args[2], "sounds"));
         var levelContent = new GameLevelContent();
-        var assets = GameSceneBoot.Load(host.Runtime, art, sounds, levelContent, args[1]);
-        GameSceneBoot.Open(host.Runtime, assets, levelContent, 0);
+        var assets = LevelEntry.Load(host.Runtime, art, sounds, levelContent, args[1]);
+        LevelEntry.Open(host.Runtime, assets, levelContent, 0);
 
         StepUntil(host, () => Honda.IsPickable, 6f, "a seated character");
         Shoot(host, pull);
         StepUntil(host, () => MenuUIController.Instance.WinCount == 1, 8f, "the win");
         host.StepSeconds(2f);
+        // The test's kill clock starts here: the whole write of the win follows.
+        Console.WriteLine("ready");
+        Console.Out.Flush();
         MenuUIController.Instance.Next();
         host.Step();
 

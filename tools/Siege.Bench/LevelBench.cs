@@ -18,7 +18,8 @@ namespace Siege.Bench;
 /// input layer, and a tap in the sky half a second into the flight that fires the character's skill), then 600 frames; the level is restarted and the same shot is measured over another 600 frames, so
 /// the pools (the physics engine's contacts among them) have reached their size, as in a player's second shot.
 /// Prints the cost of each frame's update and physics (p50, p99, max), the bytes allocated per frame outside the physics
-/// library's step and inside it, and the garbage collections of the measured frames.
+/// library's step and inside it, and the garbage collections of the measured frames; then the frames of Next Level into
+/// the largest level (<see cref="LevelBuildBench"/>).
 /// </summary>
 public static class LevelBench
 {
@@ -30,7 +31,7 @@ public static class LevelBench
     public static int Run(string[] args)
     {
         var cache = Path.Combine(Path.GetTempPath(), "siege-bench-level-cache");
-        var (art, sounds) = GameStartup.LoadLibraries(cache);
+        var (art, sounds) = StartupLoad.LoadLibraries(cache);
         Report("heaviest", Measure(art, sounds, ContentFolder.Default, levels => HeaviestLevel(levels)));
         var everyKind = EveryKindContent();
         try
@@ -41,6 +42,7 @@ public static class LevelBench
         {
             Directory.Delete(Path.GetDirectoryName(everyKind)!, recursive: true);
         }
+        LevelBuildBench.Run(art, sounds);
         return 0;
     }
 
@@ -84,9 +86,9 @@ public static class LevelBench
         {
             using var host = new HeadlessHost(new RuntimeOptions { DataFolder = data, RandomSeed = 1 }, Frame);
             var levelContent = new GameLevelContent();
-            var assets = GameSceneBoot.Load(host.Runtime, art, sounds, levelContent, contentFolder);
+            var assets = LevelEntry.Load(host.Runtime, art, sounds, levelContent, contentFolder);
             var level = pickLevel(assets.Content.LevelManager);
-            GameSceneBoot.Open(host.Runtime, assets, levelContent, level);
+            LevelEntry.Open(host.Runtime, assets, levelContent, level);
             var record = assets.Content.LevelManager.GetLevel(level);
             var frames = new double[MeasuredFrames];
             Shoot(host, level, record, frames);

@@ -8,6 +8,7 @@ switch (mode)
     case "startup": return Siege.Bench.StartupBench.Run(args);
     case "level": return Siege.Bench.LevelBench.Run(args);
     case "rest": return Siege.Bench.RestBench.Run(args);
+    case "idle": return Siege.Bench.IdleBench.Run(args);
     case "soak": return Siege.Bench.SoakBench.Run(args);
     default:
         Console.Error.WriteLine("usage: Siege.Bench <mode>");

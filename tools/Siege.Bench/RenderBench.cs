@@ -39,7 +39,9 @@ internal static class RenderBench
         };
         var exit = host.Run(() => new Runtime(new RuntimeOptions { DataFolder = folder, RandomSeed = 1, ScreenWidth = 1920, ScreenHeight = 1080 }), rt =>
         {
+            // Flat out: no cap, and no vertical sync for the pacing to stand in for where the display ignores it.
             rt.Time.TargetFrameRate = 0;
+            rt.Screen.VSync = false;
             rt.Scenes.Define(0, "render-bench", _ => particles = Build(rt));
             rt.Scenes.LoadScene(0);
         });

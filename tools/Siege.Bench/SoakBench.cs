@@ -34,15 +34,15 @@ public static class SoakBench
             Console.Error.WriteLine("usage: Siege.Bench soak [--minutes M]  (M a whole number above 0)");
             return 2;
         }
-        var (art, sounds) = GameStartup.LoadLibraries(Path.Combine(Path.GetTempPath(), "siege-bench-level-cache"));
+        var (art, sounds) = StartupLoad.LoadLibraries(Path.Combine(Path.GetTempPath(), "siege-bench-level-cache"));
         var data = Directory.CreateTempSubdirectory("siege-bench-soak-").FullName;
         try
         {
             using var host = new HeadlessHost(new RuntimeOptions { DataFolder = data, RandomSeed = 1 }, Frame);
             var levelContent = new GameLevelContent();
-            var assets = GameSceneBoot.Load(host.Runtime, art, sounds, levelContent, ContentFolder.Default);
+            var assets = LevelEntry.Load(host.Runtime, art, sounds, levelContent, ContentFolder.Default);
             var level = LevelBench.HeaviestLevel(assets.Content.LevelManager);
-            GameSceneBoot.Open(host.Runtime, assets, levelContent, level);
+            LevelEntry.Open(host.Runtime, assets, levelContent, level);
             var target = LevelBench.StructureCentre(assets.Content.LevelManager.GetLevel(level));
             Play(host, level, target, minutes * FramesPerMinute);
             return 0;

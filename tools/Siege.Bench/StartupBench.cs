@@ -41,7 +41,7 @@ public static class StartupBench
 
     private static Dictionary<string, string>? Start(string exe, string dataFolder)
     {
-        var info = new ProcessStartInfo(exe, ["--startup-report", "--data-dir", dataFolder, "--window", "1280x720"])
+        var info = new ProcessStartInfo(exe, ["--startup-report", "--data-dir", dataFolder, "--cache-dir", Path.Combine(dataFolder, "baked"), "--window", "1280x720"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -21,6 +21,8 @@ switch (command)
         return Siege.Tools.Scenarios.ScenarioHashCommand.Run(args);
     case "soak":
         return Siege.Tools.Soak.MonkeySoakCommand.Run(args);
+    case "icons":
+        return Siege.Tools.IconFiles.Run(args);
     default:
         Console.Error.WriteLine("usage: Siege.Tools <command> [args]");
         return 2;

@@ -233,7 +233,8 @@ internal static class EffectArt
         Ink.Outline(c, fuse, 7, Ink.Line);
         Ink.Outline(c, fuse, 3.5f, Ink.Rgb(0xD8B27A));
         using var cap = Ink.RoundRect(new SKRect(p.X + 6, p.Y - 54, p.X + 30, p.Y - 38), 4);
-        cap.Transform(SKMatrix.CreateRotationDegrees(30, p.X + 18, p.Y - 46));
+        var tilt = SKMatrix.CreateRotationDegrees(30, p.X + 18, p.Y - 46);
+        cap.Transform(in tilt);
         Ink.Fill(c, cap, Ink.Vertical(p.Y - 54, p.Y - 38, Ink.Rgb(0xB8C0CC), Ink.Rgb(0x5A6472)));
         Ink.Outline(c, cap, 3, Ink.Line);
         using var ball = Ink.Circle(p.X, p.Y, 51);

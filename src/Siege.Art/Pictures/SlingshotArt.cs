@@ -109,7 +109,8 @@ internal static class SlingshotArt
         {
             using var trunk = Trunk(k).Outline();
             using var inside = new SKPath(trunk);
-            inside.Transform(SKMatrix.CreateScale(0.8f, 1f, Width / 2f, 0));
+            var narrower = SKMatrix.CreateScale(0.8f, 1f, Width / 2f, 0);
+            inside.Transform(in narrower);
             c.ClipPath(inside, SKClipOperation.Difference, true);
         }
         Ink.Outline(c, shape, 4.5f, Ink.OutlineOf(skin.Base));

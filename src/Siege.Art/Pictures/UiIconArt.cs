@@ -175,7 +175,8 @@ internal static class UiIconArt
 
     private static SKPath Rotated(SKPath path, float degrees, float cx, float cy)
     {
-        path.Transform(SKMatrix.CreateRotationDegrees(degrees, cx, cy));
+        var rotation = SKMatrix.CreateRotationDegrees(degrees, cx, cy);
+        path.Transform(in rotation);
         return path;
     }
 }

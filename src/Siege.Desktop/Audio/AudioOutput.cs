@@ -19,7 +19,8 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput()
     {
-        // raylib's own warning would repeat the line below.
+        // raylib's own warning and ALSA's lines would repeat the line below.
+        AlsaMessages.Silence();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

@@ -11,8 +11,9 @@ internal readonly record struct DesktopFrame(int Index, double Milliseconds, int
 /// Runs a runtime in a raylib window. The runtime is built and booted (its scenes defined and the first one loaded)
 /// on a worker thread while the window, sound and GPU resources open, so the first frame comes as early as the
 /// window allows; then each frame feeds screen size and input, ticks the runtime, streams audio, draws the world
-/// through the main camera and then the interface. The display mode and vertical sync follow what the game sets on
-/// the runtime's screen (its options, and F11 or Alt+Enter, which it reads from the frame's keys).
+/// through the main camera and then the interface, presents it and sleeps as <see cref="FramePacer"/> says before
+/// reading the next input. The display mode and vertical sync follow what the game sets on the runtime's screen (its
+/// options, and F11 or Alt+Enter, which it reads from the frame's keys).
 /// </summary>
 internal sealed class DesktopHost
 {
@@ -21,6 +22,10 @@ internal sealed class DesktopHost
     private readonly DesktopOptions _options;
     private Runtime _runtime = null!;
     private bool _screenshotFailed;
+
+    /// <summary>The frame clock, started as the window is made: the time the window takes before the first frame counts
+    /// toward the first frames' time, as the loading bar's pacing expects.</summary>
+    private readonly Stopwatch _clock = new();
 
     public DesktopHost(DesktopOptions options)
     {
@@ -78,6 +83,7 @@ internal sealed class DesktopHost
         var glyphs = FontGlyphs.RasteriseAsync();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        _clock.Start();
         Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, Title);
         DisplayProbe.Release();
         if (!Raylib.IsWindowReady())
@@ -116,38 +122,50 @@ internal sealed class DesktopHost
         UpdateScreen();
 
         var report = _options.StartupReport ? new StartupReport() : null;
-        var targetFps = int.MinValue;
-        var clock = Stopwatch.StartNew();
+        var pacer = new FramePacer();
+        var pace = _options.PaceReport ? new PaceReport() : null;
+        var clock = _clock;
+        var lastTick = TimeSpan.Zero;
         var last = clock.Elapsed;
         for (var frame = 0; ; frame++)
         {
             var ending = Raylib.WindowShouldClose() || _runtime.App.QuitRequested || frame + 1 >= _options.Frames;
-            if (_runtime.Time.TargetFrameRate != targetFps)
-            {
-                targetFps = _runtime.Time.TargetFrameRate;
-                Raylib.SetTargetFPS(Math.Max(0, targetFps));
-            }
             display.Apply(_runtime.Screen);
             UpdateScreen();
-            _runtime.Tick(frame == 0 ? 1f / 60f : Raylib.GetFrameTime());
+            var tick = clock.Elapsed;
+            _runtime.Tick(frame == 0 ? 1f / 60f : (float)(tick - lastTick).TotalSeconds);
+            if (frame > 0) lastTick = tick;
             textures.UploadAhead(_runtime.Rendering);
             audio.Pump(_runtime.Audio);
 
-            Raylib.BeginDrawing();
-            var background = _runtime.Rendering.MainCamera?.BackgroundColor ?? Siege.Engine.Color.Black;
-            Raylib.ClearBackground(ToRaylib(background));
-            world.Draw(_runtime.Rendering, overInterface: false);
-            UiPainter.Draw(_runtime, textures, fonts, aboveWorld: false);
-            world.Draw(_runtime.Rendering, overInterface: true);
-            UiPainter.Draw(_runtime, textures, fonts, aboveWorld: true);
-            if (ending && _options.ScreenshotPath is { } path) WriteScreenshot(path);
-            Raylib.EndDrawing();
+            if (pacer.Plan(_runtime).Draw || ending)
+            {
+                Raylib.BeginDrawing();
+                var background = _runtime.Rendering.MainCamera?.BackgroundColor ?? Siege.Engine.Color.Black;
+                Raylib.ClearBackground(ToRaylib(background));
+                world.Draw(_runtime.Rendering, overInterface: false);
+                UiPainter.Draw(_runtime, textures, fonts, aboveWorld: false);
+                world.Draw(_runtime.Rendering, overInterface: true);
+                UiPainter.Draw(_runtime, textures, fonts, aboveWorld: true);
+                if (ending && _options.ScreenshotPath is { } path) WriteScreenshot(path);
+                Rlgl.DrawRenderBatchActive();
+                Raylib.SwapScreenBuffer();
+                pacer.Presented();
 
-            report?.FrameDrawn(_runtime, frame);
-            var now = clock.Elapsed;
-            FrameEnded?.Invoke(new DesktopFrame(frame, (now - last).TotalMilliseconds, world.DrawCalls));
-            last = now;
-            if (ending) return _screenshotFailed ? 1 : 0;
+                report?.FrameDrawn(_runtime, frame);
+                var now = clock.Elapsed;
+                pace?.Presented(now.TotalSeconds, _runtime.Screen.Resting);
+                FrameEnded?.Invoke(new DesktopFrame(frame, (now - last).TotalMilliseconds, world.DrawCalls));
+                last = now;
+            }
+            if (ending)
+            {
+                pace?.Print(Console.Out);
+                return _screenshotFailed ? 1 : 0;
+            }
+            // Between the frame shown and the next one's input, as late as can be, so the input is fresh.
+            pacer.Wait();
+            Raylib.PollInputEvents();
         }
     }
 

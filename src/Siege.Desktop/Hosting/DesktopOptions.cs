@@ -6,7 +6,7 @@ namespace Siege.Desktop;
 internal sealed record DesktopOptions
 {
     public const string Usage =
-        "usage: Siege.Desktop [--window WxH] [--frames N] [--screenshot PATH] [--data-dir DIR] [--level N] [--script-pull DX,DY | --script-shot DX,DY] [--script-next SECONDS] [--scene NAME] [--startup-report]";
+        "usage: Siege.Desktop [--window WxH] [--frames N] [--screenshot PATH] [--data-dir DIR] [--cache-dir DIR] [--level N] [--script-pull DX,DY | --script-shot DX,DY] [--script-next SECONDS] [--scene NAME] [--startup-report] [--pace-report]";
 
     public int WindowWidth { get; init; } = 1280;
     public int WindowHeight { get; init; } = 720;
@@ -18,6 +18,9 @@ internal sealed record DesktopOptions
     public string? ScreenshotPath { get; init; }
 
     public string? DataDir { get; init; }
+
+    /// <summary>Where the baked pictures and sounds are kept, in place of the platform's cache folder.</summary>
+    public string? CacheDir { get; init; }
 
     /// <summary>Level to open directly (0-based over all maps), for the game's boot.</summary>
     public int? Level { get; init; }
@@ -34,6 +37,9 @@ internal sealed record DesktopOptions
     /// <summary>Print the start-up figures and quit once the menu is interactive (see <see cref="StartupReport"/>).</summary>
     public bool StartupReport { get; init; }
 
+    /// <summary>Print the pace of the last frames as the run ends (see <see cref="PaceReport"/>).</summary>
+    public bool PaceReport { get; init; }
+
     /// <summary>Parses <paramref name="args"/>; a bad or unknown flag throws <see cref="ArgumentException"/> naming it.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
@@ -48,12 +54,14 @@ internal sealed record DesktopOptions
                 "--frames" => options with { Frames = PositiveInt(flag, Value()) },
                 "--screenshot" => options with { ScreenshotPath = NonEmpty(flag, Value()) },
                 "--data-dir" => options with { DataDir = NonEmpty(flag, Value()) },
+                "--cache-dir" => options with { CacheDir = NonEmpty(flag, Value()) },
                 "--level" => options with { Level = NonNegativeInt(flag, Value()) },
                 "--script-pull" => options with { ScriptPull = new ScriptedPullOptions(ParseVector(flag, Value()), Release: false) },
                 "--script-shot" => options with { ScriptPull = new ScriptedPullOptions(ParseVector(flag, Value()), Release: true) },
                 "--script-next" => options with { ScriptNext = NonNegativeFloat(flag, Value()) },
                 "--scene" => options with { Scene = NonEmpty(flag, Value()) },
                 "--startup-report" => options with { StartupReport = true },
+                "--pace-report" => options with { PaceReport = true },
                 _ => throw new ArgumentException($"Unknown flag '{flag}'."),
             };
         }

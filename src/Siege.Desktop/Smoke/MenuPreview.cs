@@ -18,8 +18,8 @@ internal static class MenuPreview
 {
     public static void Boot(Runtime runtime)
     {
-        var (art, sounds) = GameStartup.LoadLibraries(Path.Combine(Path.GetTempPath(), "siege-menu-preview"));
-        var services = GameStartup.Load(runtime.Templates, art, sounds, new GameLevelContent()).Services;
+        var (art, sounds) = StartupLoad.LoadLibraries(Path.Combine(Path.GetTempPath(), "siege-menu-preview"));
+        var services = StartupLoad.LoadContent(runtime.Templates, art, sounds, new GameLevelContent()).Services;
         var sprites = services.Sprites;
         var folder = ContentFolder.Default;
         if (Setting("MENU_MAPS") == "3")
@@ -37,14 +37,14 @@ internal static class MenuPreview
                 Backgrounds = [sprites.Get("background_0_scene"), sprites.Get("background_1_scene"), sprites.Get("background_2_scene")],
                 LevelsLength = shipped.LevelsLength,
             };
-            GameBoot.SceneBuilders.Register(SceneIndex.Menu, MenuScene.Name, (_, _) => MenuScene.Build(all));
+            GameLauncher.SceneBuilders.Register(SceneIndex.Menu, MenuScene.Name, (_, _) => MenuScene.Build(all));
         }
         else
         {
             MenuScene.Register();
         }
-        GameBoot.SceneBuilders.Register(SceneIndex.Game, "Game", (_, _) => { });
-        GameBoot.Start(runtime, services);
+        GameLauncher.SceneBuilders.Register(SceneIndex.Game, "Game", (_, _) => { });
+        GameLauncher.Start(runtime, services);
         if (Setting("MENU_STAGE") is { } stage)
             new SceneObject("MenuPreviewDriver").AddComponent(new Driver(stage, Setting("MENU_PROGRESS") == "1", Pair("MENU_WALLET"), Pair("MENU_PASS")))
                 .SceneObject.DontDestroyOnLoad();

@@ -24,6 +24,7 @@ public sealed class AudioClip
     /// <summary>Stores float <paramref name="samples"/> (mono, −1..1, 44 100 Hz) as 16-bit.</summary>
     public AudioClip(string name, float[] samples) : this(name, ToPcm16(samples ?? throw new ArgumentNullException(nameof(samples)))) { }
 
+    /// <summary>The clip's name, never blank.</summary>
     public string Name { get; }
 
     /// <summary>The PCM frames, one per sample period, at <see cref="FullScale"/>.</summary>
@@ -53,5 +54,6 @@ public sealed class AudioClip
         return samples;
     }
 
+    /// <inheritdoc/>
     public override string ToString() => $"{Name} ({Duration:0.###} s)";
 }

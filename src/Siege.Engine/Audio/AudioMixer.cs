@@ -6,6 +6,7 @@ namespace Siege.Engine;
 /// </summary>
 public sealed class AudioMixer
 {
+    /// <summary>Frames per second of every clip and of the mixed output: 44 100 Hz.</summary>
     public const int SampleRate = 44100;
 
     /// <summary>One-shot voices kept ready; more are made up to <see cref="MaximumOneShots"/>, then the oldest is reused.</summary>
@@ -24,6 +25,7 @@ public sealed class AudioMixer
     private long _serial;
     private bool _pulled;
 
+    /// <summary>A mixer with only the master group.</summary>
     public AudioMixer()
     {
         Master = new AudioMixerGroup("Master", null);
@@ -74,6 +76,7 @@ public sealed class AudioMixer
     public void ExposePitch(string parameter, AudioMixerGroup group, float restFactor = 1f) =>
         Expose(parameter, group, isPitch: true, restFactor);
 
+    /// <summary>True when <paramref name="parameter"/> has been exposed.</summary>
     public bool HasParameter(string parameter)
     {
         lock (_gate) return _parameters.ContainsKey(parameter);
@@ -86,6 +89,8 @@ public sealed class AudioMixer
         lock (_gate) Find(parameter).Set(value);
     }
 
+    /// <summary>The current value of an exposed parameter: decibels for a volume, a factor for a pitch.</summary>
+    /// <exception cref="KeyNotFoundException">No parameter of that name is exposed.</exception>
     public float GetFloat(string parameter)
     {
         lock (_gate) return Find(parameter).Value;

@@ -12,6 +12,7 @@ public sealed class AudioMixerGroup
         Parent = parent;
     }
 
+    /// <summary>The group's name; "Master" for the root.</summary>
     public string Name { get; }
 
     /// <summary>The group this one feeds; null for the master group.</summary>
@@ -33,5 +34,6 @@ public sealed class AudioMixerGroup
         EffectivePitch = Pitch * (Parent?.EffectivePitch ?? 1f);
     }
 
+    /// <inheritdoc/>
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 }

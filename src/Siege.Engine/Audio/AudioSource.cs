@@ -7,6 +7,7 @@ namespace Siege.Engine;
 /// </summary>
 public sealed class AudioSource : Component
 {
+    /// <summary>Highest playback rate <see cref="Pitch"/> takes: 8, three octaves up.</summary>
     public const float MaximumPitch = 8f;
 
     private readonly AudioVoice _main = new();
@@ -19,6 +20,7 @@ public sealed class AudioSource : Component
     /// <summary>The clip <see cref="Play"/> starts; changing it does not touch what is already sounding.</summary>
     public AudioClip? Clip { get; set; }
 
+    /// <summary>Whether the main clip starts again when it ends; off by default, and changes apply to a clip already playing.</summary>
     public bool Loop
     {
         get => _loop;
@@ -102,17 +104,22 @@ public sealed class AudioSource : Component
     /// <summary>Stops the main clip and every one-shot of this source, with a short fade.</summary>
     public void Stop() => _mixer?.Stop(this);
 
+    /// <summary>Holds the main clip and the one-shots of this source where they are.</summary>
     public void Pause() => _mixer?.SetPaused(this, true);
 
+    /// <summary>Lets paused sounds of this source play on from where they were held.</summary>
     public void UnPause() => _mixer?.SetPaused(this, false);
 
+    /// <inheritdoc/>
     protected internal override void OnAttached() => _mixer = Runtime.Current.Audio;
 
+    /// <inheritdoc/>
     protected internal override void OnActiveInHierarchyChanged(bool active)
     {
         if (!active) Stop();
     }
 
+    /// <inheritdoc/>
     protected internal override void OnDetached() => Stop();
 
     private bool CanSound => _mixer is not null && !IsDestroyed && SceneObject.ActiveInHierarchy;

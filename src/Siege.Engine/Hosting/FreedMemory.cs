@@ -8,6 +8,7 @@ namespace Siege.Engine;
 /// </summary>
 public static class FreedMemory
 {
+    /// <summary>Runs the compacting full collection, large object heap included; blocks until it is done.</summary>
     public static void GiveBack()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;

@@ -7,7 +7,9 @@ public sealed class InputState
 {
     private readonly InputSnapshot _frame = new();
 
+    /// <summary>Where the frame's input comes from: the window or a script; null leaves the snapshot empty.</summary>
     public IInputSource? Source { get; set; }
+    /// <summary>This frame's input, captured after the fixed steps and before Update.</summary>
     public InputSnapshot Frame => _frame;
 
     /// <summary>Run in order after the source each frame; they may rewrite the snapshot (keys turned into pointer moves).</summary>
@@ -29,5 +31,6 @@ public sealed class InputState
         Array.Clear(_frame.Axes);
     }
 
+    /// <summary>This frame's pointer position in pixels, y up from the bottom-left corner.</summary>
     public Vector2 PointerPosition => _frame.PointerPosition;
 }

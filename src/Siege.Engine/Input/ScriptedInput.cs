@@ -21,9 +21,12 @@ public sealed class ScriptedInput : IInputSource
     private readonly float[] _axes = new float[InputSnapshot.AxisCount];
     private readonly List<Touch> _extraTouches = new();
 
+    /// <summary>Where the scripted pointer is, in pixels with y up.</summary>
     public Vector2 Position => _position;
+    /// <summary>True while the scripted pointer is held.</summary>
     public bool Held => _held;
 
+    /// <summary>Puts the pointer down at <paramref name="screenPosition"/> next frame and holds it.</summary>
     public void Press(Vector2 screenPosition)
     {
         _position = screenPosition;
@@ -32,8 +35,10 @@ public sealed class ScriptedInput : IInputSource
         _pressedNow = true;
     }
 
+    /// <summary>Moves the pointer (held or not) to <paramref name="screenPosition"/>, seen next frame.</summary>
     public void MoveTo(Vector2 screenPosition) => _position = screenPosition;
 
+    /// <summary>Lets the held pointer go next frame; does nothing when it is not held.</summary>
     public void Release()
     {
         if (!_held) return;
@@ -41,6 +46,7 @@ public sealed class ScriptedInput : IInputSource
         _releasedNow = true;
     }
 
+    /// <summary>Moves the pointer to <paramref name="screenPosition"/> and lets it go there next frame.</summary>
     public void Release(Vector2 screenPosition)
     {
         _position = screenPosition;
@@ -56,6 +62,7 @@ public sealed class ScriptedInput : IInputSource
         if (_keysHeld.Add(key)) _keysHeldNow.Add(key);
     }
 
+    /// <summary>Lets go of a key held by <see cref="HoldKey"/>.</summary>
     public void ReleaseKey(KeyCode key) => _keysHeld.Remove(key);
 
     /// <summary>A tap of a gamepad button: down next frame, never held.</summary>
@@ -67,6 +74,7 @@ public sealed class ScriptedInput : IInputSource
         if (_buttonsHeld.Add(button)) _buttonsNow.Add(button);
     }
 
+    /// <summary>Lets go of a button held by <see cref="HoldButton"/>.</summary>
     public void ReleaseButton(GamepadButton button) => _buttonsHeld.Remove(button);
 
     /// <summary>Holds a gamepad axis at <paramref name="value"/> until set again.</summary>
@@ -75,6 +83,7 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Adds a touch beyond the primary pointer for the next frame only (pinch and pan scripts).</summary>
     public void AddTouch(Touch touch) => _extraTouches.Add(touch);
 
+    /// <inheritdoc/>
     public void Poll(InputSnapshot snapshot)
     {
         snapshot.PointerPosition = _position;

@@ -8,6 +8,7 @@ public sealed class BoxCollider2D : Collider2D
     private Vector2 _size = Vector2.One;
     private float _edgeRadius;
 
+    /// <summary>Width and height in local units, centred on the offset; 1 × 1 by default.</summary>
     public Vector2 Size
     {
         get => _size;
@@ -18,6 +19,7 @@ public sealed class BoxCollider2D : Collider2D
         }
     }
 
+    /// <summary>Rounds the corners by this many units, outside the size; 0 for sharp corners.</summary>
     public float EdgeRadius
     {
         get => _edgeRadius;

@@ -12,6 +12,7 @@ public sealed class CapsuleCollider2D : Collider2D
     private CapsuleDirection2D _direction;
     private readonly Vector2[] _box = new Vector2[4];
 
+    /// <summary>The capsule's bounding width and height in local units; the rounded ends fit inside.</summary>
     public Vector2 Size
     {
         get => _size;
@@ -22,6 +23,7 @@ public sealed class CapsuleCollider2D : Collider2D
         }
     }
 
+    /// <summary>Which axis the capsule is long along; the ends are rounded across the other.</summary>
     public CapsuleDirection2D Direction
     {
         get => _direction;

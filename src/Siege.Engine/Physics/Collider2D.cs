@@ -162,6 +162,7 @@ public abstract class Collider2D : Component
         return owner is null ? GetType().Name : $"{GetType().Name} on '{owner.Name}'";
     }
 
+    /// <inheritdoc/>
     protected internal override void OnAttached()
     {
         _world = Runtime.Current.Physics;
@@ -171,10 +172,13 @@ public abstract class Collider2D : Component
         ResolveRigidbody();
     }
 
+    /// <inheritdoc/>
     protected internal override void OnActiveInHierarchyChanged(bool active) => RefreshLive();
 
+    /// <inheritdoc/>
     protected internal override void OnTransformParentChanged() => ResolveRigidbody();
 
+    /// <inheritdoc/>
     protected internal override void OnDetached()
     {
         RefreshLive();

@@ -17,6 +17,7 @@ public sealed class Collision2D
     /// <summary>The other object, the owner of <see cref="Collider"/>.</summary>
     public SceneObject SceneObject => Collider.SceneObject;
 
+    /// <summary>The other object's transform.</summary>
     public Transform Transform => Collider.Transform;
 
     /// <summary>The other collider's body, or null when it is static.</summary>

@@ -42,6 +42,7 @@ public sealed class EdgeCollider2D : Collider2D
         return distinct < 2 ? $"needs at least two distinct points, got {points.Count} point(s) with {distinct} distinct" : null;
     }
 
+    /// <summary>Thickness of the line on each side in units; a rounded edge is built as one rounded sliver per straight run.</summary>
     public float EdgeRadius
     {
         get => _edgeRadius;

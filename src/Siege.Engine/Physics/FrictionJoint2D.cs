@@ -21,6 +21,7 @@ public sealed class FrictionJoint2D : Component
 
     internal int RegistryIndex = -1;
 
+    /// <summary>Whether the joint holds; a switched-off joint lets the body move freely until switched on again.</summary>
     public bool Enabled
     {
         get => _enabled;
@@ -44,6 +45,7 @@ public sealed class FrictionJoint2D : Component
         }
     }
 
+    /// <summary>The most force in newtons the joint uses to hold the body still; 0 holds nothing.</summary>
     public float MaxForce
     {
         get => _maxForce;
@@ -54,6 +56,7 @@ public sealed class FrictionJoint2D : Component
         }
     }
 
+    /// <summary>The most torque in newton metres the joint uses to stop the body turning.</summary>
     public float MaxTorque
     {
         get => _maxTorque;
@@ -81,6 +84,7 @@ public sealed class FrictionJoint2D : Component
     /// <summary>True while the joint acts in the world.</summary>
     public bool IsActing => _joint?.World is not null;
 
+    /// <inheritdoc/>
     protected internal override void OnAttached()
     {
         _body = SceneObject.GetComponent<Rigidbody2D>()
@@ -89,8 +93,10 @@ public sealed class FrictionJoint2D : Component
         _world.Register(this);
     }
 
+    /// <inheritdoc/>
     protected internal override void OnActiveInHierarchyChanged(bool active) => Reconcile();
 
+    /// <inheritdoc/>
     protected internal override void OnDetached()
     {
         Remove();

@@ -15,5 +15,6 @@ public static class LayerMask
         return mask;
     }
 
+    /// <summary>True when <paramref name="layer"/> (0..31) is in <paramref name="mask"/>.</summary>
     public static bool Includes(int mask, int layer) => (uint)layer <= 31 && (mask & (1 << layer)) != 0;
 }

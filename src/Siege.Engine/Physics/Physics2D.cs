@@ -8,6 +8,7 @@ public static class Physics2D
     /// <summary>Objects on this layer are skipped by pointer presses and by default queries.</summary>
     public const int IgnoreRaycastLayer = 2;
 
+    /// <summary>A mask of every layer.</summary>
     public const int AllLayers = ~0;
 
     /// <summary>Every layer but <see cref="IgnoreRaycastLayer"/>.</summary>
@@ -41,5 +42,6 @@ public static class Physics2D
     /// <summary>Stops (or restores) contacts between colliders on layers <paramref name="layerA"/> and <paramref name="layerB"/>.</summary>
     public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) => World.IgnoreLayerCollision(layerA, layerB, ignore);
 
+    /// <summary>True when contacts between the two layers are switched off.</summary>
     public static bool GetIgnoreLayerCollision(int layerA, int layerB) => World.GetIgnoreLayerCollision(layerA, layerB);
 }

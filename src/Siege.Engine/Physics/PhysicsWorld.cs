@@ -68,6 +68,9 @@ public sealed class PhysicsWorld : IDisposable
 
     internal SimulationMode2D SimulationMode { get; set; } = SimulationMode2D.FixedUpdate;
 
+    /// <summary>Scratch list a new body gathers its colliders in.</summary>
+    internal List<Collider2D> ClaimScratch { get; } = new();
+
     /// <summary>A static body at the origin: what joints with no connected body hold against.</summary>
     internal Body Ground { get; }
 
@@ -271,6 +274,7 @@ public sealed class PhysicsWorld : IDisposable
     internal void Register(FrictionJoint2D joint) => Add(_joints, joint, ref joint.RegistryIndex);
     internal void Unregister(FrictionJoint2D joint) => Remove(_joints, ref joint.RegistryIndex, static (j, i) => j.RegistryIndex = i);
 
+    /// <summary>Destroys the library's world and every body in it.</summary>
     public void Dispose()
     {
         if (_disposed) return;

@@ -21,6 +21,7 @@ public sealed class PointEffector2D : Component
 
     internal int RegistryIndex = -1;
 
+    /// <summary>Whether the effector pushes the bodies inside its trigger.</summary>
     public bool Enabled { get; set; } = true;
 
     /// <summary>Force in newtons at a scaled distance of 1 (everywhere for <see cref="EffectorForceMode2D.Constant"/>).</summary>
@@ -30,6 +31,7 @@ public sealed class PointEffector2D : Component
         set => _forceMagnitude = RequireFinite(value, nameof(ForceMagnitude));
     }
 
+    /// <summary>How the force falls off with the distance from the effector's centre.</summary>
     public EffectorForceMode2D ForceMode { get; set; } = EffectorForceMode2D.Constant;
 
     /// <summary>Multiplies distances before the inverse modes use them.</summary>
@@ -53,12 +55,14 @@ public sealed class PointEffector2D : Component
         set => _angularDrag = RequireNonNegative(value, nameof(AngularDrag));
     }
 
+    /// <inheritdoc/>
     protected internal override void OnAttached()
     {
         _world = Runtime.Current.Physics;
         _world.Register(this);
     }
 
+    /// <inheritdoc/>
     protected internal override void OnDetached()
     {
         _world?.Unregister(this);

@@ -29,7 +29,9 @@ public readonly struct RaycastHit2D
     /// <summary>World distance from the start to <see cref="Point"/>.</summary>
     public float Distance { get; }
 
+    /// <summary>The hit collider's transform, or null for no hit.</summary>
     public Transform? Transform => Collider?.Transform;
 
+    /// <summary>True when something was hit.</summary>
     public static implicit operator bool(RaycastHit2D hit) => hit.Collider is not null;
 }

@@ -14,8 +14,6 @@ namespace Siege.Engine;
 /// </summary>
 public sealed partial class Rigidbody2D : Component
 {
-    private static readonly List<Collider2D> ClaimScratch = new();
-
     private readonly List<Collider2D> _colliders = new(1);
     private PhysicsWorld? _world;
     private Body? _body;
@@ -49,6 +47,7 @@ public sealed partial class Rigidbody2D : Component
     internal Body? Body => _body;
     internal IReadOnlyList<Collider2D> Colliders => _colliders;
 
+    /// <summary>Dynamic, kinematic or static; dynamic by default.</summary>
     public RigidbodyType2D BodyType
     {
         get => _bodyType;
@@ -86,6 +85,7 @@ public sealed partial class Rigidbody2D : Component
         }
     }
 
+    /// <summary>Damping of the linear velocity per second, 0 or more.</summary>
     public float LinearDrag
     {
         get => _linearDrag;
@@ -97,6 +97,7 @@ public sealed partial class Rigidbody2D : Component
         }
     }
 
+    /// <summary>Damping of the spin per second, 0 or more.</summary>
     public float AngularDrag
     {
         get => _angularDrag;
@@ -108,6 +109,7 @@ public sealed partial class Rigidbody2D : Component
         }
     }
 
+    /// <summary>Degrees of freedom the body gives up; freezing rotation keeps it upright.</summary>
     public RigidbodyConstraints2D Constraints
     {
         get => _constraints;
@@ -151,6 +153,7 @@ public sealed partial class Rigidbody2D : Component
     /// <summary>True while the object is active: the body takes part in the simulation.</summary>
     public bool IsSimulated => _body is { Enabled: true };
 
+    /// <summary>Linear velocity in units per second; setting it wakes the body.</summary>
     public Vector2 Velocity
     {
         get => _body?.LinearVelocity.ToNumerics() ?? Vector2.Zero;
@@ -196,6 +199,7 @@ public sealed partial class Rigidbody2D : Component
         }
     }
 
+    /// <summary>True while the body is simulated as moving; a body at rest falls asleep.</summary>
     public bool IsAwake => _body is { Awake: true };
 
     /// <summary>
@@ -217,6 +221,7 @@ public sealed partial class Rigidbody2D : Component
         if (_body is not null) _body.Awake = false;
     }
 
+    /// <summary>Makes a sleeping body move again; static bodies never wake.</summary>
     public void WakeUp()
     {
         if (_body is not null && _bodyType != RigidbodyType2D.Static) _body.Awake = true;
@@ -256,6 +261,7 @@ public sealed partial class Rigidbody2D : Component
         _hasRotationTarget = true;
     }
 
+    /// <inheritdoc/>
     protected internal override void OnAttached()
     {
         _world = Runtime.Current.Physics;
@@ -270,13 +276,15 @@ public sealed partial class Rigidbody2D : Component
         Snap(position, angle);
         SyncedVersion = AetherMath.CleanVersion(Transform);
         _world.Register(this);
-        ClaimScratch.Clear();
-        SceneObject.GetComponentsInChildren(ClaimScratch, includeInactive: true);
-        foreach (var collider in ClaimScratch) collider.ResolveRigidbody();
-        ClaimScratch.Clear();
+        var scratch = _world.ClaimScratch;
+        scratch.Clear();
+        SceneObject.GetComponentsInChildren(scratch, includeInactive: true);
+        foreach (var collider in scratch) collider.ResolveRigidbody();
+        scratch.Clear();
         RefreshMass();
     }
 
+    /// <inheritdoc/>
     protected internal override void OnActiveInHierarchyChanged(bool active)
     {
         if (_body is null) return;
@@ -296,6 +304,7 @@ public sealed partial class Rigidbody2D : Component
         SyncedVersion = AetherMath.CleanVersion(Transform);
     }
 
+    /// <inheritdoc/>
     protected internal override void OnDetached()
     {
         if (_body is null || _world is null) return;

@@ -29,12 +29,15 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>Nearest distance ahead of the camera that is drawn, in world units; 0.3 by default.</summary>
     public float NearClipPlane { get; set; } = 0.3f;
+    /// <summary>Farthest distance ahead of the camera that is drawn, in world units; 1000 by default.</summary>
     public float FarClipPlane { get; set; } = 1000f;
 
     /// <summary>What the host clears the screen with before drawing the world.</summary>
     public Color BackgroundColor { get; set; } = new(0.19f, 0.30f, 0.47f);
 
+    /// <summary>A disabled camera is never <see cref="Main"/>; enabled by default.</summary>
     public bool Enabled
     {
         get => _enabled;
@@ -46,7 +49,9 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>Screen width in pixels, at least 1.</summary>
     public int PixelWidth => Math.Max(1, Runtime.Current.Screen.Width);
+    /// <summary>Screen height in pixels, at least 1.</summary>
     public int PixelHeight => Math.Max(1, Runtime.Current.Screen.Height);
 
     /// <summary>Width over height of the screen.</summary>
@@ -101,8 +106,10 @@ public sealed class Camera : Component
         return new Vector3(v.X * PixelWidth, v.Y * PixelHeight, v.Z);
     }
 
+    /// <summary>Screen pixels to viewport 0..1; z is kept.</summary>
     public Vector3 ScreenToViewportPoint(Vector3 screen) => new(screen.X / PixelWidth, screen.Y / PixelHeight, screen.Z);
 
+    /// <summary>Viewport 0..1 to screen pixels; z is kept.</summary>
     public Vector3 ViewportToScreenPoint(Vector3 viewport) => new(viewport.X * PixelWidth, viewport.Y * PixelHeight, viewport.Z);
 
     /// <summary>
@@ -137,6 +144,7 @@ public sealed class Camera : Component
         return new Vector3((viewportX * 2f - 1f) * tanHalf * Aspect, (viewportY * 2f - 1f) * tanHalf, 1f);
     }
 
+    /// <inheritdoc/>
     protected internal override void OnActiveInHierarchyChanged(bool active)
     {
         if (active)

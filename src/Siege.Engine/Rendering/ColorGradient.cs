@@ -27,6 +27,7 @@ public sealed class ColorGradient
     /// <summary>One colour that fades from opaque to transparent.</summary>
     public static ColorGradient FadeOut(Color color) => Linear(color, color.WithAlpha(0f));
 
+    /// <summary>The colour at <paramref name="t"/>, blended between the keys either side; the end keys' colours beyond them.</summary>
     public Color Evaluate(float t)
     {
         if (t <= _times[0]) return _colors[0];

@@ -24,6 +24,7 @@ public sealed class FloatCurve
     /// <summary>A straight line from <paramref name="start"/> at 0 to <paramref name="end"/> at 1.</summary>
     public static FloatCurve Linear(float start, float end) => new((0f, start), (1f, end));
 
+    /// <summary>The value at <paramref name="t"/>, interpolated between the keys either side; the end keys' values beyond them.</summary>
     public float Evaluate(float t)
     {
         if (t <= _times[0]) return _values[0];

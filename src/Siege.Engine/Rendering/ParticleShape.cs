@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Siege.Engine;
 
+/// <summary>The kind of area particles start from.</summary>
 public enum ParticleShapeType
 {
     /// <summary>From a line of width 2 × radius across the object's x axis, fanning out up to the angle from +y.</summary>
@@ -17,11 +18,13 @@ public enum ParticleShapeType
 /// <summary>Where new particles start and which way they head, in the emitting object's space.</summary>
 public sealed class ParticleShape
 {
+    /// <summary>Which area particles start from; a cone by default.</summary>
     public ParticleShapeType Type { get; set; } = ParticleShapeType.Cone;
 
     /// <summary>Cone half-angle in degrees.</summary>
     public float Angle { get; set; } = 25f;
 
+    /// <summary>Cone half-width or circle radius in the object's units; 1 by default.</summary>
     public float Radius { get; set; } = 1f;
 
     /// <summary>Circle: emit from the rim only.</summary>

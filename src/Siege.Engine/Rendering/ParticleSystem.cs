@@ -32,11 +32,13 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Start the cycle again when it ends; otherwise stop emitting.</summary>
     public bool Looping { get; set; } = true;
 
+    /// <summary>Plays whenever the object becomes active; on by default.</summary>
     public bool PlayOnAwake { get; set; } = true;
 
     /// <summary>Run on the real-time clock, so pauses and slow motion do not affect it.</summary>
     public bool UseUnscaledTime { get; set; }
 
+    /// <summary>Seconds a particle lives, picked per particle; 5 by default.</summary>
     public MinMaxCurve StartLifetime { get; set; } = 5f;
 
     /// <summary>Units per second along the shape's direction.</summary>
@@ -51,6 +53,7 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Degrees per second about z over the particle's life.</summary>
     public MinMaxCurve AngularVelocity { get; set; } = 0f;
 
+    /// <summary>Colour of every new particle; white by default.</summary>
     public Color StartColor { get; set; } = Color.White;
 
     /// <summary>Multiplies <see cref="Gravity"/>; 0 floats, 1 falls like a body.</summary>
@@ -59,8 +62,10 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Particles per second while emitting.</summary>
     public float RateOverTime { get; set; } = 10f;
 
+    /// <summary>Whether particles move with the object or stay where they were emitted; local by default.</summary>
     public ParticleSimulationSpace SimulationSpace { get; set; } = ParticleSimulationSpace.Local;
 
+    /// <summary>Where new particles start and which way they head.</summary>
     public ParticleShape Shape { get; } = new();
 
     /// <summary>Multiplies the start size over the particle's life (0..1); null keeps it.</summary>
@@ -81,8 +86,10 @@ public sealed class ParticleSystem : Renderer
         }
     }
 
+    /// <summary>Particles emitted at set times of each cycle.</summary>
     public IList<ParticleBurst> Bursts => _bursts;
 
+    /// <summary>True from <see cref="Play"/> until it stops emitting and its last particle dies, or <see cref="Stop"/>.</summary>
     public bool IsPlaying => _playing;
 
     /// <summary>Emitting new particles (playing and within its cycle).</summary>
@@ -91,15 +98,19 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Playing, or particles are still alive.</summary>
     public bool IsAlive => _playing || _count > 0;
 
+    /// <summary>Particles alive now.</summary>
     public int ParticleCount => _count;
 
     /// <summary>Seconds into the current cycle.</summary>
     public float Time => _time;
 
+    /// <summary>The live particles, for the host and tests.</summary>
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
 
+    /// <summary>Sprite slots, filled or empty.</summary>
     public int SpriteCount => _sprites.Count;
 
+    /// <inheritdoc/>
     public override Texture2D? BatchTexture => _sprites.Count > 0 ? _sprites[0]?.Texture : null;
 
     /// <summary>Puts a sprite in a slot; each new particle draws one of the filled slots at random. No sprite draws a soft round dot.</summary>
@@ -112,6 +123,7 @@ public sealed class ParticleSystem : Renderer
         if (textureChanged) MarkOrderDirty();
     }
 
+    /// <summary>The sprite in slot <paramref name="index"/>; null for an empty or missing slot.</summary>
     public Sprite? GetSprite(int index) => index >= 0 && index < _sprites.Count ? _sprites[index] : null;
 
     /// <summary>Starts the cycle from its beginning, unless it is already emitting.</summary>
@@ -322,13 +334,16 @@ public sealed class ParticleSystem : Renderer
         return n;
     }
 
+    /// <inheritdoc/>
     protected internal override void OnAttached() => _random = new RenderRandom((uint)Runtime.Current.Random.Range(1, int.MaxValue));
 
+    /// <inheritdoc/>
     protected override void OnRegistered()
     {
         if (PlayOnAwake) Play();
     }
 
+    /// <inheritdoc/>
     protected override void OnUnregistered()
     {
         Stop(clear: true);

@@ -46,6 +46,7 @@ public sealed class RenderWorld
     /// <summary>Active renderers, in no particular order.</summary>
     public IReadOnlyList<Renderer> Renderers => _renderers;
 
+    /// <summary>Number of active renderers.</summary>
     public int RendererCount => _renderers.Count;
 
     /// <summary>

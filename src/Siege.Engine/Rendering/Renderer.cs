@@ -52,6 +52,7 @@ public abstract class Renderer : Component
     /// <summary>Texture the renderer draws from, for batching; null when it has none.</summary>
     public abstract Texture2D? BatchTexture { get; }
 
+    /// <inheritdoc/>
     protected internal override void OnActiveInHierarchyChanged(bool active)
     {
         if (active)

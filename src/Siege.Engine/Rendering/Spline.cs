@@ -16,6 +16,7 @@ public sealed class Spline
     /// <summary>Raised after any change, so the owning shape rebuilds.</summary>
     internal event Action? Changed;
 
+    /// <summary>Number of control points.</summary>
     public int PointCount => _points.Count;
 
     /// <summary>Open splines draw edges only; closed ones (the default) join the last point to the first and are filled.</summary>
@@ -25,6 +26,7 @@ public sealed class Spline
         set { if (_isOpenEnded != value) { _isOpenEnded = value; Changed?.Invoke(); } }
     }
 
+    /// <summary>Removes every point.</summary>
     public void Clear()
     {
         _points.Clear();
@@ -40,6 +42,8 @@ public sealed class Spline
         Changed?.Invoke();
     }
 
+    /// <summary>Removes the point at <paramref name="index"/>.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">No point at <paramref name="index"/>.</exception>
     public void RemovePointAt(int index)
     {
         Check(index);
@@ -47,7 +51,12 @@ public sealed class Spline
         Changed?.Invoke();
     }
 
+    /// <summary>Position of point <paramref name="index"/> in the shape's local units.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">No point at <paramref name="index"/>.</exception>
     public Vector3 GetPosition(int index) => _points[Check(index)].Position;
+    /// <summary>Moves point <paramref name="index"/>.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">No point at <paramref name="index"/>.</exception>
+    /// <exception cref="ArgumentException">The position is not finite.</exception>
     public void SetPosition(int index, Vector3 value)
     {
         GuardFinite(value, nameof(value));
@@ -55,7 +64,11 @@ public sealed class Spline
         Changed?.Invoke();
     }
 
+    /// <summary>How the curve passes point <paramref name="index"/>.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">No point at <paramref name="index"/>.</exception>
     public ShapeTangentMode GetTangentMode(int index) => _points[Check(index)].Mode;
+    /// <summary>Sets how the curve passes point <paramref name="index"/>.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">No point at <paramref name="index"/>, or the mode is undefined.</exception>
     public void SetTangentMode(int index, ShapeTangentMode value)
     {
         if (!Enum.IsDefined(value)) throw new ArgumentOutOfRangeException(nameof(value), value, "Tangent mode must be 0 linear, 1 continuous or 2 broken.");
@@ -63,7 +76,12 @@ public sealed class Spline
         Changed?.Invoke();
     }
 
+    /// <summary>Left tangent of point <paramref name="index"/>, an offset from the point.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">No point at <paramref name="index"/>.</exception>
     public Vector3 GetLeftTangent(int index) => _points[Check(index)].LeftTangent;
+    /// <summary>Sets the left tangent of point <paramref name="index"/>, an offset from the point.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">No point at <paramref name="index"/>.</exception>
+    /// <exception cref="ArgumentException">The tangent is not finite.</exception>
     public void SetLeftTangent(int index, Vector3 value)
     {
         GuardFinite(value, nameof(value));
@@ -71,7 +89,12 @@ public sealed class Spline
         Changed?.Invoke();
     }
 
+    /// <summary>Right tangent of point <paramref name="index"/>, an offset from the point.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">No point at <paramref name="index"/>.</exception>
     public Vector3 GetRightTangent(int index) => _points[Check(index)].RightTangent;
+    /// <summary>Sets the right tangent of point <paramref name="index"/>, an offset from the point.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">No point at <paramref name="index"/>.</exception>
+    /// <exception cref="ArgumentException">The tangent is not finite.</exception>
     public void SetRightTangent(int index, Vector3 value)
     {
         GuardFinite(value, nameof(value));
@@ -81,12 +104,16 @@ public sealed class Spline
 
     /// <summary>Which of the profile's edge sprites the segment leaving this point uses; out of range draws no edge there.</summary>
     public int GetSpriteIndex(int index) => _points[Check(index)].SpriteIndex;
+    /// <summary>Sets the edge sprite of the segment leaving point <paramref name="index"/>.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">No point at <paramref name="index"/>.</exception>
     public void SetSpriteIndex(int index, int value)
     {
         At(index).SpriteIndex = value;
         Changed?.Invoke();
     }
 
+    /// <summary>All of point <paramref name="index"/> at once.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">No point at <paramref name="index"/>.</exception>
     public SplinePoint GetPoint(int index) => _points[Check(index)];
 
     private ref SplinePoint At(int index) => ref CollectionsMarshal.AsSpan(_points)[Check(index)];
@@ -107,9 +134,14 @@ public sealed class Spline
 /// <summary>One control point of a <see cref="Spline"/>.</summary>
 public struct SplinePoint
 {
+    /// <summary>Position in the shape's local units.</summary>
     public Vector3 Position;
+    /// <summary>Offset from the position that shapes the curve arriving at the point.</summary>
     public Vector3 LeftTangent;
+    /// <summary>Offset from the position that shapes the curve leaving the point.</summary>
     public Vector3 RightTangent;
+    /// <summary>How the curve passes the point.</summary>
     public ShapeTangentMode Mode;
+    /// <summary>Edge sprite of the segment leaving the point.</summary>
     public int SpriteIndex;
 }

@@ -8,9 +8,13 @@ namespace Siege.Engine;
 /// </summary>
 public struct SpriteQuad
 {
+    /// <summary>Bottom-left corner in world units.</summary>
     public Vector3 BottomLeft;
+    /// <summary>Bottom-right corner in world units.</summary>
     public Vector3 BottomRight;
+    /// <summary>Top-right corner in world units.</summary>
     public Vector3 TopRight;
+    /// <summary>Top-left corner in world units.</summary>
     public Vector3 TopLeft;
 
     /// <summary>Texture coordinate at the bottom-left corner.</summary>

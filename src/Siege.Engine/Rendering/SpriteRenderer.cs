@@ -11,6 +11,7 @@ public sealed class SpriteRenderer : Renderer
     private Sprite? _sprite;
     private Vector2 _size;
 
+    /// <summary>The picture drawn; null draws nothing. The first sprite set also sets <see cref="Size"/>.</summary>
     public Sprite? Sprite
     {
         get => _sprite;
@@ -33,6 +34,7 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Mirrors the picture across the object's horizontal axis through the pivot.</summary>
     public bool FlipY { get; set; }
 
+    /// <summary>Simple, sliced or tiled; simple by default.</summary>
     public SpriteDrawMode DrawMode { get; set; }
 
     /// <summary>Area in world units that <see cref="SpriteDrawMode.Sliced"/> and <see cref="SpriteDrawMode.Tiled"/> fill; starts at the first sprite's size.</summary>
@@ -47,6 +49,7 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
+    /// <inheritdoc/>
     public override Texture2D? BatchTexture => _sprite?.Texture;
 
     /// <summary>How many quads <see cref="GetQuads"/> writes for the current settings.</summary>

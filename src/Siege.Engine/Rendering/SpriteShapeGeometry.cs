@@ -8,11 +8,17 @@ public struct EdgeQuad
 {
     /// <summary>Start of the piece on the inner side.</summary>
     public Vector2 InnerStart;
+    /// <summary>End of the piece on the inner side.</summary>
     public Vector2 InnerEnd;
+    /// <summary>End of the piece on the outer side.</summary>
     public Vector2 OuterEnd;
+    /// <summary>Start of the piece on the outer side.</summary>
     public Vector2 OuterStart;
+    /// <summary>Texture coordinate at <see cref="InnerStart"/>; the opposite corner's is <see cref="UvOuterEnd"/>.</summary>
     public Vector2 UvInnerStart;
+    /// <summary>Texture coordinate at <see cref="OuterEnd"/>.</summary>
     public Vector2 UvOuterEnd;
+    /// <summary>The edge sprite the piece is cut from.</summary>
     public Sprite Sprite;
 }
 
@@ -32,6 +38,7 @@ public sealed class SpriteShapeGeometry
     /// <summary>For each outline point, the spline segment it lies on.</summary>
     public ReadOnlySpan<int> OutlineSegments => CollectionsMarshal.AsSpan(SegmentList);
 
+    /// <summary>Fill triangle corners in local units.</summary>
     public ReadOnlySpan<Vector2> FillVertices => CollectionsMarshal.AsSpan(FillVerticesList);
 
     /// <summary>Fill texture coordinates in repeats of the fill sprite (position × fill density / sprite pixels); the host wraps them into the sprite.</summary>
@@ -40,6 +47,7 @@ public sealed class SpriteShapeGeometry
     /// <summary>Triangles as index triples into <see cref="FillVertices"/>, counter-clockwise.</summary>
     public ReadOnlySpan<int> FillIndices => CollectionsMarshal.AsSpan(FillIndicesList);
 
+    /// <summary>The edge strip's quads.</summary>
     public ReadOnlySpan<EdgeQuad> EdgeQuads => CollectionsMarshal.AsSpan(EdgeList);
 
     /// <summary>Area covered by the fill triangles.</summary>

@@ -13,10 +13,13 @@ public sealed class SpriteShapeRenderer : Renderer
     private float _fillPixelsPerUnit = 100f;
     private bool _dirty = true;
 
+    /// <summary>A renderer with an empty closed spline and no profile.</summary>
     public SpriteShapeRenderer() => Spline.Changed += MarkDirty;
 
+    /// <summary>The outline; any change rebuilds the geometry at the end of the frame.</summary>
     public Spline Spline { get; } = new();
 
+    /// <summary>The fill and edge sprites; null draws nothing.</summary>
     public SpriteShapeProfile? Profile
     {
         get => _profile;
@@ -51,8 +54,10 @@ public sealed class SpriteShapeRenderer : Renderer
     /// <summary>The last built geometry (see <see cref="Refresh"/>).</summary>
     public SpriteShapeGeometry Geometry => _geometry;
 
+    /// <summary>True while a change waits for the geometry to rebuild.</summary>
     public bool IsDirty => _dirty;
 
+    /// <inheritdoc/>
     public override Texture2D? BatchTexture => _profile?.FillSprite?.Texture;
 
     /// <summary>Rebuilds the geometry now.</summary>

@@ -22,6 +22,7 @@ public sealed class TextLabel : Renderer
     private string _text = "";
     private float _fontSize = 1f;
 
+    /// <summary>The text drawn; newlines break lines, null reads as empty.</summary>
     public string Text
     {
         get => _text;
@@ -39,8 +40,10 @@ public sealed class TextLabel : Renderer
         }
     }
 
+    /// <summary>Colour of the glyphs; white by default.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Sideways placement of the lines; centred by default.</summary>
     public TextAlignment Alignment { get; set; } = TextAlignment.Center;
 
     /// <summary>Colour of an outline around the glyphs; its alpha follows <see cref="Color"/>'s.</summary>
@@ -49,5 +52,6 @@ public sealed class TextLabel : Renderer
     /// <summary>Outline thickness as a fraction of <see cref="FontSize"/>; 0 draws none.</summary>
     public float OutlineWidth { get; set; }
 
+    /// <inheritdoc/>
     public override Texture2D? BatchTexture => null;
 }

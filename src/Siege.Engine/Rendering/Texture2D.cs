@@ -11,9 +11,13 @@ public sealed class Texture2D
     private readonly ITexturePixelSource? _source;
     private byte[]? _pixels;
 
+    /// <summary>Unique per texture; the host keys its uploads by it.</summary>
     public int Id { get; } = Interlocked.Increment(ref _nextId);
+    /// <summary>A name for tools and messages.</summary>
     public string Name { get; }
+    /// <summary>Width in pixels.</summary>
     public int Width { get; }
+    /// <summary>Height in pixels.</summary>
     public int Height { get; }
 
     /// <summary>Bytes of one row.</summary>

@@ -29,7 +29,9 @@ public sealed class TrailRenderer : Renderer
         }
     }
 
+    /// <summary>Width at the object in world units; 0.3 by default.</summary>
     public float StartWidth { get; set; } = 0.3f;
+    /// <summary>Width at the tail in world units; 0 by default.</summary>
     public float EndWidth { get; set; }
 
     /// <summary>Colour along the trail, 0 at the object and 1 at the tail; null is opaque white fading to transparent.</summary>
@@ -41,6 +43,7 @@ public sealed class TrailRenderer : Renderer
     /// <summary>Drops new points while true; existing points age out either way.</summary>
     public bool Emitting { get; set; } = true;
 
+    /// <inheritdoc/>
     public override Texture2D? BatchTexture => null;
 
     /// <summary>Points in the trail, the newest first (the object's own position is not among them).</summary>
@@ -55,8 +58,10 @@ public sealed class TrailRenderer : Renderer
     /// <summary>Removes every point now.</summary>
     public void Clear() => _count = 0;
 
+    /// <summary>Colour at <paramref name="t"/> along the trail, 0 at the object and 1 at the tail.</summary>
     public Color EvaluateColor(float t) => ColorGradient?.Evaluate(t) ?? new Color(1f, 1f, 1f, 1f - Math.Clamp(t, 0f, 1f));
 
+    /// <summary>Width at <paramref name="t"/> along the trail, from <see cref="StartWidth"/> to <see cref="EndWidth"/>; <paramref name="t"/> is clamped to 0..1.</summary>
     public float EvaluateWidth(float t) => StartWidth + (EndWidth - StartWidth) * Math.Clamp(t, 0f, 1f);
 
     /// <summary>

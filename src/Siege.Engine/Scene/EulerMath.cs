@@ -8,6 +8,7 @@ public static class EulerMath
     private const float Deg2Rad = MathF.PI / 180f;
     private const float Rad2Deg = 180f / MathF.PI;
 
+    /// <summary>Euler angles in degrees, applied z, then x, then y, as a rotation.</summary>
     public static Quaternion ToQuaternion(Vector3 eulerDegrees)
     {
         if (eulerDegrees.X == 0 && eulerDegrees.Y == 0)

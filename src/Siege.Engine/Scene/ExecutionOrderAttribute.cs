@@ -4,5 +4,6 @@ namespace Siege.Engine;
 [AttributeUsage(AttributeTargets.Class, Inherited = true, AllowMultiple = false)]
 public sealed class ExecutionOrderAttribute(int order) : Attribute
 {
+    /// <summary>Where the behaviour's callbacks run against others; lower first, 0 for behaviours without the attribute.</summary>
     public int Order { get; } = order;
 }

@@ -5,8 +5,11 @@ public sealed class Scene
 {
     private readonly List<SceneObject> _roots = new();
 
+    /// <summary>The scene's build index; −1 for the empty scene before the first load, −2 for the persistent scene.</summary>
     public int BuildIndex { get; }
+    /// <summary>The name the scene was defined with.</summary>
     public string Name { get; }
+    /// <summary>The objects at the top of the scene's hierarchy.</summary>
     public IReadOnlyList<SceneObject> RootObjects => _roots;
 
     internal Scene(int buildIndex, string name)
@@ -29,5 +32,6 @@ public sealed class Scene
         _roots.Clear();
     }
 
+    /// <inheritdoc/>
     public override string ToString() => $"{Name} (#{BuildIndex})";
 }

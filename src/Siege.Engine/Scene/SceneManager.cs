@@ -7,11 +7,13 @@ public sealed class SceneManager
     private readonly List<SceneLoadOperation> _loads = new();
     private readonly Runtime _runtime;
 
+    /// <summary>The scene loaded last; an empty "Untitled" scene before the first load.</summary>
     public Scene ActiveScene { get; private set; }
 
     /// <summary>Holds the objects that survive scene loads.</summary>
     public Scene PersistentScene { get; }
 
+    /// <summary>Number of defined scenes.</summary>
     public int SceneCount => _definitions.Count;
 
     internal SceneManager(Runtime runtime)
@@ -28,6 +30,7 @@ public sealed class SceneManager
         _definitions[buildIndex] = (name, build);
     }
 
+    /// <summary>True when a scene has <paramref name="buildIndex"/>.</summary>
     public bool IsDefined(int buildIndex) => _definitions.ContainsKey(buildIndex);
 
     /// <summary>Replaces the active scene at once.</summary>

@@ -13,12 +13,16 @@ public sealed class Transform
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _worldDirty;
 
+    /// <summary>The object this transform places.</summary>
     public SceneObject SceneObject { get; }
+    /// <summary>The parent transform; null for a root of its scene.</summary>
     public Transform? Parent { get; private set; }
+    /// <summary>The children in sibling order.</summary>
     public IReadOnlyList<Transform> Children => _children;
 
     /// <summary>The children as the list itself, so walks over them enumerate without boxing.</summary>
     internal List<Transform> ChildList => _children;
+    /// <summary>Number of children.</summary>
     public int ChildCount => _children.Count;
 
     /// <summary>Bumped whenever the world pose may have changed; lets caches skip work.</summary>
@@ -26,6 +30,8 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
+    /// <summary>Position relative to the parent in world units; the world position for a root.</summary>
+    /// <exception cref="ArgumentException">A component is not finite.</exception>
     public Vector3 LocalPosition
     {
         get => _localPosition;
@@ -39,23 +45,29 @@ public sealed class Transform
         set { GuardFinite(value, nameof(LocalEulerAngles)); _localEuler = value; MarkDirty(); }
     }
 
+    /// <summary>Scale relative to the parent; 1 by default.</summary>
+    /// <exception cref="ArgumentException">A component is not finite.</exception>
     public Vector3 LocalScale
     {
         get => _localScale;
         set { GuardFinite(value, nameof(LocalScale)); _localScale = value; MarkDirty(); }
     }
 
+    /// <summary>Rotation relative to the parent, as a quaternion over <see cref="LocalEulerAngles"/>.</summary>
     public Quaternion LocalRotation
     {
         get => EulerMath.ToQuaternion(_localEuler);
         set => LocalEulerAngles = EulerMath.ToEuler(value);
     }
 
+    /// <summary>Local space to world space, parents included.</summary>
     public Matrix4x4 LocalToWorld
     {
         get { Recompute(); return _world; }
     }
 
+    /// <summary>World position in world units.</summary>
+    /// <exception cref="ArgumentException">A component is not finite.</exception>
     public Vector3 Position
     {
         get { Recompute(); return _world.Translation; }
@@ -66,6 +78,7 @@ public sealed class Transform
         }
     }
 
+    /// <summary>World rotation, parents included.</summary>
     public Quaternion Rotation
     {
         get { Recompute(); return _worldRotation; }
@@ -85,21 +98,29 @@ public sealed class Transform
     /// <summary>Product of the scales up the chain (rotation ignored, as is usual for 2D).</summary>
     public Vector3 LossyScale => Parent is null ? _localScale : Parent.LossyScale * _localScale;
 
+    /// <summary>The object's x axis in the world.</summary>
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    /// <summary>The object's y axis in the world.</summary>
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
+    /// <summary>A point in this transform's local space to world space.</summary>
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
+    /// <summary>A world point to this transform's local space.</summary>
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         Matrix4x4.Invert(LocalToWorld, out var inverse);
         return Vector3.Transform(world, inverse);
     }
 
+    /// <summary>A direction in local space to world space: rotated only, not scaled or moved.</summary>
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
+    /// <summary>The child at <paramref name="index"/> in sibling order.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">No child at <paramref name="index"/>.</exception>
     public Transform GetChild(int index) => _children[index];
 
+    /// <summary>The first direct child whose object is called <paramref name="name"/>; null when none is.</summary>
     public Transform? Find(string name)
     {
         foreach (var child in _children)
@@ -107,8 +128,10 @@ public sealed class Transform
         return null;
     }
 
+    /// <summary>Place among its parent's children, or among its scene's roots for a root.</summary>
     public int GetSiblingIndex() => Parent?._children.IndexOf(this) ?? SceneObject.Scene.IndexOfRoot(SceneObject);
 
+    /// <summary>Moves to the end of its parent's children, so it draws over its siblings on a canvas; roots stay where they are.</summary>
     public void SetAsLastSibling()
     {
         if (Parent is null) return;
@@ -116,6 +139,7 @@ public sealed class Transform
         Parent._children.Add(this);
     }
 
+    /// <summary>Moves to the front of its parent's children, so it draws under its siblings on a canvas; roots stay where they are.</summary>
     public void SetAsFirstSibling()
     {
         if (Parent is null) return;

@@ -5,9 +5,12 @@ public sealed class GameRandom
 {
     private Random _random;
 
+    /// <summary>Seeded from the clock.</summary>
     public GameRandom() => _random = new Random();
+    /// <summary>Seeded with <paramref name="seed"/>: the same seed gives the same numbers.</summary>
     public GameRandom(int seed) => _random = new Random(seed);
 
+    /// <summary>Starts the sequence again from <paramref name="seed"/>.</summary>
     public void Reseed(int seed) => _random = new Random(seed);
 
     /// <summary>Uniform float in [min, max].</summary>

@@ -98,7 +98,7 @@ public static class AtomicFile
             catch (Exception e) when (IsDamage(e))
             {
                 var keptAs = SetAside(candidate);
-                notices?.SetAside(candidate, keptAs);
+                notices?.SetAside(candidate, keptAs, e.Message);
                 setAside = true;
             }
         }
@@ -171,10 +171,12 @@ public static class AtomicFile
         return bytes;
     }
 
+    /// <summary>The whole of a plain file of at most <see cref="MaxLoadBytes"/>; anything else is damage (<see cref="InvalidDataException"/>).</summary>
+    internal static byte[] ReadBounded(string path) => ReadAllBytes(path);
+
     private static FileStream OpenForLoad(string path)
     {
-        if (Directory.Exists(path)) throw new InvalidDataException($"{path} is a folder, not a file.");
-        var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 4096, useAsync: true);
+        var stream = RegularFile.OpenRead(path);
         if (stream.Length > MaxLoadBytes)
         {
             stream.Dispose();

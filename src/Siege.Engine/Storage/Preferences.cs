@@ -10,6 +10,7 @@ namespace Siege.Engine;
 /// </summary>
 public sealed class Preferences
 {
+    /// <summary>The preferences file's name in the data folder.</summary>
     public const string FileName = "prefs.json";
 
     /// <summary>Real seconds between the first unsaved change and its write.</summary>
@@ -125,10 +126,11 @@ public sealed class Preferences
         try
         {
             AtomicFile.Write(FilePath, Serialize());
+            _notices.Written();
         }
         catch (Exception e) when (AtomicFile.IsWriteFailure(e))
         {
-            _notices.CannotWrite(Path.GetDirectoryName(FilePath) ?? FilePath);
+            _notices.CannotWrite(Path.GetDirectoryName(FilePath) ?? FilePath, StorageNotices.Reason(e));
         }
     }
 
@@ -179,28 +181,43 @@ public sealed class Preferences
 
     private sealed record Stored(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Strings);
 
-    /// <summary>Takes every well-formed entry; entries of the wrong kind are skipped, a root that is not an object is damage.</summary>
+    /// <summary>
+    /// The file as written: "ints" and "floats", and "strings" when any, each of its own kind. Anything else (a member
+    /// of the wrong kind, an unknown or missing section, a key twice) is damage, so the backup is used instead of a
+    /// file that would quietly lose settings at its next write.
+    /// </summary>
     private Stored Parse(byte[] bytes)
     {
         using var document = JsonDocument.Parse(bytes);
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object) throw new InvalidDataException($"{FilePath} does not hold a JSON object.");
         var stored = new Stored(new(StringComparer.Ordinal), new(StringComparer.Ordinal), new(StringComparer.Ordinal));
-        if (root.TryGetProperty(IntsMember, out var ints) && ints.ValueKind == JsonValueKind.Object)
+        var keys = new HashSet<string>(StringComparer.Ordinal);
+        var sections = 0;
+        foreach (var section in root.EnumerateObject())
         {
-            foreach (var entry in ints.EnumerateObject())
-                if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var value)) stored.Ints[entry.Name] = value;
+            var bit = section.Name switch { IntsMember => 1, FloatsMember => 2, StringsMember => 4, _ => throw Damage($"$.{section.Name}: not a section of the preferences") };
+            if (section.Value.ValueKind != JsonValueKind.Object) throw Damage($"$.{section.Name}: expected an object");
+            if ((sections & bit) != 0) throw Damage($"$.{section.Name}: written twice");
+            sections |= bit;
+            foreach (var entry in section.Value.EnumerateObject())
+            {
+                if (!keys.Add(entry.Name)) throw Damage($"$.{section.Name}.{entry.Name}: the key is stored twice");
+                var value = entry.Value;
+                switch (bit)
+                {
+                    case 1 when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i): stored.Ints[entry.Name] = i; break;
+                    case 2 when value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var f) && float.IsFinite(f): stored.Floats[entry.Name] = f; break;
+                    case 4 when value.ValueKind == JsonValueKind.String: stored.Strings[entry.Name] = value.GetString()!; break;
+                    default: throw Damage($"$.{section.Name}.{entry.Name}: expected {(bit == 1 ? "a whole number" : bit == 2 ? "a finite number" : "a string")}, found {Shorten(value.GetRawText())}");
+                }
+            }
         }
-        if (root.TryGetProperty(FloatsMember, out var floats) && floats.ValueKind == JsonValueKind.Object)
-        {
-            foreach (var entry in floats.EnumerateObject())
-                if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetSingle(out var value) && float.IsFinite(value)) stored.Floats[entry.Name] = value;
-        }
-        if (root.TryGetProperty(StringsMember, out var strings) && strings.ValueKind == JsonValueKind.Object)
-        {
-            foreach (var entry in strings.EnumerateObject())
-                if (entry.Value.ValueKind == JsonValueKind.String) stored.Strings[entry.Name] = entry.Value.GetString()!;
-        }
+        if ((sections & 3) != 3) throw Damage($"$.{((sections & 1) == 0 ? IntsMember : FloatsMember)}: missing");
         return stored;
     }
+
+    private InvalidDataException Damage(string problem) => new($"{FilePath}: {problem}");
+
+    private static string Shorten(string raw) => raw.Length <= 40 ? raw : raw[..40] + "…";
 }

@@ -16,7 +16,9 @@ public sealed class Routine
     /// <summary>True while the routine sits in one of the scheduler's lists (running, or stopped and not yet swept).</summary>
     internal bool Listed;
 
+    /// <summary>The behaviour that runs the routine; the routine dies with it.</summary>
     public Behaviour Host { get; private set; }
+    /// <summary>False once the routine has finished or was stopped.</summary>
     public bool IsRunning { get; internal set; } = true;
 
     internal Routine(Behaviour host, IEnumerator body)

@@ -20,6 +20,7 @@ public sealed class RoutineScheduler
 
     internal RoutineScheduler(TimeState time) => _time = time;
 
+    /// <summary>Routines in the scheduler: running, started this frame, or stopped and not yet swept.</summary>
     public int Count => _running.Count + _starting.Count;
 
     internal Routine Start(Behaviour host, IEnumerator body)

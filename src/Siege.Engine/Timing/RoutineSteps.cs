@@ -17,6 +17,7 @@ public sealed class RoutineSteps : IEnumerator
     /// <summary>The routine that runs these steps, made with them so that no start allocates.</summary>
     internal readonly Routine Routine;
 
+    /// <summary>An empty list of steps; add them with <see cref="Wait"/> and <see cref="Then"/>.</summary>
     public RoutineSteps() => Routine = new Routine(this);
 
     /// <summary>Waits <paramref name="seconds"/> of game time (standing still while the time scale is 0).</summary>
@@ -34,8 +35,10 @@ public sealed class RoutineSteps : IEnumerator
         return this;
     }
 
+    /// <summary>The wait the steps are at; null before the first and after the last.</summary>
     public object? Current { get; private set; }
 
+    /// <summary>Runs actions up to the next wait; false once every step has run.</summary>
     public bool MoveNext()
     {
         while (_next < _steps.Count)

@@ -8,6 +8,8 @@ public sealed class TimeState
     /// <summary>Longest frame the clock accepts; longer hitches are clipped so the simulation never spirals.</summary>
     public const float MaximumDeltaTime = 0.25f;
 
+    /// <summary>How fast game time runs against real time: 1 normal, 0 paused; 1 by default.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">Set to a negative or non-finite value.</exception>
     public float TimeScale
     {
         get => _timeScale;
@@ -18,13 +20,21 @@ public sealed class TimeState
         }
     }
 
+    /// <summary>Game seconds of one physics step; 1/60 by default.</summary>
     public float FixedDeltaTime { get; set; } = 1f / 60f;
+    /// <summary>Game seconds of this frame: the real frame time times <see cref="TimeScale"/>.</summary>
     public float FrameDeltaTime { get; private set; }
+    /// <summary>Real seconds of this frame, at most <see cref="MaximumDeltaTime"/>.</summary>
     public float UnscaledDeltaTime { get; private set; }
+    /// <summary>Game seconds since the runtime started.</summary>
     public float Time { get; private set; }
+    /// <summary>Real seconds since the runtime started, each frame clipped to <see cref="MaximumDeltaTime"/>.</summary>
     public float UnscaledTime { get; private set; }
+    /// <summary>Game seconds simulated by the physics steps so far.</summary>
     public float FixedTime { get; private set; }
+    /// <summary>Frames run since the runtime started; the first frame is 1.</summary>
     public int FrameCount { get; private set; }
+    /// <summary>True while FixedUpdate and the physics step run.</summary>
     public bool InFixedStep { get; internal set; }
 
     /// <summary>Frames per second the host aims for; 0 or less means unlimited.</summary>

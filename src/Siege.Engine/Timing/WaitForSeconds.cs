@@ -6,6 +6,7 @@ public sealed class WaitForSeconds
     /// <summary>A wait of <paramref name="seconds"/>; 0 or less resumes in the same frame.</summary>
     public WaitForSeconds(float seconds) => Seconds = WaitGuard.Seconds(seconds);
 
+    /// <summary>Game seconds to wait.</summary>
     public float Seconds { get; }
 }
 
@@ -15,6 +16,7 @@ public sealed class WaitForSecondsRealtime
     /// <summary>A wait of <paramref name="seconds"/>; 0 or less resumes in the same frame.</summary>
     public WaitForSecondsRealtime(float seconds) => Seconds = WaitGuard.Seconds(seconds);
 
+    /// <summary>Real seconds to wait.</summary>
     public float Seconds { get; }
 }
 

@@ -23,8 +23,11 @@ public sealed class AnimationCurve
         _keys = keys.ToArray();
     }
 
+    /// <summary>The keys in time order.</summary>
     public IReadOnlyList<Keyframe> Keys => _keys;
+    /// <summary>Time of the first key.</summary>
     public float StartTime => _keys[0].Time;
+    /// <summary>Time of the last key.</summary>
     public float EndTime => _keys[^1].Time;
 
     /// <summary>A straight line from (t0, v0) to (t1, v1).</summary>
@@ -38,6 +41,7 @@ public sealed class AnimationCurve
     public static AnimationCurve EaseInOut(float t0, float v0, float t1, float v1) =>
         new(new Keyframe(t0, v0), new Keyframe(t1, v1));
 
+    /// <summary>The curve's value at <paramref name="time"/>; the first key's value before it, the last key's after it.</summary>
     public float Evaluate(float time)
     {
         var keys = _keys;

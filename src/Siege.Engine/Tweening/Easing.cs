@@ -8,6 +8,8 @@ public static class Easing
     private const float ElasticPeriod = 2f * MathF.PI / 3f;
     private const float ElasticPeriodInOut = 2f * MathF.PI / 4.5f;
 
+    /// <summary>The eased progress at <paramref name="t"/>; 0 at or below 0, 1 at or above 1 (Back and Elastic leave 0..1 in between).</summary>
+    /// <exception cref="ArgumentOutOfRangeException"><paramref name="ease"/> is not a defined ease.</exception>
     public static float Evaluate(Ease ease, float t)
     {
         if (t <= 0f) return 0f;

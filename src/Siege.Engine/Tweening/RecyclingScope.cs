@@ -7,5 +7,6 @@ public readonly ref struct RecyclingScope
 
     internal RecyclingScope(TweenManager manager) => _manager = manager;
 
+    /// <summary>Ends the scope; tweens made after it are not recycled.</summary>
     public void Dispose() => _manager?.EndRecycling();
 }

@@ -12,12 +12,15 @@ public static class TransformTweens
     public static Tweener<Vector3> DOMove(this Transform transform, Vector3 endValue, float duration) =>
         Tween.To(transform, static t => t.Position, static (t, v) => t.Position = v, endValue, duration);
 
+    /// <summary>World x to <paramref name="endValue"/>.</summary>
     public static Tweener<float> DOMoveX(this Transform transform, float endValue, float duration) =>
         Tween.To(transform, static t => t.Position.X, static (t, x) => t.Position = t.Position with { X = x }, endValue, duration);
 
+    /// <summary>World y to <paramref name="endValue"/>.</summary>
     public static Tweener<float> DOMoveY(this Transform transform, float endValue, float duration) =>
         Tween.To(transform, static t => t.Position.Y, static (t, y) => t.Position = t.Position with { Y = y }, endValue, duration);
 
+    /// <summary>World z to <paramref name="endValue"/>.</summary>
     public static Tweener<float> DOMoveZ(this Transform transform, float endValue, float duration) =>
         Tween.To(transform, static t => t.Position.Z, static (t, z) => t.Position = t.Position with { Z = z }, endValue, duration);
 
@@ -25,12 +28,15 @@ public static class TransformTweens
     public static Tweener<Vector3> DOLocalMove(this Transform transform, Vector3 endValue, float duration) =>
         Tween.To(transform, static t => t.LocalPosition, static (t, v) => t.LocalPosition = v, endValue, duration);
 
+    /// <summary>Local x to <paramref name="endValue"/>.</summary>
     public static Tweener<float> DOLocalMoveX(this Transform transform, float endValue, float duration) =>
         Tween.To(transform, static t => t.LocalPosition.X, static (t, x) => t.LocalPosition = t.LocalPosition with { X = x }, endValue, duration);
 
+    /// <summary>Local y to <paramref name="endValue"/>.</summary>
     public static Tweener<float> DOLocalMoveY(this Transform transform, float endValue, float duration) =>
         Tween.To(transform, static t => t.LocalPosition.Y, static (t, y) => t.LocalPosition = t.LocalPosition with { Y = y }, endValue, duration);
 
+    /// <summary>Local z to <paramref name="endValue"/>.</summary>
     public static Tweener<float> DOLocalMoveZ(this Transform transform, float endValue, float duration) =>
         Tween.To(transform, static t => t.LocalPosition.Z, static (t, z) => t.LocalPosition = t.LocalPosition with { Z = z }, endValue, duration);
 
@@ -58,9 +64,11 @@ public static class TransformTweens
     public static Tweener<Vector3> DOScale(this Transform transform, float endValue, float duration) =>
         transform.DOScale(new Vector3(endValue), duration);
 
+    /// <summary>Local x scale to <paramref name="endValue"/>.</summary>
     public static Tweener<float> DOScaleX(this Transform transform, float endValue, float duration) =>
         Tween.To(transform, static t => t.LocalScale.X, static (t, x) => t.LocalScale = t.LocalScale with { X = x }, endValue, duration);
 
+    /// <summary>Local y scale to <paramref name="endValue"/>.</summary>
     public static Tweener<float> DOScaleY(this Transform transform, float endValue, float duration) =>
         Tween.To(transform, static t => t.LocalScale.Y, static (t, y) => t.LocalScale = t.LocalScale with { Y = y }, endValue, duration);
 

@@ -102,11 +102,16 @@ public abstract partial class Tween
     /// <summary>Seconds of all cycles together (delay excluded); infinite for endless loops.</summary>
     public double FullDuration => _loops < 0 ? double.PositiveInfinity : (double)Cycle * _loops;
 
+    /// <summary>True for loops that never end by themselves: −1, or <see cref="int.MaxValue"/> as idle motion is often written.</summary>
+    public bool IsEndless => _loops < 0 || _loops == int.MaxValue;
+
+    /// <summary>Seconds waited before the first cycle; 0 by default.</summary>
     public float Delay => _delay;
 
     /// <summary>Number of cycles; −1 loops forever.</summary>
     public int Loops => _loops;
 
+    /// <summary>How cycles after the first run; <see cref="LoopType.Restart"/> by default.</summary>
     public LoopType LoopType => _loopType;
 
     /// <summary>The integer tag used by <see cref="KillAllExcept(ReadOnlySpan{int})"/>; null when untagged.</summary>
@@ -118,6 +123,7 @@ public abstract partial class Tween
     /// <summary>True when the tween advances in real time, unaffected by the time scale.</summary>
     public bool IsUnscaled { get; private set; }
 
+    /// <summary>True when the tween kills itself on completing; on by default.</summary>
     public bool AutoKill => _autoKill;
 
     /// <summary>True when the tween object is handed to the next tween of its kind once killed (see <see cref="Recycling"/>).</summary>

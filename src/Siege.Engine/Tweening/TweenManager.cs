@@ -7,7 +7,9 @@ namespace Siege.Engine;
 /// </summary>
 public sealed class TweenManager
 {
+    /// <summary>Tweens the storage is preset for: 128.</summary>
     public const int DefaultTweenCapacity = 128;
+    /// <summary>Sequences the storage is preset for: 16.</summary>
     public const int DefaultSequenceCapacity = 16;
 
     private readonly List<Tween> _active = new(DefaultTweenCapacity + DefaultSequenceCapacity);
@@ -17,7 +19,9 @@ public sealed class TweenManager
 
     internal TweenManager() { }
 
+    /// <summary>Tweens the storage holds before it grows.</summary>
     public int TweenCapacity { get; private set; } = DefaultTweenCapacity;
+    /// <summary>Sequences the storage holds before it grows.</summary>
     public int SequenceCapacity { get; private set; } = DefaultSequenceCapacity;
 
     /// <summary>Live tweens that are not sequences and not inside a sequence.</summary>
@@ -80,8 +84,15 @@ public sealed class TweenManager
         _hasDetached = true;
     }
 
+    /// <summary>
+    /// True when the last update moved no tween that comes to an end: nothing ran, or only endless loops (idle motion)
+    /// and tweens standing still in frozen game time. The host may then draw fewer frames.
+    /// </summary>
+    public bool Settled { get; private set; } = true;
+
     internal void Update(float deltaTime, float unscaledDeltaTime)
     {
+        var settled = true;
         var count = _active.Count;
         for (var i = 0; i < count; i++)
         {
@@ -92,8 +103,12 @@ public sealed class TweenManager
                 tween.KillInternal();
                 continue;
             }
-            if (tween.IsPlayingOnItsOwn) tween.Advance(tween.IsUnscaled ? unscaledDeltaTime : deltaTime);
+            if (!tween.IsPlayingOnItsOwn) continue;
+            var delta = tween.IsUnscaled ? unscaledDeltaTime : deltaTime;
+            if (delta > 0f && !tween.IsEndless) settled = false;
+            tween.Advance(delta);
         }
+        Settled = settled;
         if (_hasDetached) Compact();
     }
 

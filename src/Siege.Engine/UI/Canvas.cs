@@ -18,6 +18,7 @@ public sealed class Canvas : Behaviour
 
     internal long RegistrationOrder;
 
+    /// <summary>The canvas's rectangle, fitted to the screen in canvas units (added with the canvas when missing).</summary>
     public RectTransform RectTransform { get; private set; } = null!;
 
     /// <summary>Draw order between canvases: higher draws later, on top, and is hit first.</summary>
@@ -114,6 +115,7 @@ public sealed class Canvas : Behaviour
         }
     }
 
+    /// <inheritdoc/>
     protected internal override void OnAttached()
     {
         RectTransform = SceneObject.GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();
@@ -121,7 +123,9 @@ public sealed class Canvas : Behaviour
         FitToScreen();
     }
 
+    /// <inheritdoc/>
     protected internal override void OnEnable() => Runtime.Current.EventSystem.Register(this);
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => Runtime.Current.EventSystem.Unregister(this);
 }

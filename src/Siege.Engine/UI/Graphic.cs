@@ -37,6 +37,7 @@ public abstract class Graphic : Behaviour
         }
     }
 
+    /// <inheritdoc/>
     protected internal override void OnAttached()
     {
         RectTransform = SceneObject.GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();

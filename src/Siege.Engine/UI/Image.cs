@@ -14,8 +14,11 @@ public sealed class Image : Graphic
     /// <summary>The picture; null draws a plain rectangle of <see cref="Graphic.Color"/>.</summary>
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Simple, sliced or filled; simple by default.</summary>
     public ImageType Type { get; set; } = ImageType.Simple;
+    /// <summary>Shape of a filled image's visible part; horizontal by default.</summary>
     public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;
+    /// <summary>Where a fill starts; the left by default.</summary>
     public FillOrigin FillOrigin { get; set; } = FillOrigin.Left;
 
     /// <summary>Direction of a radial fill.</summary>

@@ -152,6 +152,7 @@ public sealed class RectTransform : Component
         return new Rect(bounds.X - rootMin.X, bounds.Y - rootMin.Y, bounds.Width, bounds.Height);
     }
 
+    /// <inheritdoc/>
     protected internal override void OnAttached()
     {
         var local = Transform.LocalPosition;

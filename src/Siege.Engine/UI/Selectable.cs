@@ -35,6 +35,7 @@ public abstract class Selectable : Behaviour
         }
     }
 
+    /// <summary>Tint at rest; white by default.</summary>
     public Color NormalColor { get; set; } = Color.White;
 
     /// <summary>Tint while the pointer rests over the control.</summary>
@@ -43,6 +44,7 @@ public abstract class Selectable : Behaviour
     /// <summary>Tint while held with the pointer over it.</summary>
     public Color PressedColor { get; set; } = new(0.76f, 0.76f, 0.76f);
 
+    /// <summary>Tint while not interactable; grey (0.62) by default.</summary>
     public Color DisabledColor { get; set; } = new(0.62f, 0.62f, 0.62f);
 
     /// <summary>Scale of the object while held with the pointer over it; 1 leaves the scale alone.</summary>
@@ -114,13 +116,16 @@ public abstract class Selectable : Behaviour
 
     internal void SetHovered(bool hovered) => IsHovered = hovered;
 
+    /// <inheritdoc/>
     protected internal override void OnAttached()
     {
         RectTransform = SceneObject.GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();
     }
 
+    /// <inheritdoc/>
     protected internal override void OnEnable() => SnapVisuals();
 
+    /// <inheritdoc/>
     protected internal override void OnDisable()
     {
         IsHeld = false;
@@ -131,6 +136,7 @@ public abstract class Selectable : Behaviour
         if (_targetGraphic is not null) _targetGraphic.StateTint = _tint;
     }
 
+    /// <inheritdoc/>
     protected internal override void Update()
     {
         var targetTint = StateColor();

@@ -5,9 +5,13 @@ namespace Siege.Engine;
 /// <summary>Which way a slider's value grows.</summary>
 public enum SliderDirection
 {
+    /// <summary>The value grows to the right.</summary>
     LeftToRight,
+    /// <summary>The value grows to the left.</summary>
     RightToLeft,
+    /// <summary>The value grows upwards.</summary>
     BottomToTop,
+    /// <summary>The value grows downwards.</summary>
     TopToBottom,
 }
 
@@ -27,14 +31,17 @@ public sealed class Slider : Selectable
     private SliderDirection _direction;
     private float _grabOffset;
 
+    /// <summary>Raised with the new value whenever it changes, except through <see cref="SetValueWithoutNotify"/>.</summary>
     public UIEvent<float> OnValueChanged { get; } = new();
 
+    /// <summary>The value at the start of the bar; 0 by default.</summary>
     public float MinValue
     {
         get => _min;
         set { _min = value; Set(_value, true); }
     }
 
+    /// <summary>The value at the end of the bar; 1 by default.</summary>
     public float MaxValue
     {
         get => _max;
@@ -48,6 +55,7 @@ public sealed class Slider : Selectable
         set { _wholeNumbers = value; Set(_value, true); }
     }
 
+    /// <summary>The value, clamped between the limits (and rounded with <see cref="WholeNumbers"/>); a non-finite value sets the lower limit. Raises <see cref="OnValueChanged"/> when it changes.</summary>
     public float Value
     {
         get => _value;
@@ -61,6 +69,7 @@ public sealed class Slider : Selectable
         set => Value = _min + (_max - _min) * value;
     }
 
+    /// <summary>Which way the value grows; left to right by default.</summary>
     public SliderDirection Direction
     {
         get => _direction;
@@ -81,8 +90,10 @@ public sealed class Slider : Selectable
         set { _handleRect = value; UpdateVisuals(); }
     }
 
+    /// <summary>Sets <see cref="Value"/> without raising <see cref="OnValueChanged"/>.</summary>
     public void SetValueWithoutNotify(float value) => Set(value, false);
 
+    /// <inheritdoc/>
     protected override void OnPointerPressed(Vector2 screenPosition)
     {
         var pointer = PointerNormalized(screenPosition);
@@ -90,6 +101,7 @@ public sealed class Slider : Selectable
         NormalizedValue = pointer - _grabOffset;
     }
 
+    /// <inheritdoc/>
     protected override void OnPointerDragged(Vector2 screenPosition) => NormalizedValue = PointerNormalized(screenPosition) - _grabOffset;
 
     private void Set(float value, bool notify)

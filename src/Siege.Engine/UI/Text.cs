@@ -18,6 +18,7 @@ public sealed class Text : Graphic
     private float _fontSize = 36f;
     private float _lineSpacing = 1.1f;
 
+    /// <summary>A label that lets presses through to what lies beneath (not a raycast target).</summary>
     public Text() => RaycastTarget = false;
 
     /// <summary>The string shown; lines break at '\n' (and at spaces when <see cref="Wrap"/> is on).</summary>
@@ -49,6 +50,7 @@ public sealed class Text : Graphic
         }
     }
 
+    /// <summary>Where the lines sit in the rectangle; centred by default.</summary>
     public Alignment Alignment { get; set; } = Alignment.Center;
 
     /// <summary>Line advance as a multiple of <see cref="FontSize"/>.</summary>
@@ -68,11 +70,13 @@ public sealed class Text : Graphic
     /// <summary>Outline thickness in canvas units; 0 draws none.</summary>
     public float OutlineWidth { get; set; }
 
+    /// <summary>Colour of the outline; black by default.</summary>
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>Shadow offset in canvas units (x right, y up, so (3, -3) falls right and down); zero draws none.</summary>
     public Vector2 ShadowOffset { get; set; }
 
+    /// <summary>Colour of the shadow; half-transparent black by default.</summary>
     public Color ShadowColor { get; set; } = new(0f, 0f, 0f, 0.5f);
 
     /// <summary>Breaks lines at spaces to fit the rectangle's width.</summary>

@@ -6,6 +6,7 @@ public sealed class Toggle : Selectable
     private bool _isOn = true;
     private Graphic? _graphic;
 
+    /// <summary>Raised with the new state whenever <see cref="IsOn"/> changes.</summary>
     public UIEvent<bool> OnValueChanged { get; } = new();
 
     /// <summary>The mark shown while on.</summary>
@@ -19,6 +20,7 @@ public sealed class Toggle : Selectable
         }
     }
 
+    /// <summary>On or off; on by default. Changing it raises <see cref="OnValueChanged"/>.</summary>
     public bool IsOn
     {
         get => _isOn;
@@ -30,12 +32,14 @@ public sealed class Toggle : Selectable
         }
     }
 
+    /// <summary>Sets <see cref="IsOn"/> without raising <see cref="OnValueChanged"/>.</summary>
     public void SetIsOnWithoutNotify(bool value)
     {
         _isOn = value;
         ShowGraphic();
     }
 
+    /// <inheritdoc/>
     protected override void OnClicked() => IsOn = !IsOn;
 
     private void ShowGraphic()

@@ -28,9 +28,6 @@ public sealed class AudioManager
     private const float PitchDipFactor = 0.5f;
     private const float PitchDipDuration = 0.2f;
 
-    private static AudioManager? _instance;
-    private static Tween? _tweenAudioEffects;
-
     private AudioSource? _audioSourceMusic;
     private AudioSource? _audioSourceSounds;
     private readonly AudioClip[] _clipsMusicBackgrounds;
@@ -41,6 +38,7 @@ public sealed class AudioManager
     private AudioMixer? _audioMixer;
     private Runtime? _runtime;
     private Tween? _tweenMusic;
+    private Tween? _tweenAudioEffects;
     private Action? _onMusicFadedOut;
     private int _indexClipMusic;
     private float _volumeMusic = 1f;
@@ -64,12 +62,10 @@ public sealed class AudioManager
     /// <summary>The manager started in the running game.</summary>
     /// <exception cref="InvalidOperationException">No manager has been started in this run.</exception>
     public static AudioManager Instance =>
-        _instance is { } manager && Runtime.HasCurrent && manager._runtime == Runtime.Current
-            ? manager
-            : throw new InvalidOperationException("The audio manager has not been started in this run; the bootstrap calls AudioManager.Init.");
+        RunState.Current.Audio ?? throw new InvalidOperationException("The audio manager has not been started in this run; the bootstrap calls AudioManager.Init.");
 
     /// <summary>True once a manager has been started in the running game.</summary>
-    public static bool HasInstance => _instance is { } manager && Runtime.HasCurrent && manager._runtime == Runtime.Current;
+    public static bool HasInstance => RunState.IfRunning?.Audio is not null;
 
     public AudioMixer AudioMixer => _audioMixer ?? throw NotStarted();
     public IReadOnlyList<AudioClip> ClipsMusicBackgrounds => _clipsMusicBackgrounds;
@@ -89,8 +85,9 @@ public sealed class AudioManager
     public void Init()
     {
         var runtime = Runtime.Current;
-        if (_runtime == runtime) throw new InvalidOperationException("The audio manager has already been started in this run.");
-        _instance = this;
+        var run = RunState.Current;
+        if (run.Audio == this) throw new InvalidOperationException("The audio manager has already been started in this run.");
+        run.Audio = this;
         _runtime = runtime;
         _tweenMusic = null;
         _onMusicFadedOut ??= OnMusicFadedOut;
@@ -140,7 +137,7 @@ public sealed class AudioManager
     /// <summary>Restarts the pitch dip of the sounds that goes with the camera's slow motion.</summary>
     public void TweenAudioEffect()
     {
-        if (_instance != this || !HasInstance) throw NotStarted();
+        if (RunState.IfRunning?.Audio != this) throw NotStarted();
         _tweenAudioEffects!.Restart();
     }
 

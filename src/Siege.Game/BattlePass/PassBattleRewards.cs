@@ -114,6 +114,7 @@ public sealed class PassBattleRewards
 
     private static void SaveBoth()
     {
+        using var batch = SaveBatch.Begin();
         Main.SaveData();
         Game.SaveData();
     }

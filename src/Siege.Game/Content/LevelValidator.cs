@@ -1,4 +1,5 @@
 using Siege.Engine;
+using Siege.Game.LevelInterface;
 using Siege.Game.Levels;
 using static Siege.Game.Content.ContentRules;
 
@@ -46,6 +47,7 @@ internal sealed class LevelValidator
 
     public void Level(LevelDataSo level, DataMapsLevels map, string file)
     {
+        LevelViewRules.CheckSize(level, file);
         var blocks = level.DataLevelsBlocks;
         for (var i = 0; i < blocks.Length; i++)
         {
@@ -62,6 +64,9 @@ internal sealed class LevelValidator
             RequireIndex(level.DataLevelsBalloons[i].Type, _balloonKinds, file, $"$.DataLevelsBalloons[{i}].Type", "balloon kinds");
         for (var i = 0; i < level.DataLevelsCollectables.Length; i++)
             RequireIndex(level.DataLevelsCollectables[i].Type, _collectableKinds, file, $"$.DataLevelsCollectables[{i}].Type", "collectable kinds");
+        // The in-level counter has a slot per pick-up and no more.
+        Require(level.DataLevelsCollectables.Length <= MenuUICollectables.MaxCollectables, file, "$.DataLevelsCollectables",
+            $"at most {MenuUICollectables.MaxCollectables} pick-ups, found {level.DataLevelsCollectables.Length}");
         for (var i = 0; i < level.DataLevelsGrassInteractive.Length; i++)
             RequireIndex(level.DataLevelsGrassInteractive[i].Type, _grassKinds, file, $"$.DataLevelsGrassInteractive[{i}].Type", "grass kinds");
         for (var i = 0; i < level.DataLevelEdgeCollider2DPoints.Length; i++)
@@ -73,7 +78,10 @@ internal sealed class LevelValidator
             for (var i = 0; i < shapes.Length; i++)
                 Shape(shapes[i], map.SpriteShapeMap.SpriteShape.EdgeSprites.Length, file, $"$.DataLevelSpriteShapes[{i}]");
         RequireCount(level.DataLevelCharacter, 1, MaxCharacters, file, "$.DataLevelCharacter", "characters");
+        // The last enemy's death is the only way a level is won.
+        Require(level.DataLevelsEnemies.Length > 0, file, "$.DataLevelsEnemies", "a level needs at least one enemy, or it can never be won");
         LevelPlacementRules.Check(level, file);
+        LevelViewRules.CheckView(level, file);
         Require(level.SizeCamera is > 0f and < 180f, file, "$.SizeCamera", $"expected a field of view in degrees between 0 and 180, found {level.SizeCamera}");
     }
 

@@ -54,8 +54,18 @@ internal static class SettingsValidator
             var at = $"$.buttonBuyCoins[{i}]";
             Require(packages[i].TextAmountCoins.Length > 0, file, $"{at}.textAmountCoins", "the amount label must not be empty");
             Require(packages[i].TextPriceCoinsDiamonds.Length > 0, file, $"{at}.textPriceCoinsDiamonds", "the price label must not be empty");
+            // A label that says another amount than the one paid or given would mislead the buyer.
+            RequireLabel(packages[i].TextAmountCoins, (int)packages[i].AmountReward, file, $"{at}.textAmountCoins", "amountReward");
+            RequireLabel(packages[i].TextPriceCoinsDiamonds, (int)packages[i].PriceCoinsDiamonds, file, $"{at}.textPriceCoinsDiamonds", "priceCoinsDiamonds");
             Require(packages[i].Scale is >= 0.9f and <= 1.5f, file, $"{at}.scaleImageArticle", $"a picture scale from 0.9 to 1.5, found {packages[i].Scale}");
         }
+    }
+
+    /// <summary>Refuses a label that does not show <paramref name="amount"/> as a plain whole number.</summary>
+    public static void RequireLabel(string label, int amount, string file, string at, string source)
+    {
+        var expected = amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Require(label == expected, file, at, $"the label \"{label}\" must show the amount of {source}, {expected}");
     }
 
     public static void Materials(MaterialDefinition[] materials, string file)

@@ -13,28 +13,15 @@ public static class GameControls
 {
     public const float StickThreshold = 0.5f;
 
-    private static Runtime? _runtime;
-    private static ControlBindings? _bindings;
     /// <summary>The bindings of the running game, loaded from its preferences on first use; repairs go to the storage notes' output.</summary>
-    public static ControlBindings Bindings
-    {
-        get
-        {
-            var runtime = Runtime.Current;
-            if (_runtime != runtime || _bindings is null)
-            {
-                _runtime = runtime;
-                _bindings = ControlBindings.Load(runtime.Prefs, runtime.StorageNotices.Output);
-            }
-            return _bindings;
-        }
-    }
+    public static ControlBindings Bindings =>
+        RunState.Current.Bindings ??= ControlBindings.Load(Runtime.Current.Prefs, Runtime.Current.StorageNotices.Output);
 
     /// <summary>Stores the bindings in the preferences (the controls page calls it after every change).</summary>
     public static void Save() => Bindings.Save(Runtime.Current.Prefs);
 
     /// <summary>Drops the loaded bindings so the next use reads the preferences again (after a reset of all settings).</summary>
-    public static void Reload() => _bindings = null;
+    public static void Reload() => RunState.Current.Bindings = null;
 
     /// <summary>The action's key or button went down this frame.</summary>
     public static bool Pressed(ControlAction action)
@@ -79,6 +66,7 @@ public static class GameControls
         holder.AddComponent<MenuFocus>();
         holder.AddComponent<FocusAudio>();
         holder.AddComponent(new FullscreenKeys(toggleFullscreen));
+        holder.AddComponent<RestingWatch>();
         holder.DontDestroyOnLoad();
     }
 

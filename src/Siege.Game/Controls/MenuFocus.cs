@@ -38,7 +38,11 @@ public sealed class MenuFocus : Behaviour
     public Rect? FrameScreenRect => _frame is { Visible: true } frame ? frame.ScreenRect : null;
 
     /// <summary>The running game's focus, when the controls are installed.</summary>
-    public static MenuFocus? Instance { get; private set; }
+    public static MenuFocus? Instance
+    {
+        get => RunState.Current.MenuFocus;
+        private set => RunState.Current.MenuFocus = value;
+    }
 
     /// <summary>True while a page reads keys for itself (the controls page waiting for a new binding).</summary>
     public bool Suspended { get; set; }

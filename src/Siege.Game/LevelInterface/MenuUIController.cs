@@ -72,7 +72,11 @@ public sealed class MenuUIController : Behaviour
     }
 
     /// <summary>The controller of the loaded game scene, published when it is created.</summary>
-    public static MenuUIController Instance { get; private set; } = null!;
+    public static MenuUIController Instance
+    {
+        get => RunState.Current.Interface!;
+        private set => RunState.Current.Interface = value;
+    }
 
     public MenuUIEnemies MenuUIEnemies { get; }
     public MenuUIScore MenuUIScore { get; }
@@ -136,11 +140,15 @@ public sealed class MenuUIController : Behaviour
         _gameController.Next();
         MenuUIPanelPowers.Next();
         MenuUICollectables.CountCollectables();
-        _menuUIWinner.Next();
+        // The coins, the diamond, the pass experience and the level's record reach the disk as one change.
+        using (SaveBatch.Begin())
+        {
+            _menuUIWinner.Next();
+            var levels = DataSaver<DataSaveLevels>.Instance;
+            levels.Data.SetData(Level.LevelCurrent, MenuUICollectables.Collectables, MenuUIScore.Score);
+            levels.SaveData();
+        }
         PlayUISound(5);
-        var levels = DataSaver<DataSaveLevels>.Instance;
-        levels.Data.SetData(Level.LevelCurrent, MenuUICollectables.Collectables, MenuUIScore.Score);
-        levels.SaveData();
     }
 
     /// <summary>From the results to the following level, rebuilt in place.</summary>

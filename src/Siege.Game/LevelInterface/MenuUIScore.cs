@@ -35,7 +35,11 @@ public sealed class MenuUIScore
     }
 
     /// <summary>The run's score, reset at every level set-up.</summary>
-    public static int Score { get; set; }
+    public static int Score
+    {
+        get => RunState.Current.Score;
+        set => RunState.Current.Score = value;
+    }
 
     /// <summary>Points one kill is worth now.</summary>
     public int KillValue => IsFullValue ? _sumPoints : HalfKillValue;

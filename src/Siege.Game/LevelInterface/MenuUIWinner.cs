@@ -65,6 +65,9 @@ public sealed class MenuUIWinner
 
     public bool IsShown => _panelWinner.ActiveSelf;
 
+    /// <summary>The results panel.</summary>
+    public SceneObject PanelWinner => _panelWinner;
+
     public IReadOnlyList<RectTransform> Stars => _starts;
 
     public IReadOnlyList<RectTransform> Coins => _coinsRect;

@@ -68,6 +68,8 @@ internal static class WinnerPanelBuilder
         slider.Interactable = false;
         var exp = UiArt.Label("Exp", slider.RectTransform, "0/200", 38f, Alignment.Center, Vector2.Zero, new Vector2(540f, 50f));
 
+        CannotSaveNotice.Add(panel, art, Alignment.Top, new Vector2(0f, 64f), PanelSize.X);
+
         var views = new MenuUIWinnerViews(panel.SceneObject, stars, outlines, templateCoin, parentCoins, initPos, passLevel, exp, slider, score);
         return new Winner(views, score);
     }

@@ -15,7 +15,10 @@ namespace Siege.Game.Levels;
 public sealed class CameraController : Behaviour
 {
     private const float MinFieldOfView = 100f;
-    private const float MaxFieldOfView = 116f;
+    internal const float MaxFieldOfView = 116f;
+
+    /// <summary>How far the camera stands in front of the world plane.</summary>
+    internal const float Distance = 10f;
     private const float NarrowAspect = 1.7f;
     private const float FollowSpeed = 15f;
     private const float ZoomSpeed = 100f;
@@ -33,7 +36,7 @@ public sealed class CameraController : Behaviour
     private const float ClearGap = 0.01f;
 
     private const int ClearSearchSteps = 16;
-    private static readonly Vector2 BaseResolution = new(1920f, 1080f);
+    internal static readonly Vector2 BaseResolution = new(1920f, 1080f);
 
     private readonly Transform _anchorTransform;
     private readonly LevelManagerSo _levelManagerSo;
@@ -71,7 +74,11 @@ public sealed class CameraController : Behaviour
         _follow = new RoutineSteps().Then(BeginFollow).Wait(FollowInputPause).Then(EndFollow);
     }
 
-    public static CameraController Instance { get; private set; } = null!;
+    public static CameraController Instance
+    {
+        get => RunState.Current.Camera!;
+        private set => RunState.Current.Camera = value;
+    }
 
     /// <summary>The perspective camera under the rig.</summary>
     public Camera mainCamera { get; }
@@ -106,7 +113,7 @@ public sealed class CameraController : Behaviour
         _minSizeFieldOfView = AdaptToAspect(MinFieldOfView);
         _maxSizeFieldOfView = AdaptToAspect(MaxFieldOfView);
         mainCamera.FieldOfView = _minSizeFieldOfView;
-        Transform.LocalPosition = new Vector3(0f, Height(), -10f);
+        Transform.LocalPosition = new Vector3(0f, Height(), -Distance);
         var right = new SceneObject("Target Position Right");
         right.Transform.LocalPosition = new Vector3(_boundsRight, 0f, 0f);
         _targetPositionRight = right.Transform;
@@ -270,7 +277,7 @@ public sealed class CameraController : Behaviour
 
     private void PositionClamp()
     {
-        _positionClamp = new Vector3(ClampedX(mainCamera.FieldOfView, _clampPx), Height(), -10f);
+        _positionClamp = new Vector3(ClampedX(mainCamera.FieldOfView, _clampPx), Height(), -Distance);
         Transform.LocalPosition = _positionClamp;
     }
 
@@ -310,7 +317,7 @@ public sealed class CameraController : Behaviour
     {
         var width = mainCamera.PixelWidth;
         var x = framing ? 0f : ClampedX(fov, _clampPx);
-        var halfWidth = MathF.Abs(Transform.LocalPosition.Z) * MathF.Tan(fov * 0.5f * AngleConstants.Deg2Rad) * mainCamera.Aspect;
+        var halfWidth = Distance * MathF.Tan(fov * 0.5f * AngleConstants.Deg2Rad) * mainCamera.Aspect;
         var reach = width * 0.5f * (1f + (_hondaPositionX + SlingshotReach - x) / halfWidth);
         return reach <= _keepClear!.GetScreenRect().XMin - ClearGap * width;
     }

@@ -9,7 +9,11 @@ public enum StateMode
 /// <summary>Whether the level is being played or stands still (results, pause, shop). Written only by the in-level interface.</summary>
 public static class GameState
 {
-    public static StateMode State { get; set; } = StateMode.InGame;
+    public static StateMode State
+    {
+        get => RunState.Current.State;
+        set => RunState.Current.State = value;
+    }
 
     public static bool ModeInGame => State == StateMode.InGame;
     public static bool ModeInPause => State == StateMode.InPause;

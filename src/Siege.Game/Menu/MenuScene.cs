@@ -27,9 +27,9 @@ public static class MenuScene
     private static readonly Color NoticeColor = Color.FromHex("#FFD2C4");
 
     /// <summary>Registers <see cref="Build(Scene, GameServices)"/> as the menu scene's builder with the game's boot.</summary>
-    public static void Register() => GameBoot.SceneBuilders.Register(SceneIndex.Menu, Name, Build);
+    public static void Register() => GameLauncher.SceneBuilders.Register(SceneIndex.Menu, Name, Build);
 
-    /// <summary>The menu scene's builder, as <see cref="GameBoot.SceneBuilders"/> calls it.</summary>
+    /// <summary>The menu scene's builder, as <see cref="GameLauncher.SceneBuilders"/> calls it.</summary>
     public static void Build(Scene scene, GameServices services)
     {
         var assets = MenuAssets.For(services);
@@ -105,6 +105,7 @@ public static class MenuScene
         currency.AmountsShown += skins.Refresh;
         currency.AmountsShown += pass.Refresh;
         currency.AmountsShown += shop.Refresh;
+        var cannotSave = CannotSaveNotice.Add(root, art, Alignment.Bottom, new Vector2(0f, 28f), 1500f);
         return canvas.SceneObject.AddComponent(new MenuView
         {
             Canvas = canvas,
@@ -119,6 +120,7 @@ public static class MenuScene
             RewardCoins = rewardCoins,
             RewardDiamonds = rewardDiamonds,
             Background = background,
+            CannotSave = cannotSave,
         });
     }
 

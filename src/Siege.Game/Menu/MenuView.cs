@@ -3,6 +3,7 @@ using Siege.Game.BattlePass;
 using Siege.Game.CoinShop;
 using Siege.Game.Services;
 using Siege.Game.Skins;
+using Siege.Game.Ui;
 
 namespace Siege.Game.Menu;
 
@@ -21,4 +22,7 @@ public sealed class MenuView : Component
     public required EventReward RewardCoins { get; init; }
     public required EventReward RewardDiamonds { get; init; }
     public required MenuBackground Background { get; init; }
+
+    /// <summary>The strip that says progress is not reaching the disk, while that is so.</summary>
+    public required CannotSaveNotice CannotSave { get; init; }
 }

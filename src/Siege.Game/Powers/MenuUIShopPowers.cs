@@ -198,8 +198,11 @@ public sealed class MenuUIShopPowers
         _textsAmountPowers[_indexPage].Transform.LocalScale = Vector3.One;
         _tweensLabels[_indexPage]?.Restart();
         _actionButtonBuy?.Invoke();
-        main.SaveData();
-        game.SaveData();
+        using (SaveBatch.Begin())
+        {
+            main.SaveData();
+            game.SaveData();
+        }
         PlayUISound(UISoundBought);
         RefreshAffordability();
         _panelConfirm.SetActive(false);

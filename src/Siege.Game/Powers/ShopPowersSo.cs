@@ -1,5 +1,4 @@
 using Siege.Game.Content;
-using Siege.Game.Startup;
 using static Siege.Game.Content.ContentRules;
 
 namespace Siege.Game.Powers;
@@ -70,6 +69,7 @@ public sealed class ShopPowersSo
                 Require(prices[i] > 0, file, $"$.prices[{i}]", $"an offer costs at least 1 coin, found {prices[i]}");
                 Require(!string.IsNullOrWhiteSpace(stringsAmountArticle[i]), file, $"$.stringsAmountArticle[{i}]", "a label, not empty");
                 Require(!string.IsNullOrWhiteSpace(stringsPrices[i]), file, $"$.stringsPrices[{i}]", "a label, not empty");
+                SettingsValidator.RequireLabel(stringsPrices[i], prices[i], file, $"$.stringsPrices[{i}]", $"prices[{i}]");
             }
         }
     }

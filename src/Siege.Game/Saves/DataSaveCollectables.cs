@@ -24,6 +24,9 @@ public sealed class DataSaveCollectables
         writer.WriteEndObject();
     }
 
-    internal static DataSaveCollectables ReadJson(JsonElement record) =>
-        new() { _collectables = SaveJson.GetBoolArray(record, nameof(_collectables)) ?? [] };
+    internal static DataSaveCollectables ReadJson(JsonElement record, string at)
+    {
+        SaveJson.RequireMembers(record, at, nameof(_collectables));
+        return new() { _collectables = SaveJson.GetBoolArray(record, nameof(_collectables)) ?? [] };
+    }
 }

@@ -71,11 +71,13 @@ public sealed class DataSaveGame : ISaveRecord<DataSaveGame>
 
     public static DataSaveGame ReadJson(JsonElement record)
     {
+        SaveJson.RequireMembers(record, "$", nameof(_amountPowers), nameof(_levelPassBattle), nameof(_expCurrentPassBattle),
+            nameof(_dataProductPassBattle), nameof(_selectedSkinHonda));
         var data = new DataSaveGame { _amountPowers = SaveJson.GetIntArray(record, nameof(_amountPowers), min: 0) ?? [] };
         SaveJson.TryGetInt(record, nameof(_levelPassBattle), out data._levelPassBattle, min: 1);
         SaveJson.TryGetInt(record, nameof(_expCurrentPassBattle), out data._expCurrentPassBattle, min: 0);
         if (SaveJson.TryGetObject(record, nameof(_dataProductPassBattle), out var claims))
-            data._dataProductPassBattle = DataSaveProductPassBattle.ReadJson(claims);
+            data._dataProductPassBattle = DataSaveProductPassBattle.ReadJson(claims, $"$.{nameof(_dataProductPassBattle)}");
         data._selectedSkinHonda = SaveJson.GetString(record, nameof(_selectedSkinHonda)) ?? string.Empty;
         return data;
     }

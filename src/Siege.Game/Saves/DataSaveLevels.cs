@@ -77,6 +77,7 @@ public sealed class DataSaveLevels : ISaveRecord<DataSaveLevels>
 
     public static DataSaveLevels ReadJson(JsonElement record)
     {
+        SaveJson.RequireMembers(record, "$", nameof(_levelsUnlocked), nameof(_score), nameof(_collectables));
         var data = new DataSaveLevels
         {
             _levelsUnlocked = SaveJson.GetBoolArray(record, nameof(_levelsUnlocked)) ?? [],
@@ -90,7 +91,8 @@ public sealed class DataSaveLevels : ISaveRecord<DataSaveLevels>
             {
                 if (level.ValueKind != JsonValueKind.Object)
                     throw new InvalidDataException($"$.{nameof(_collectables)}[{i}]: expected an object, found {level.ValueKind}");
-                collectables[i++] = DataSaveCollectables.ReadJson(level);
+                collectables[i] = DataSaveCollectables.ReadJson(level, $"$.{nameof(_collectables)}[{i}]");
+                i++;
             }
             data._collectables = collectables;
         }

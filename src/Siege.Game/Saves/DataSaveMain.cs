@@ -31,6 +31,7 @@ public sealed class DataSaveMain : ISaveRecord<DataSaveMain>
 
     public static DataSaveMain ReadJson(JsonElement record)
     {
+        SaveJson.RequireMembers(record, "$", nameof(_coins), nameof(_diamonds), nameof(_passbattle));
         var data = new DataSaveMain();
         SaveJson.TryGetInt(record, nameof(_coins), out data._coins, min: 0);
         SaveJson.TryGetInt(record, nameof(_diamonds), out data._diamonds, min: 0);

@@ -36,9 +36,13 @@ public sealed class DataSaveProductPassBattle
         writer.WriteEndObject();
     }
 
-    internal static DataSaveProductPassBattle ReadJson(JsonElement record) => new()
+    internal static DataSaveProductPassBattle ReadJson(JsonElement record, string at)
     {
-        _productsClaimedFree = SaveJson.GetBoolArray(record, nameof(_productsClaimedFree)) ?? [],
-        _productsClaimedPaid = SaveJson.GetBoolArray(record, nameof(_productsClaimedPaid)) ?? [],
-    };
+        SaveJson.RequireMembers(record, at, nameof(_productsClaimedFree), nameof(_productsClaimedPaid));
+        return new()
+        {
+            _productsClaimedFree = SaveJson.GetBoolArray(record, nameof(_productsClaimedFree)) ?? [],
+            _productsClaimedPaid = SaveJson.GetBoolArray(record, nameof(_productsClaimedPaid)) ?? [],
+        };
+    }
 }

@@ -23,6 +23,7 @@ public sealed class DataSaveSkins : ISaveRecord<DataSaveSkins>
     /// <summary>Keeps the non-empty keys of the stored list once each, in their order.</summary>
     public static DataSaveSkins ReadJson(JsonElement record)
     {
+        SaveJson.RequireMembers(record, "$", nameof(_unlockSkinsHondas));
         var data = new DataSaveSkins();
         var stored = SaveJson.GetStringList(record, nameof(_unlockSkinsHondas));
         if (stored is null) return data;

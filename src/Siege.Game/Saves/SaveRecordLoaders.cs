@@ -19,6 +19,7 @@ internal sealed record SaveRecordLoaders(SaveDataMain Main, SaveDataGame Game, S
 
     public void LoadAll()
     {
+        SaveBatch.FinishInterrupted(Main, Game, Levels, Skins);
         Main.LoadData();
         Game.LoadData();
         Levels.LoadData();

@@ -9,13 +9,10 @@ namespace Siege.Game.Services;
 /// </summary>
 public sealed class AdsController
 {
-    private static AdsController? _instance;
-
     private readonly string _rewardedID;
     private readonly IAdvertisingService _ads;
     private readonly IConsentService _consent;
     private IRewardedAd? _rewardedAd;
-    private Runtime? _runtime;
     private int _loadSerial;
     private readonly float _cooldownSeconds;
     private float _nextAt;
@@ -36,11 +33,9 @@ public sealed class AdsController
     /// <summary>The controller initialised in the running game.</summary>
     /// <exception cref="InvalidOperationException">None has been initialised in this run.</exception>
     public static AdsController Instance =>
-        _instance is { } ads && Runtime.HasCurrent && ads._runtime == Runtime.Current
-            ? ads
-            : throw new InvalidOperationException("The advertising controller has not been initialised in this run; the bootstrap calls AdsController.Initialize.");
+        RunState.Current.Ads ?? throw new InvalidOperationException("The advertising controller has not been initialised in this run; the bootstrap calls AdsController.Initialize.");
 
-    public static bool HasInstance => _instance is { } ads && Runtime.HasCurrent && ads._runtime == Runtime.Current;
+    public static bool HasInstance => RunState.IfRunning?.Ads is not null;
 
     /// <summary>Where the controller stands: for the game's own diagnostics and tests.</summary>
     public AdsState State { get; private set; }
@@ -65,8 +60,7 @@ public sealed class AdsController
     /// <summary>Consent first, then the service start and the first rewarded load; any consent error leaves the service unstarted for this run.</summary>
     public void Initialize()
     {
-        _instance = this;
-        _runtime = Runtime.Current;
+        RunState.Current.Ads = this;
         State = AdsState.ConsentPending;
         _consent.RequestConsentInfoUpdate(new ConsentRequestParameters(TagForUnderAgeOfConsent: false), OnConsentInfoUpdated);
     }

@@ -14,8 +14,6 @@ public sealed class ServicesHost : Behaviour
     /// <summary>Above every scene's interface, below the transition curtain.</summary>
     public const int CanvasSortOrder = 900;
 
-    private static ServicesHost? _instance;
-
     private readonly Queue<Action> _answers = new();
     private readonly Queue<Func<RectTransform, ServiceDialog>> _waitingDialogs = new();
     private readonly ISpriteSource _sprites;
@@ -25,17 +23,17 @@ public sealed class ServicesHost : Behaviour
     public ServicesHost(ISpriteSource sprites) => _sprites = sprites ?? throw new ArgumentNullException(nameof(sprites));
 
     /// <exception cref="InvalidOperationException">The bootstrap has not created the host in this run.</exception>
-    public static ServicesHost Instance => _instance is { IsDestroyed: false } host
+    public static ServicesHost Instance => RunState.Current.ServicesHost is { IsDestroyed: false } host
         ? host
         : throw new InvalidOperationException("The services host has not been created in this run; the bootstrap creates it.");
 
     public ISpriteSource Sprites => _sprites;
 
     /// <summary>True once the bootstrap has created the host.</summary>
-    public static bool HasInstance => _instance is { IsDestroyed: false };
+    public static bool HasInstance => RunState.IfRunning?.ServicesHost is { IsDestroyed: false };
 
     /// <summary>True while the running game's host shows a dialog.</summary>
-    public static bool IsDialogOpen => _instance is { IsDestroyed: false } host && host.OpenDialog is not null;
+    public static bool IsDialogOpen => RunState.IfRunning?.ServicesHost is { IsDestroyed: false } host && host.OpenDialog is not null;
 
     /// <summary>The dialog on screen, if any.</summary>
     public ServiceDialog? OpenDialog => _openDialog is { IsDestroyed: false } dialog ? dialog : null;
@@ -57,11 +55,12 @@ public sealed class ServicesHost : Behaviour
     public void ShowDialog(Func<RectTransform, ServiceDialog> build) =>
         _waitingDialogs.Enqueue(build ?? throw new ArgumentNullException(nameof(build)));
 
-    protected override void Awake() => _instance = this;
+    protected override void Awake() => RunState.Current.ServicesHost = this;
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        var run = RunState.Current;
+        if (run.ServicesHost == this) run.ServicesHost = null;
     }
 
     protected override void Update()

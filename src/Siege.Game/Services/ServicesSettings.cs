@@ -1,5 +1,4 @@
 using Siege.Game.Content;
-using Siege.Game.Startup;
 using static Siege.Game.Content.ContentRules;
 
 namespace Siege.Game.Services;

@@ -6,7 +6,11 @@ namespace Siege.Game.Services;
 public static class SponsorConsent
 {
     /// <summary>Raised after the answer changed.</summary>
-    public static event Action? Changed;
+    public static event Action? Changed
+    {
+        add => RunState.Current.SponsorConsentChanged += value;
+        remove => RunState.Current.SponsorConsentChanged -= value;
+    }
 
     /// <summary>True when the player allowed sponsor cards.</summary>
     public static bool Allowed => Runtime.HasCurrent && Runtime.Current.Prefs.GetInt(LocalConsentService.CONSENT_KEY) == LocalConsentService.Allowed;
@@ -32,6 +36,6 @@ public static class SponsorConsent
     public static void Notify()
     {
         if (AdsController.HasInstance) AdsController.Instance.ConsentChanged();
-        Changed?.Invoke();
+        RunState.Current.SponsorConsentChanged?.Invoke();
     }
 }

@@ -54,9 +54,12 @@ public sealed class ButtonsSkinsHondas : BaseButtonsSkins
         _menuUICoinsDiamonds.AnimationCoins();
         if (!UnlockSkins.Contains(skin.Key)) UnlockSkins.Add(skin.Key);
         SelectedSkin = skin.Key;
-        Game.SaveData();
-        Skins.SaveData();
-        Main.SaveData();
+        using (SaveBatch.Begin())
+        {
+            Game.SaveData();
+            Skins.SaveData();
+            Main.SaveData();
+        }
         UpdateButtonsSkins();
         MenuSounds.PlayUI(UISoundBought);
     }

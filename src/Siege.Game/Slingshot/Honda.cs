@@ -10,8 +10,6 @@ namespace Siege.Game.Slingshot;
 /// </summary>
 public sealed class Honda : Behaviour
 {
-    private static bool _enableLaser;
-
     private readonly Transform _respawn;
     private readonly Cuero _cuero;
 
@@ -22,20 +20,32 @@ public sealed class Honda : Behaviour
     }
 
     /// <summary>The slingshot of the current scene.</summary>
-    public static Honda Instance { get; private set; } = null!;
+    public static Honda Instance
+    {
+        get => RunState.Current.Honda!;
+        private set => RunState.Current.Honda = value;
+    }
 
     /// <summary>Laser power: the preview shows 25 dots instead of 7 until the next reset.</summary>
     public static bool EnableLaser
     {
-        get => _enableLaser;
-        set => _enableLaser = value;
+        get => RunState.Current.EnableLaser;
+        set => RunState.Current.EnableLaser = value;
     }
 
     /// <summary>The pouch may be grabbed: a character sits in the seat and nothing else is going on.</summary>
-    public static bool IsPickable { get; set; }
+    public static bool IsPickable
+    {
+        get => RunState.Current.IsPickable;
+        set => RunState.Current.IsPickable = value;
+    }
 
     /// <summary>The pouch is being dragged; the camera ignores the pointer meanwhile.</summary>
-    public static bool UsingHonda { get; set; }
+    public static bool UsingHonda
+    {
+        get => RunState.Current.UsingHonda;
+        set => RunState.Current.UsingHonda = value;
+    }
 
     /// <summary>Seat point: the next character moves here and becomes its child.</summary>
     public Transform Respawn => _respawn;

@@ -20,8 +20,6 @@ public sealed class TransitionScenes : Behaviour
 
     private static readonly string[] ProgressTexts = ["10%", "20%", "30%", "40%", "50%", "60%", "70%", "80%", "90%", "100%"];
 
-    private static TransitionScenes? _instance;
-
     private readonly TransitionLayout _layout;
     private Slider _slider = null!;
     private Slider _sliderProgress = null!;
@@ -48,11 +46,11 @@ public sealed class TransitionScenes : Behaviour
     }
 
     /// <exception cref="InvalidOperationException">No overlay has been created in this run.</exception>
-    public static TransitionScenes Instance => _instance is { IsDestroyed: false } overlay
+    public static TransitionScenes Instance => RunState.Current.Transitions is { IsDestroyed: false } overlay
         ? overlay
         : throw new InvalidOperationException("The transition overlay has not been created in this run; the bootstrap creates it.");
 
-    public static bool HasInstance => _instance is { IsDestroyed: false };
+    public static bool HasInstance => RunState.IfRunning?.Transitions is { IsDestroyed: false };
 
     /// <summary>The application's UI input dispatcher; it answers whether the pointer is over the interface.</summary>
     public EventSystem EventSystem => _eventSystem;
@@ -112,7 +110,7 @@ public sealed class TransitionScenes : Behaviour
 
     protected override void Awake()
     {
-        _instance = this;
+        RunState.Current.Transitions = this;
         SceneObject.DontDestroyOnLoad();
         _eventSystem = Runtime.Current.EventSystem;
         _slider = _layout.Curtain;
@@ -134,7 +132,8 @@ public sealed class TransitionScenes : Behaviour
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        var run = RunState.Current;
+        if (run.Transitions == this) run.Transitions = null;
     }
 
     private Tweener<float> CurtainTween(float from, float to) =>

@@ -1,6 +1,5 @@
 using Siege.Game.BattlePass;
 using Siege.Game.Content;
-using Siege.Game.Startup;
 using static Siege.Game.Content.ContentRules;
 
 namespace Siege.Game.Ui;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Xunit;
 
 namespace Siege.Tests.Desktop;
@@ -21,13 +22,11 @@ internal static class DesktopProcess
     public static Result Run(IEnumerable<string> arguments, bool underXvfb, string? appFolder = null, bool withoutDisplay = false, int timeoutSeconds = 180)
     {
         var dll = Path.Combine(appFolder ?? AppFolder, "Siege.Desktop.dll");
-        var info = new ProcessStartInfo("dotnet") { ArgumentList = { dll } };
+        var info = ChildProcesses.Dotnet();
+        info.ArgumentList.Add(dll);
         using var server = underXvfb ? StartXvfb() : null;
         if (server is not null) info.Environment["DISPLAY"] = server.Display;
         foreach (var a in arguments) info.ArgumentList.Add(a);
-        info.RedirectStandardOutput = true;
-        info.RedirectStandardError = true;
-        info.UseShellExecute = false;
         if (withoutDisplay)
         {
             info.Environment.Remove("DISPLAY");
@@ -95,13 +94,19 @@ internal static class DesktopProcess
     }
 }
 
-/// <summary>A test that needs Xvfb: skipped where Xvfb is missing, except in CI (CI set), where it runs and fails.</summary>
+/// <summary>
+/// A test that needs Xvfb: skipped where Xvfb is missing, except in CI (CI set), where it runs and fails. A skipped
+/// test says why in its name, since the test command's usual output shows names but not skip reasons.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute()
+    public const string Reason = "Xvfb is not installed; window tests need it (apt-get install -y xvfb)";
+
+    public WindowFactAttribute([CallerMemberName] string test = "")
     {
-        if (DesktopProcess.XvfbPath is null && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")))
-            Skip = "Xvfb is not installed; window tests need it (apt-get install -y xvfb).";
+        if (DesktopProcess.XvfbPath is not null || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI"))) return;
+        Skip = Reason + ".";
+        DisplayName = $"{test} (skipped: {Reason})";
     }
 }

@@ -26,9 +26,9 @@ internal sealed class GameWorld : IDisposable
         _contentFolder = contentFolder;
         Host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, RandomSeed = 1234, ScreenWidth = width, ScreenHeight = height }, Frame);
         var levelContent = new GameLevelContent();
-        Assets = GameSceneBoot.Load(Runtime, GameplayLibraries.Art, GameplayLibraries.Sounds, levelContent, contentFolder);
+        Assets = LevelEntry.Load(Runtime, GameplayLibraries.Art, GameplayLibraries.Sounds, levelContent, contentFolder);
         beforeOpen?.Invoke();
-        GameSceneBoot.Open(Runtime, Assets, levelContent, level);
+        LevelEntry.Open(Runtime, Assets, levelContent, level);
         Controller = FindRoot(GameSceneBuilder.GameControllerName).GetComponent<GameController>()!;
     }
 

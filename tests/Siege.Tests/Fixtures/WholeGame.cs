@@ -26,10 +26,10 @@ internal sealed class WholeGame : IDisposable
         Host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, RandomSeed = 21 });
         Host.Runtime.Prefs.SetInt(LocalConsentService.CONSENT_KEY, LocalConsentService.Allowed);
         var level = new GameLevelContent();
-        var start = GameStartup.Load(new TemplateRegistry(), GameplayLibraries.Art, GameplayLibraries.Sounds, level);
+        var start = StartupLoad.LoadContent(new TemplateRegistry(), GameplayLibraries.Art, GameplayLibraries.Sounds, level);
         MenuScene.Register();
         GameScene.Register(start.Game, level);
-        GameBoot.Start(Host.Runtime, start.Services);
+        GameLauncher.Start(Host.Runtime, start.Services);
     }
 
     public HeadlessHost Host { get; }

@@ -216,17 +216,31 @@ internal sealed class LevelDraft
         return MathF.Max(0f, reach - (left + shift));
     }
 
+    // The powers bar starts this share of the view's width in from its left edge (415 of 1920 pixels); the
+    // slingshot's pictures reach this far right of its foot, with a little room to spare.
+    private const float BarLeftShare = 415f / 1920f;
+    private const float SlingshotReach = 1.6f;
+
+    /// <summary>The slingshot, moved left where a wide view would put its right arm and pouch behind the powers bar.</summary>
+    private Vector2 HondaClearOfBar()
+    {
+        var width = 20f * MathF.Tan(FieldOfView * 0.5f * MathF.PI / 180f) * 16f / 9f;
+        var limit = -width * 0.5f + BarLeftShare * width - SlingshotReach;
+        return Honda.X <= limit ? Honda : new Vector2(limit, GroundAt(limit));
+    }
+
     public LevelDataSo ToLevel()
     {
         if (KeepClearOfPowersBar) _shift += ClearOfBar(_shift);
+        var terrain = _shift == 0f ? Terrain : Terrain.Shifted(_shift);
+        var honda = HondaClearOfBar();
         var queue = new DataLevelCharacter[_characters.Length];
         // The last entry flies first and waits nearest to the slingshot.
         for (var i = 0; i < queue.Length; i++)
         {
-            var x = Honda.X - 1.6f - (queue.Length - 1 - i) * 1.25f;
+            var x = honda.X - 1.6f - (queue.Length - 1 - i) * 1.25f;
             queue[i] = new DataLevelCharacter { TypeCharacter = _characters[queue.Length - 1 - i], Position = new Vector2(R(x), R(GroundAt(x) + CharacterRadius)) };
         }
-        var terrain = _shift == 0f ? Terrain : Terrain.Shifted(_shift);
         return new LevelDataSo
         {
             DataLevelsBlocks = _blocks.Select(b => new DataLevelBlocks
@@ -243,7 +257,7 @@ internal sealed class LevelDraft
             DataLevelSpriteShapes = [terrain.Shape()],
             DataLevelCharacter = queue,
             SizeCamera = FieldOfView,
-            PositionHonda = new Vector3(R(Honda.X), R(Honda.Y), 0f),
+            PositionHonda = new Vector3(R(honda.X), R(honda.Y), 0f),
             SpriteTutorial = _tutorial is { } tutorial ? NamedSprite(tutorial.Sprite) : null,
             PositionSpriteTutorial = _tutorial?.Picture ?? Vector2.Zero,
             PositionHand = _tutorial?.Hand ?? Vector2.Zero,

@@ -7,7 +7,7 @@ using Siege.Game.Levels;
 namespace Siege.Tools.Levels;
 
 /// <summary>What a level did when left alone after its build: nothing, if its structures rest.</summary>
-public sealed record LevelRestReport(int Level, int EnemiesLost, int Cracked, int Broken, float MaxMove, int MovedBlock, float MaxEnemyMove, bool Won, float? AsleepAfter)
+public sealed record LevelRestReport(int Level, int EnemiesLost, int Cracked, int Broken, float MaxMove, int MovedBlock, float MaxEnemyMove, int MovedEnemy, bool Won, float? AsleepAfter)
 {
     public const float MaxAllowedMove = 0.05f;
     public const float MaxSecondsToSleep = 5f;
@@ -19,7 +19,7 @@ public sealed record LevelRestReport(int Level, int EnemiesLost, int Cracked, in
         var sleep = AsleepAfter is { } s ? $"{s:0.0} s" : "never";
         var moved = MovedBlock >= 0 ? $"{MaxMove:0.000} (block {MovedBlock})" : "0.000";
         var label = $"{LevelManagerSo.MapIndex(Level) + 1}-{LevelManagerSo.LevelInMap(Level) + 1}";
-        return $"{label,-5} {(Rests ? "REST" : "FAIL")}  moved {moved}  asleep {sleep}  enemies lost {EnemiesLost} (moved {MaxEnemyMove:0.000})  cracked {Cracked}  broken {Broken}{(Won ? "  WON" : "")}";
+        return $"{label,-5} {(Rests ? "REST" : "FAIL")}  moved {moved}  asleep {sleep}  enemies lost {EnemiesLost} (moved {MaxEnemyMove:0.000}{(MovedEnemy >= 0 ? $", enemy {MovedEnemy}" : "")})  cracked {Cracked}  broken {Broken}{(Won ? "  WON" : "")}";
     }
 }
 
@@ -33,6 +33,7 @@ public static class LevelRest
         var enemies = run.EnemiesAlive;
         var enemyStarts = run.EnemyBodies().Select(b => (Body: b, Start: b.Position)).ToArray();
         var maxEnemyMove = 0f;
+        var movedEnemy = -1;
         var maxMove = 0f;
         var movedBlock = -1;
         var cracked = new bool[records.Length];
@@ -59,8 +60,13 @@ public static class LevelRest
                 Observe(block.Rb, ref allAsleep, ref anySimulated);
             }
             foreach (var enemy in run.EnemyBodies()) Observe(enemy, ref allAsleep, ref anySimulated);
-            foreach (var (body, start) in enemyStarts)
-                if (body.IsSimulated) maxEnemyMove = MathF.Max(maxEnemyMove, Vector2.Distance(body.Position, start));
+            for (var e = 0; e < enemyStarts.Length; e++)
+            {
+                var (body, start) = enemyStarts[e];
+                if (!body.IsSimulated || Vector2.Distance(body.Position, start) <= maxEnemyMove) continue;
+                maxEnemyMove = Vector2.Distance(body.Position, start);
+                movedEnemy = e;
+            }
             if (anySimulated) physicsFrom ??= run.Seconds;
             if (!allAsleep) asleepAt = null;
             else if (anySimulated) asleepAt ??= run.Seconds;
@@ -69,7 +75,7 @@ public static class LevelRest
         for (var i = 0; i < records.Length; i++)
             if (!run.Blocks[i].SceneObject.ActiveSelf || run.Blocks[i].IsBroken) broken++;
         var crackedCount = cracked.Count(c => c);
-        return new LevelRestReport(level, enemies - run.EnemiesAlive, crackedCount, broken, maxMove, maxMove > 0f ? movedBlock : -1, maxEnemyMove, run.Won,
+        return new LevelRestReport(level, enemies - run.EnemiesAlive, crackedCount, broken, maxMove, maxMove > 0f ? movedBlock : -1, maxEnemyMove, movedEnemy, run.Won,
             asleepAt is { } a && physicsFrom is { } f ? a - f : null);
     }
 

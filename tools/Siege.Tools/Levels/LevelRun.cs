@@ -33,8 +33,8 @@ internal sealed class LevelRun : IDisposable
     {
         _host = new HeadlessHost(new RuntimeOptions { DataFolder = _data, RandomSeed = 1234, ScreenWidth = 1920, ScreenHeight = 1080 }, Frame);
         var content = new GameLevelContent();
-        var assets = GameSceneBoot.Load(_host.Runtime, art, sounds, content, contentFolder);
-        GameSceneBoot.Open(_host.Runtime, assets, content, level);
+        var assets = LevelEntry.Load(_host.Runtime, art, sounds, content, contentFolder);
+        LevelEntry.Open(_host.Runtime, assets, content, level);
         Level = assets.Content.LevelManager.GetLevel(level);
         GameController? controller = null;
         foreach (var root in _host.Runtime.Scenes.ActiveScene.RootObjects)
@@ -75,6 +75,8 @@ internal sealed class LevelRun : IDisposable
     }
 
     public CharacterBase SeatedCharacter => ((PoolCharactersSo)_controller.PoolsObjectsSo[0]).GetObject();
+
+    private CharacterBase? _launched;
 
     /// <summary>The bodies of the living enemies.</summary>
     public IEnumerable<Rigidbody2D> EnemyBodies()
@@ -135,6 +137,7 @@ internal sealed class LevelRun : IDisposable
     /// <summary>Presses the pouch, drags it <paramref name="pull"/> away from its centre and lets go (<see cref="PullFrames"/> frames).</summary>
     public void Pull(Vector2 pull)
     {
+        _launched = Seated ? SeatedCharacter : null;
         var input = _host.Input;
         var centre = Centre;
         input.Press(ToScreen(centre));
@@ -190,16 +193,42 @@ internal sealed class LevelRun : IDisposable
         return Frames - start;
     }
 
-    /// <summary>Runs exactly <paramref name="frames"/> frames after a release, tapping at frame <paramref name="tap"/> when given.</summary>
-    public void Run(int frames, int? tap)
+    /// <summary>
+    /// Runs exactly <paramref name="frames"/> frames after a release, tapping at frame <paramref name="tap"/> when given;
+    /// true when the tap found the launched character's skill armed, so it fired.
+    /// </summary>
+    public bool Run(int frames, int? tap)
     {
         if (tap is { } t && t < frames)
         {
             Step(t);
+            var fired = _launched is { EnableSkill: true };
             Tap();
             Step(frames - t - 1);
+            return fired;
         }
-        else Step(frames);
+        Step(frames);
+        return false;
+    }
+
+    /// <summary>
+    /// How many of the level's blocks that can move (the iron anchors left out) have broken or moved more than
+    /// <paramref name="distance"/> units from where they were placed, and how many can move.
+    /// </summary>
+    public (int Collapsed, int Movable) Collapse(float distance = 1f)
+    {
+        var collapsed = 0;
+        var movable = 0;
+        var blocks = Level.DataLevelsBlocks;
+        for (var i = 0; i < blocks.Length; i++)
+        {
+            if (blocks[i].IndexType >= LevelDraft.AnchorKinds) continue;
+            movable++;
+            var block = Blocks[i];
+            var p = block.Transform.Position;
+            if (!block.SceneObject.ActiveSelf || Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(blocks[i].Position.X, blocks[i].Position.Y)) > distance) collapsed++;
+        }
+        return (collapsed, movable);
     }
 
     private Vector2 ToScreen(Vector2 world)

@@ -14,7 +14,7 @@ internal static class LevelsBuild
 
     public static LevelDraft Draft(int map, int level) => map switch
     {
-        0 => level < IntroLevels.Count ? IntroLevels.Build(level) : LevelGenerator.Build(level),
+        LeafLevels.Map => LeafLevels.Build(level),
         RainLevels.Map => ClearOfBar(RainLevels.Build(level)),
         SnowLevels.Map => ClearOfBar(SnowLevels.Build(level)),
         _ => throw new ArgumentOutOfRangeException(nameof(map), map, $"the level builder knows maps 0 to {Maps - 1}"),

@@ -1,12 +1,14 @@
 using Siege.Art.Pictures;
 using Siege.Art.Sounds;
+using Siege.Game.Characters;
 using Siege.Game.Levels;
 
 namespace Siege.Tools.Levels;
 
 /// <summary>
 /// Replays a recorded solution in a fresh build of its level, frame for frame, and says whether it still ends as
-/// recorded: won, with the recorded score, every shot leaving the recorded number of enemies alive.
+/// recorded: won, with the recorded score, every shot leaving the recorded number of enemies alive. A won replay also
+/// tells which skills fired in shots that killed, and how much of the level's structure came down.
 /// </summary>
 internal static class SolutionReplay
 {
@@ -16,6 +18,9 @@ internal static class SolutionReplay
         using var run = new LevelRun(map * LevelManagerSo.LevelsPerMap + solution.Level, art, sounds, contentFolder);
         run.Step(solution.Start);
         var shots = solution.Shots;
+        var flyingOrder = run.Level.DataLevelCharacter.Reverse().Select(c => c.TypeCharacter).ToArray();
+        var skills = new List<TypeCharacter>();
+        var alive = run.EnemiesAlive;
         for (var i = 0; i < shots.Count; i++)
         {
             var shot = shots[i];
@@ -25,14 +30,22 @@ internal static class SolutionReplay
             if (!LevelRun.Seated)
                 return ReplayOutcome.Failed(run, $"{where}: no character sits in the slingshot to shoot ({run.ShotsLeft} left, {run.EnemiesAlive} enemies alive)");
             run.Pull(shot.PullVector);
-            run.Run(shot.Frames, shot.Tap);
+            var fired = run.Run(shot.Frames, shot.Tap);
             if (run.EnemiesAlive != shot.Alive)
                 return ReplayOutcome.Failed(run, $"{where}: recorded {Enemies(shot.Alive)} alive after it, found {run.EnemiesAlive}{(run.Won ? " (won)" : "")}, score {LevelRun.Score}");
+            if (fired && run.EnemiesAlive < alive && i < flyingOrder.Length) skills.Add(flyingOrder[i]);
+            alive = run.EnemiesAlive;
         }
         if (!run.Won) return ReplayOutcome.Failed(run, $"{name}: all {shots.Count} shots played and the level is not won ({Enemies(run.EnemiesAlive)} alive)");
         if (LevelRun.Score != solution.Score)
             return ReplayOutcome.Failed(run, $"{name}: won with score {LevelRun.Score}, {solution.Score} recorded");
-        return new ReplayOutcome(true, LevelRun.Score, $"{name}: won in {shots.Count} shot(s), score {LevelRun.Score}");
+        var (collapsed, movable) = run.Collapse();
+        return new ReplayOutcome(true, LevelRun.Score, $"{name}: won in {shots.Count} shot(s), score {LevelRun.Score}")
+        {
+            SkillKills = skills,
+            Collapsed = collapsed,
+            Movable = movable,
+        };
     }
 
     /// <summary>The level as the game names it: "1-1" for the first level of the first map.</summary>
@@ -43,5 +56,13 @@ internal static class SolutionReplay
 
 internal sealed record ReplayOutcome(bool Won, int Score, string Message)
 {
+    /// <summary>The kinds whose skill fired in a shot that killed, in shot order.</summary>
+    public IReadOnlyList<TypeCharacter> SkillKills { get; init; } = [];
+
+    /// <summary>Blocks that broke or moved more than a unit by the end, of the <see cref="Movable"/> that can.</summary>
+    public int Collapsed { get; init; }
+
+    public int Movable { get; init; }
+
     public static ReplayOutcome Failed(LevelRun run, string message) => new(false, LevelRun.Score, message);
 }

@@ -1,18 +1,25 @@
 using Siege.Art.Pictures;
 using Siege.Art.Sounds;
+using Siege.Engine;
 
 namespace Siege.Tools.Levels;
 
 /// <summary>
-/// The game's baked pictures and clips, cached on disk between runs of the level tools: one cache per checkout, since
-/// a build clears the caches of other builds from its folder.
+/// The game's baked pictures and clips, cached on disk between runs of the tools: in SIEGE_CACHE_DIR when it is set
+/// (the tests point it beside their assembly), else one cache per checkout in the platform's cache folder, since a
+/// build clears the caches of other builds from its folder.
 /// </summary>
 internal static class ToolLibraries
 {
-    public static (ArtLibrary Art, SoundLibrary Sounds) Load()
+    public static string CacheFolder { get; } = Resolve();
+
+    public static (ArtLibrary Art, SoundLibrary Sounds) Load() =>
+        (ArtLibrary.Load(Path.Combine(CacheFolder, "art")), SoundLibrary.Load(Path.Combine(CacheFolder, "sounds")));
+
+    private static string Resolve()
     {
+        if (!string.IsNullOrWhiteSpace(Environment.GetEnvironmentVariable(Engine.CacheFolder.EnvironmentVariable))) return Engine.CacheFolder.Resolve(null);
         var checkout = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(AppContext.BaseDirectory)))[..12];
-        var cache = Path.Combine(Path.GetTempPath(), "siege-levels-check-cache", checkout);
-        return (ArtLibrary.Load(Path.Combine(cache, "art")), SoundLibrary.Load(Path.Combine(cache, "sounds")));
+        return Path.Combine(Engine.CacheFolder.Resolve(null), "tools", checkout);
     }
 }

@@ -14,7 +14,7 @@ internal static class ScenarioHashCommand
     public static int Run(string[] args)
     {
         var content = ContentFolder.Default;
-        var cache = Path.Combine(Path.GetTempPath(), "siege-tools-cache");
+        var cache = Levels.ToolLibraries.CacheFolder;
         var level = 0;
         var frames = ShotScenario.DefaultFrames;
         for (var i = 1; i + 1 < args.Length; i += 2)

@@ -32,8 +32,8 @@ public static class ShotScenario
         {
             using var host = new HeadlessHost(new RuntimeOptions { DataFolder = data, RandomSeed = 1234, ScreenWidth = 1920, ScreenHeight = 1080 }, Frame);
             var content = new GameLevelContent();
-            var assets = GameSceneBoot.Load(host.Runtime, art, sounds, content, contentFolder);
-            GameSceneBoot.Open(host.Runtime, assets, content, level);
+            var assets = LevelEntry.Load(host.Runtime, art, sounds, content, contentFolder);
+            LevelEntry.Open(host.Runtime, assets, content, level);
             var shot = 0;
             var pullFrame = -1;
             for (var frame = 0; frame < frames; frame++)

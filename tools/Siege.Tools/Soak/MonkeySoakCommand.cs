@@ -51,7 +51,7 @@ internal static class MonkeySoakCommand
     private static int Soak(string data, double minutes, int seed)
     {
         var clock = Stopwatch.StartNew();
-        using var host = new HeadlessHost(new RuntimeOptions { DataFolder = data, RandomSeed = seed, ScreenWidth = 1280, ScreenHeight = 720 }, Frame);
+        using var host = new HeadlessHost(new RuntimeOptions { DataFolder = data, CacheFolder = Levels.ToolLibraries.CacheFolder, RandomSeed = seed, ScreenWidth = 1280, ScreenHeight = 720 }, Frame);
         host.Runtime.StorageNotices.Output = TextWriter.Null;
         var random = new Random(seed);
         var monkey = new Monkey(random, host.Input, () => new Vector2(host.Runtime.Screen.Width, host.Runtime.Screen.Height));

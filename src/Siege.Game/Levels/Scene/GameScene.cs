@@ -7,8 +7,8 @@ using Siege.Game.Startup;
 namespace Siege.Game.Levels;
 
 /// <summary>
-/// The game scene in the game's own boot (<see cref="GameBoot"/>): <see cref="Prepare"/> registers the templates
-/// before the content loads, <see cref="Register"/> hands the scene's builder to the boot, which builds it whenever
+/// The game scene in the game's own start (<see cref="GameLauncher"/>): <see cref="Prepare"/> registers the templates
+/// before the content loads, <see cref="Register"/> hands the scene's builder to the launch, which builds it whenever
 /// the menu (or Next Level) asks for <see cref="SceneIndex.Game"/>, at <see cref="Level.LevelCurrent"/>.
 /// </summary>
 /// <example>
@@ -17,7 +17,7 @@ namespace Siege.Game.Levels;
 /// var game = GameScene.Prepare(templates, sprites, sounds, level);   // before ContentRegistry.Load(folder, sources with templates and a ProgressTweener)
 /// GameScene.Register(game, level);
 /// MenuScene.Register();
-/// GameBoot.Start(runtime, services);
+/// GameLauncher.Start(runtime, services);
 /// </code>
 /// </example>
 public static class GameScene
@@ -35,7 +35,7 @@ public static class GameScene
 
     /// <summary>
     /// Makes <paramref name="assets"/> the builder of the game scene. At the first build it takes the content and the
-    /// battle pass from the boot's services and reads the interface's assets; the scene then runs under the real
+    /// battle pass from the start-up's services and reads the interface's assets; the scene then runs under the real
     /// transition overlay and leaves for the menu scene.
     /// </summary>
     public static void Register(GameSceneAssets assets, ILevelContent? levelContent)
@@ -52,7 +52,7 @@ public static class GameScene
     }
 
     private static void Register(Func<GameSceneAssets> assetsOf, ILevelContent? levelContent) =>
-        GameBoot.SceneBuilders.Register(SceneIndex.Game, Name, (_, services) =>
+        GameLauncher.SceneBuilders.Register(SceneIndex.Game, Name, (_, services) =>
         {
             var assets = assetsOf();
             Complete(assets, services);

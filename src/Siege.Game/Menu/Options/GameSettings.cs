@@ -38,13 +38,17 @@ public static class GameSettings
     }
 
     /// <summary>Raised after the display mode changed, whoever changed it (the options, F11).</summary>
-    public static event Action? DisplayModeChanged;
+    public static event Action? DisplayModeChanged
+    {
+        add => RunState.Current.DisplayModeChanged += value;
+        remove => RunState.Current.DisplayModeChanged -= value;
+    }
 
     public static void SetDisplayMode(DisplayMode mode)
     {
         Runtime.Current.Screen.DisplayMode = mode;
         Runtime.Current.Prefs.SetInt(DisplayModeKey, (int)mode);
-        DisplayModeChanged?.Invoke();
+        RunState.Current.DisplayModeChanged?.Invoke();
     }
 
     /// <summary>F11 and Alt+Enter: from the window to borderless fullscreen, from any fullscreen back to the window; remembered like the options' choice.</summary>

@@ -7,15 +7,14 @@ using Siege.Engine;
 namespace Siege.Game.Saves;
 
 /// <summary>
-/// Loads and saves one record type as compact JSON, optionally XOR-scrambled, and keeps the process-wide store of
+/// Loads and saves one record type as compact JSON, optionally XOR-scrambled, and keeps the running game's store of
 /// that type in <see cref="Instance"/>. Saves never leave a torn file: see <see cref="AtomicFile"/>. A damaged file
 /// is set aside and the backup, else the defaults, used; a file that cannot be read at all is left alone and this
 /// store saves nothing for the rest of the run; a folder that cannot be written is reported once and the game goes
 /// on with its progress in memory.
 /// </summary>
-public class DataSaver<T> : DataSerializerBase<T> where T : class, ISaveRecord<T>, new()
+public class DataSaver<T> : DataSerializerBase<T>, IBatchedStore where T : class, ISaveRecord<T>, new()
 {
-    private static DataSaver<T>? _instance;
     private readonly string _keyEncryption;
     private bool _fileUnreadable;
 
@@ -32,12 +31,12 @@ public class DataSaver<T> : DataSerializerBase<T> where T : class, ISaveRecord<T
     [AllowNull]
     public static DataSaver<T> Instance
     {
-        get => _instance ?? throw new InvalidOperationException($"No store for {typeof(T).Name} has been loaded yet.");
-        set => _instance = value;
+        get => RunState.Current.SaveStore<T>() ?? throw new InvalidOperationException($"No store for {typeof(T).Name} has been loaded yet.");
+        set => RunState.Current.SetSaveStore(value);
     }
 
-    /// <summary>True once a store of this record type is registered.</summary>
-    public static bool HasInstance => _instance is not null;
+    /// <summary>True once a store of this record type is registered in the running game.</summary>
+    public static bool HasInstance => RunState.IfRunning?.SaveStore<T>() is not null;
 
     public override string KeyEncryption => _keyEncryption;
 
@@ -73,36 +72,44 @@ public class DataSaver<T> : DataSerializerBase<T> where T : class, ISaveRecord<T
     /// <summary>True when a load met a copy it could not read; saving is then skipped so that copy survives.</summary>
     public bool FileUnreadable => _fileUnreadable;
 
-    /// <summary>Writes <see cref="DataSerializerBase{T}.Data"/> to the file now, unless the file could not be read.</summary>
+    /// <summary>
+    /// Writes <see cref="DataSerializerBase{T}.Data"/> to the file now, unless the file could not be read; inside a
+    /// <see cref="SaveBatch"/> the write waits for the batch's end, together with the other records it changes.
+    /// </summary>
     public override void SaveData()
     {
-        if (_fileUnreadable) return;
+        if (_fileUnreadable || SaveBatch.Defer(this)) return;
         var bytes = Encode(Data);
         try
         {
             AtomicFile.Write(PathFile, bytes);
+            Runtime.Current.StorageNotices.Written();
         }
         catch (Exception e) when (AtomicFile.IsWriteFailure(e))
         {
-            ReportCannotWrite();
+            ReportCannotWrite(e);
         }
     }
 
     public override async Task SaveDataAsync()
     {
-        if (_fileUnreadable) return;
+        if (_fileUnreadable || SaveBatch.Defer(this)) return;
         var bytes = Encode(Data);
+        var notices = Runtime.Current.StorageNotices;
         try
         {
             await AtomicFile.WriteAsync(PathFile, bytes);
+            notices.Written();
         }
         catch (Exception e) when (AtomicFile.IsWriteFailure(e))
         {
-            ReportCannotWrite();
+            notices.CannotWrite(Path.GetDirectoryName(PathFile) ?? PathFile, StorageNotices.Reason(e));
         }
     }
 
-    /// <summary>The stored record; null when there is no file, the file holds the literal null, or it could not be read.</summary>
+    byte[] IBatchedStore.EncodeData() => Encode(Data);
+
+    /// <summary>The stored record; null when there is no file, no copy is undamaged, or it could not be read.</summary>
     public override T? LoadDataFromFile() => Take(AtomicFile.Load(PathFile, Decode, Runtime.Current.StorageNotices));
 
     public override async Task<T?> LoadDataFromFileAsync() => Take(await AtomicFile.LoadAsync(PathFile, Decode, Runtime.Current.StorageNotices));
@@ -118,18 +125,17 @@ public class DataSaver<T> : DataSerializerBase<T> where T : class, ISaveRecord<T
     }
 
     /// <summary>The record in <paramref name="bytes"/>; throws <see cref="JsonException"/> or <see cref="InvalidDataException"/> when they hold none.</summary>
-    internal T? Decode(byte[] bytes)
+    internal T Decode(byte[] bytes)
     {
         var text = Encoding.UTF8.GetString(bytes);
         text = _useEncryption ? Encryption.DecryptXOR(text, _keyEncryption) : text.TrimStart('\uFEFF');
         using var document = JsonDocument.Parse(text);
         var root = document.RootElement;
-        return root.ValueKind switch
-        {
-            JsonValueKind.Null => null,
-            JsonValueKind.Object => T.ReadJson(root),
-            _ => throw new InvalidDataException($"{PathFile} holds a JSON {root.ValueKind}, not a record."),
-        };
+        // The game never writes a bare null: a file that holds one was damaged, and loading it as defaults would
+        // let the next save replace the good backup.
+        return root.ValueKind == JsonValueKind.Object
+            ? T.ReadJson(root)
+            : throw new InvalidDataException($"{PathFile} holds a JSON {root.ValueKind}, not a record.");
     }
 
     private T? Take(FileLoad<T> load)
@@ -138,6 +144,6 @@ public class DataSaver<T> : DataSerializerBase<T> where T : class, ISaveRecord<T
         return load.Value;
     }
 
-    private void ReportCannotWrite() =>
-        Runtime.Current.StorageNotices.CannotWrite(Path.GetDirectoryName(PathFile) ?? PathFile);
+    private void ReportCannotWrite(Exception e) =>
+        Runtime.Current.StorageNotices.CannotWrite(Path.GetDirectoryName(PathFile) ?? PathFile, StorageNotices.Reason(e));
 }

@@ -3,13 +3,29 @@ using System.Text.Json;
 namespace Siege.Game.Saves;
 
 /// <summary>
-/// Strict reads of saved members and the matching writes. A member may be absent (an older layout): the record
-/// keeps its default. A member that is present but of the wrong kind, a fraction where a whole number belongs or a
-/// number out of its range means the file is not one of ours: <see cref="InvalidDataException"/>, so the store sets
-/// it aside and loads the backup instead of quietly taking 0 and later saving over that backup.
+/// Strict reads of saved members and the matching writes. A record carries exactly the members it is written with:
+/// one missing, one unknown or repeated (a name with a flipped bit is both), a member of the wrong kind, a fraction
+/// where a whole number belongs or a number out of its range means the file is not one of ours:
+/// <see cref="InvalidDataException"/>, so the store sets it aside and loads the backup instead of quietly taking
+/// defaults and later saving over that backup.
 /// </summary>
 internal static class SaveJson
 {
+    /// <summary>Throws unless <paramref name="record"/> has each of <paramref name="names"/> once and nothing else; <paramref name="at"/> prefixes the path in the message.</summary>
+    public static void RequireMembers(JsonElement record, string at, params ReadOnlySpan<string> names)
+    {
+        Span<bool> seen = stackalloc bool[names.Length];
+        foreach (var member in record.EnumerateObject())
+        {
+            var index = names.IndexOf(member.Name);
+            if (index < 0) throw new InvalidDataException($"{at}.{Shorten(member.Name)}: not a member of this record");
+            if (seen[index]) throw new InvalidDataException($"{at}.{member.Name}: written twice");
+            seen[index] = true;
+        }
+        for (var i = 0; i < names.Length; i++)
+            if (!seen[i]) throw new InvalidDataException($"{at}.{names[i]}: missing");
+    }
+
     /// <summary>False when absent; throws when present and not a whole number within <paramref name="min"/>..int.MaxValue.</summary>
     public static bool TryGetInt(JsonElement record, string name, out int value, int min = int.MinValue)
     {

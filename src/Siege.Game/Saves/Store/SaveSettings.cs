@@ -1,5 +1,4 @@
 using Siege.Game.Content;
-using Siege.Game.Startup;
 
 namespace Siege.Game.Saves;
 

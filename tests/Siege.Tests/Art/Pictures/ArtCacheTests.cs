@@ -80,7 +80,7 @@ public sealed class ArtCacheTests : IClassFixture<ArtFixture>
         var folder = Path.Combine(Path.GetTempPath(), $"siege-art-unwritable-{Guid.NewGuid():N}");
         try
         {
-            var names = BootstrapScene.OverlaySprites;
+            var names = BootScene.OverlaySprites;
             var layout = AtlasLayout.Plan(ArtCatalog.Recipes.Where(r => names.Contains(r.Name)).ToList());
             var cache = ArtCache.FolderFor(folder);
             // Where the page's temporary file would go, something that cannot be written as a file, as a full disk refuses it.

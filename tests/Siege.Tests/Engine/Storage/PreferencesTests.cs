@@ -47,18 +47,35 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(0.19f, Open().GetFloat("MusicVol"));
     }
 
-    [Fact]
-    public void Entries_of_the_wrong_kind_are_skipped_and_the_rest_load()
+    [Theory]
+    [InlineData("""{"ints":{"Ads_Consent":"1"},"floats":{}}""", "$.ints.Ads_Consent: expected a whole number")]
+    [InlineData("""{"ints":{},"floats":{"MusicVol":"0.25"}}""", "$.floats.MusicVol: expected a finite number")]
+    [InlineData("""{"ints":{"a":1.5},"floats":{}}""", "$.ints.a")]
+    [InlineData("""{"ints":{"a":99999999999},"floats":{}}""", "$.ints.a")]
+    [InlineData("""{"ints":{},"floats":{"g":true}}""", "$.floats.g")]
+    [InlineData("""{"ints":{"a":1},"floats":{"a":3}}""", "$.floats.a: the key is stored twice")]
+    [InlineData("""{"ints":{},"floats":{},"other":[1]}""", "$.other: not a section")]
+    [InlineData("""{"ints":{}}""", "$.floats: missing")]
+    [InlineData("""{"`nts":{},"floats":{}}""", "$.`nts: not a section")]
+    [InlineData("""{}""", "$.ints: missing")]
+    [InlineData("""{"ints":{},"floats":{},"strings":{"k":3}}""", "$.strings.k: expected a string")]
+    public void A_file_that_parses_but_was_not_written_so_is_damage_and_the_backup_is_used(string damaged, string problem)
     {
-        File.WriteAllText(_folder.File("prefs.json"),
-            """{"ints":{"a":1,"b":"x","c":1.5,"d":99999999999},"floats":{"f":0.25,"g":true,"a":3},"other":[1]}""");
+        var path = _folder.File("prefs.json");
+        var first = Open();
+        first.SetFloat("MusicVol", 0.19f);
+        first.Save();
+        first.SetInt("Review_Count_Key", 3);
+        first.Save();
+        File.WriteAllText(path, damaged);
+
         var prefs = Open();
-        Assert.Equal(1, prefs.GetInt("a"));
-        Assert.Equal(0.25f, prefs.GetFloat("f"));
-        Assert.Equal(0.5f, prefs.GetFloat("a", 0.5f));
-        Assert.Equal(new[] { false, false, false }, new[] { prefs.HasKey("b"), prefs.HasKey("c"), prefs.HasKey("g") });
-        Assert.Equal(-1, prefs.GetInt("d", -1));
-        Assert.Empty(_notes.ToString());
+
+        Assert.Equal((0.19f, 0), (prefs.GetFloat("MusicVol"), prefs.GetInt("Review_Count_Key")));
+        Assert.Equal(damaged, File.ReadAllText(path + ".corrupt"));
+        Assert.Contains("prefs.json could not be read", _notes.ToString());
+        Assert.Contains("prefs.json is loaded from prefs.json.bak", _notes.ToString());
+        Assert.Contains(problem, _notes.ToString());
     }
 
     [Theory]
@@ -95,7 +112,9 @@ public sealed class PreferencesTests : IDisposable
         prefs.Save();
         Assert.Equal(0, prefs.GetInt("ToggleFrameRate", 2));
         var lines = _notes.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal("Saving: cannot write to " + Path.GetDirectoryName(prefs.FilePath) + "; progress will not be kept.", Assert.Single(lines));
+        var line = Assert.Single(lines);
+        Assert.StartsWith("Saving: cannot write to " + Path.GetDirectoryName(prefs.FilePath) + " (", line);
+        Assert.EndsWith("); progress will not be kept.", line);
     }
 
     [Fact]

@@ -21,6 +21,19 @@ public sealed class PassBattleRulesTests
     public void A_win_earns_experience_by_the_score_thresholds(int score, int experience) =>
         Assert.Equal(experience, PassBattleRules.ExperienceForScore(score));
 
+    [Theory]
+    [InlineData(3, 175, 25, 4, 0)]
+    [InlineData(3, 174, 25, 3, 199)]
+    [InlineData(3, 176, 25, 4, 1)]
+    [InlineData(1, 0, 200, 2, 0)]
+    [InlineData(8, 190, 210, 10, 0)]
+    public void Experience_that_lands_exactly_on_a_level_end_raises_the_level_and_carries_nothing(int level, int exp, int earned, int levelAfter, int expAfter)
+    {
+        var game = Game(level: level, exp: exp);
+        PassBattleRules.AddExperience(game, 10, earned);
+        Assert.Equal((levelAfter, expAfter), (game.LevelPassBattle, game.ExpCurrentPassBattle));
+    }
+
     [Fact]
     public void Experience_raises_the_level_every_200_points_and_carries_the_rest()
     {

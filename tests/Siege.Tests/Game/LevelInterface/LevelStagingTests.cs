@@ -15,15 +15,9 @@ public sealed class LevelStagingTests
     [InlineData(44, "2-3")]
     public void The_level_label_shows_map_and_level_from_one(int level, string expected)
     {
+        using var host = new HeadlessHost();
         Level.LevelCurrent = level;
-        try
-        {
-            Assert.Equal(expected, MenuUIController.MapIndexText());
-        }
-        finally
-        {
-            Level.LevelCurrent = 0;
-        }
+        Assert.Equal(expected, MenuUIController.MapIndexText());
     }
 
     [Fact]

@@ -79,6 +79,37 @@ public sealed class BlockTests : IDisposable
         }
     }
 
+    /// <summary>Every material just below and just above its crack and break thresholds (squared speed).</summary>
+    public static TheoryData<int, float, bool, bool> MaterialThresholds()
+    {
+        var rows = new TheoryData<int, float, bool, bool>();
+        var thresholds = Enum.GetValues<BlockDamage>();
+        for (var material = 0; material < thresholds.Length; material++)
+        {
+            var breaking = (float)thresholds[material];
+            rows.Add(material, Siege.Game.Levels.Block.CrackSpeedSquared * 0.98f, false, false);
+            rows.Add(material, Siege.Game.Levels.Block.CrackSpeedSquared * 1.02f, false, true);
+            rows.Add(material, breaking * 0.995f, false, true);
+            rows.Add(material, breaking * 1.005f, true, false);
+        }
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(MaterialThresholds))]
+    public void Each_material_cracks_and_breaks_at_its_own_thresholds(int material, float speedSquared, bool broken, bool cracked)
+    {
+        var kind = material * 6;
+        var pool = Pool(Level([Block(Vector2.Zero, kind: kind, isKinematic: true)]));
+        var block = pool[0];
+        Assert.Equal(material, (int)_world.Content.Blocks[kind].BlockType);
+        _world.Step();
+
+        ThrowAt(Vector2.Zero, new Vector2(0f, -MathF.Sqrt(speedSquared)));
+
+        Assert.Equal((broken, cracked), (block.IsBroken, block.IsCracked));
+    }
+
     [Fact]
     public void A_touch_below_half_a_unit_squared_leaves_the_joint_holding()
     {

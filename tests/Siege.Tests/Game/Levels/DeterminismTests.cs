@@ -32,7 +32,7 @@ public sealed class DeterminismTests
     private static string ChildHash()
     {
         var tool = Path.Combine(AppContext.BaseDirectory, "Siege.Tools.dll");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var start = ChildProcesses.Dotnet();
         foreach (var a in new[] { tool, "scenario-hash", "--content", LevelEdits.Folder, "--cache", GameplayLibraries.CacheRoot }) start.ArgumentList.Add(a);
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();

@@ -80,20 +80,20 @@ internal sealed class MenuWorld : IDisposable
             Backgrounds = backgrounds,
             LevelsLength = levelsLength ?? maps.Length * LevelsPerMap,
         };
-        GameBoot.SceneBuilders.Register(SceneIndex.Menu, MenuScene.Name, (scene, services) =>
+        GameLauncher.SceneBuilders.Register(SceneIndex.Menu, MenuScene.Name, (scene, services) =>
         {
             if (shippedMenu) MenuScene.Build(scene, services);
             else MenuScene.Build(_assets);
             View = FindView();
             MenuBuilds++;
         });
-        GameBoot.SceneBuilders.Register(SceneIndex.Game, "Game", (_, _) =>
+        GameLauncher.SceneBuilders.Register(SceneIndex.Game, "Game", (_, _) =>
         {
             GameBuilds++;
             LevelAtGameBuild = Level.LevelCurrent;
             SimulationAtGameBuild = Physics2D.SimulationMode;
         });
-        GameBoot.Start(Runtime, Services);
+        GameLauncher.Start(Runtime, Services);
         Step();
         UseLevelsRecord(MapsCount * LevelsPerMap, progress);
         records?.Invoke(DataSaver<DataSaveMain>.Instance.Data, DataSaver<DataSaveGame>.Instance.Data);

@@ -7,6 +7,7 @@ using Siege.Game.Powers;
 using Siege.Game.Saves;
 using Siege.Tests.Game.Content;
 using Siege.Tests.Game.LevelInterface;
+using Siege.Tests.Game.Saves;
 using Xunit;
 
 namespace Siege.Tests.Game.Powers;
@@ -194,7 +195,7 @@ public sealed class PowersShopTests : IDisposable
     [InlineData(int.MaxValue, "2147483647", true)]
     public void A_saved_count_that_is_negative_loads_as_none_and_a_huge_one_as_it_is(int stored, string shown, bool usable)
     {
-        File.WriteAllText(Path.Combine(_world.DataFolder, "game.dat"), $$"""{"_amountPowers":[{{stored}},0,0,0,0]}""");
+        File.WriteAllText(Path.Combine(_world.DataFolder, "game.dat"), SaveWorld.GameJson(amountPowers: $"[{stored},0,0,0,0]"));
         _world.GameStore.LoadData();
         _world.Build();
         Assert.Equal(shown, Bar.TextAmountPower(0).Value);
@@ -211,6 +212,7 @@ public sealed class PowersShopTests : IDisposable
         { n => n["amountBuy"]![0] = -5, "$.amountBuy[0]" },
         { n => n["stringsAmountArticle"]![2] = "", "$.stringsAmountArticle[2]" },
         { n => n.AsObject().Remove("stringsPrices"), "stringsPrices" },
+        { n => n["stringsPrices"]![3] = "100", "$.stringsPrices[3]: the label \"100\" must show the amount of prices[3], 1000" },
     };
 
     [Theory]

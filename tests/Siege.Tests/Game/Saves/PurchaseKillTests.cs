@@ -67,7 +67,7 @@ public sealed class PurchaseKillTests
         _ = GameplayLibraries.Sounds;
         var probe = Path.Combine(AppContext.BaseDirectory, "Siege.PurchaseProbe.dll");
         Assert.True(File.Exists(probe), "the purchase probe is built beside the tests");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        var start = ChildProcesses.Dotnet(redirectErrors: false);
         foreach (var arg in new[] { probe, dataFolder, GameplayLibraries.CacheFolder, purchase }) start.ArgumentList.Add(arg);
         using var process = Process.Start(start)!;
         try

@@ -18,22 +18,33 @@ public sealed class SaveDamageTests : IDisposable
 
     public static TheoryData<string, string, string> WrongShapes => new()
     {
-        { "main", """{"_coins":"500","_diamonds":true}""", "$._coins: expected a whole number of at least 0, found \"500\"" },
-        { "main", """{"_coins":12.5}""", "found 12.5" },
-        { "main", """{"_coins":1e40}""", "found 1e40" },
-        { "main", """{"_coins":-5}""", "found -5" },
-        { "main", """{"_diamonds":null}""", "$._diamonds" },
-        { "main", """{"_passbattle":1}""", "$._passbattle: expected true or false, found 1" },
-        { "game", """{"_amountPowers":[1,"x",3]}""", "$._amountPowers[1]" },
-        { "game", """{"_levelPassBattle":0}""", "$._levelPassBattle: expected a whole number of at least 1" },
-        { "game", """{"_expCurrentPassBattle":2147483648}""", "$._expCurrentPassBattle" },
-        { "game", """{"_dataProductPassBattle":[true]}""", "$._dataProductPassBattle: expected an object" },
-        { "game", """{"_selectedSkinHonda":5}""", "$._selectedSkinHonda: expected a string" },
-        { "levels", """{"_score":[5,-3]}""", "$._score[1]" },
-        { "levels", """{"_levelsUnlocked":"all"}""", "$._levelsUnlocked: expected an array" },
-        { "levels", """{"_collectables":[null]}""", "$._collectables[0]: expected an object" },
-        { "levels", """{"_collectables":[{"_collectables":[1]}]}""", "$._collectables[0]" },
+        { "main", """{"_coins":"500","_diamonds":true,"_passbattle":true}""", "$._coins: expected a whole number of at least 0, found \"500\"" },
+        { "main", """{"_coins":12.5,"_diamonds":40,"_passbattle":true}""", "found 12.5" },
+        { "main", """{"_coins":1e40,"_diamonds":40,"_passbattle":true}""", "found 1e40" },
+        { "main", """{"_coins":-5,"_diamonds":40,"_passbattle":true}""", "found -5" },
+        { "main", """{"_coins":500,"_diamonds":null,"_passbattle":true}""", "$._diamonds" },
+        { "main", """{"_coins":500,"_diamonds":40,"_passbattle":1}""", "$._passbattle: expected true or false, found 1" },
+        { "main", "null", "holds a JSON Null, not a record" },
+        { "main", "{}", "$._coins: missing" },
+        { "main", """{"_coins":500,"_`iamonds":40,"_passbattle":true}""", "$._`iamonds: not a member of this record" },
+        { "main", """{"_coins":500,"_diamonds":40}""", "$._passbattle: missing" },
+        { "main", """{"_coins":500,"_diamonds":40,"_passbattle":true,"_gems":3}""", "$._gems: not a member" },
+        { "main", """{"_coins":500,"_coins":9,"_diamonds":40,"_passbattle":true}""", "$._coins: written twice" },
+        { "game", SaveWorld.GameJson(amountPowers: """[1,"x",3]"""), "$._amountPowers[1]" },
+        { "game", SaveWorld.GameJson(level: "0"), "$._levelPassBattle: expected a whole number of at least 1" },
+        { "game", SaveWorld.GameJson(exp: "2147483648"), "$._expCurrentPassBattle" },
+        { "game", SaveWorld.GameJson(claims: "[true]"), "$._dataProductPassBattle: expected an object" },
+        { "game", SaveWorld.GameJson(claims: """{"_productsClaimedFree":[false]}"""), "$._dataProductPassBattle._productsClaimedPaid: missing" },
+        { "game", SaveWorld.GameJson(skin: "5"), "$._selectedSkinHonda: expected a string" },
+        { "game", "{}", "$._amountPowers: missing" },
+        { "levels", SaveWorld.LevelsJson(score: "[5,-3]"), "$._score[1]" },
+        { "levels", SaveWorld.LevelsJson(unlocked: "\"all\""), "$._levelsUnlocked: expected an array" },
+        { "levels", SaveWorld.LevelsJson(collectables: "[null]"), "$._collectables[0]: expected an object" },
+        { "levels", SaveWorld.LevelsJson(collectables: """[{"_collectables":[1]}]"""), "$._collectables[0]" },
+        { "levels", SaveWorld.LevelsJson(collectables: """[{"_kollectables":[true]}]"""), "$._collectables[0]._kollectables: not a member" },
+        { "levels", "null", "holds a JSON Null" },
         { "skins", """{"_unlockSkinsHondas":["gold",3]}""", "$._unlockSkinsHondas[1]: expected a string" },
+        { "skins", "{}", "$._unlockSkinsHondas: missing" },
     };
 
     [Theory]
@@ -69,7 +80,7 @@ public sealed class SaveDamageTests : IDisposable
         var main = _world.Main();
         main.LoadData();
         main.SaveData();
-        _world.WriteFile("main", """{"_coins":"500","_diamonds":true}""");
+        _world.WriteFile("main", """{"_coins":"500","_diamonds":true,"_passbattle":true}""");
 
         var again = _world.Main();
         again.LoadData();

@@ -52,7 +52,8 @@ public sealed class SaveRecordsTests : IDisposable
         {
             Assert.Equal(i < kept ? 1000 + i : 0, current.Data.Score[i]);
             Assert.Equal(i is > 0 && i < kept, current.Data.LevelsUnlocked[i]);
-            Assert.Equal(i < kept ? new[] { true, i % 2 == 0, false } : new bool[3], current.Data.Collectables[i].Collectables);
+            // A set that was complete stays complete in its new size; a partial one keeps its slots.
+            Assert.Equal(i >= kept ? new bool[3] : i % 2 == 0 ? new[] { true, true, true } : new[] { true, false, false }, current.Data.Collectables[i].Collectables);
         }
     }
 
@@ -79,21 +80,21 @@ public sealed class SaveRecordsTests : IDisposable
     [InlineData("42")]
     public void A_selected_skin_that_is_empty_or_names_no_skin_loads_as_the_first_skin(string stored)
     {
-        _world.WriteFile("game", $$"""{"_selectedSkinHonda":{{stored}}}""");
+        _world.WriteFile("game", SaveWorld.GameJson(skin: stored));
         var game = _world.Game();
         game.LoadData();
         Assert.Equal("classic", game.Data.SelectedSkinHonda);
     }
 
     [Theory]
-    [InlineData("""{"_amountPowers":[1,0,0,0,7,8,9],"_levelPassBattle":1}""", "1,0,0,0,7", 1, 0)]
-    [InlineData("""{"_levelPassBattle":99,"_expCurrentPassBattle":450}""", "0,0,0,0,0", 10, 450)]
-    [InlineData("""{"_levelPassBattle":2,"_expCurrentPassBattle":450}""", "0,0,0,0,0", 4, 50)]
-    [InlineData("""{"_expCurrentPassBattle":120}""", "0,0,0,0,0", 1, 120)]
-    public void Game_values_from_another_layout_keep_their_defaults_and_the_pass_stays_inside_the_ladder(
-        string json, string powers, int level, int exp)
+    [InlineData("[1,0,0,0,7,8,9]", "1", "0", "1,0,0,0,7", 1, 0)]
+    [InlineData("[0,0,0,0,0]", "99", "450", "0,0,0,0,0", 10, 450)]
+    [InlineData("[0,0,0,0,0]", "2", "450", "0,0,0,0,0", 4, 50)]
+    [InlineData("[3]", "1", "120", "3,0,0,0,0", 1, 120)]
+    public void Game_values_from_another_layout_fit_the_current_one_and_the_pass_stays_inside_the_ladder(
+        string storedPowers, string storedLevel, string storedExp, string powers, int level, int exp)
     {
-        _world.WriteFile("game", json);
+        _world.WriteFile("game", SaveWorld.GameJson(amountPowers: storedPowers, level: storedLevel, exp: storedExp));
         var game = _world.Game();
         game.LoadData();
         Assert.Equal(powers, string.Join(",", game.Data.AmountPowers));
@@ -103,9 +104,9 @@ public sealed class SaveRecordsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"_coins":2147483647,"_passbattle":true}""", int.MaxValue, 0, true)]
-    [InlineData("""{"_diamonds":300}""", 0, 300, false)]
-    public void Currencies_left_out_keep_their_defaults_and_the_largest_amount_does_not_wrap(string json, int coins, int diamonds, bool premium)
+    [InlineData("""{"_coins":2147483647,"_diamonds":0,"_passbattle":true}""", int.MaxValue, 0, true)]
+    [InlineData("""{"_coins":0,"_diamonds":300,"_passbattle":false}""", 0, 300, false)]
+    public void Stored_currencies_load_and_the_largest_amount_does_not_wrap(string json, int coins, int diamonds, bool premium)
     {
         _world.WriteFile("main", json);
         var main = _world.Main();

@@ -85,6 +85,33 @@ public sealed class SaveRecoveryTests
 
         Assert.Equal(50, main.Data.Coins);
         var line = Assert.Single(world.Notes.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.Equal($"Saving: cannot write to {world.DataFolder}; progress will not be kept.", line);
+        Assert.StartsWith($"Saving: cannot write to {world.DataFolder} (", line);
+        Assert.EndsWith("); progress will not be kept.", line);
+        Assert.StartsWith($"Progress cannot be saved: {world.DataFolder}: ", world.Runtime.StorageNotices.CannotSaveMessage);
+    }
+
+    [Fact]
+    public void The_player_is_told_while_saving_fails_and_the_notice_goes_when_a_save_succeeds_again()
+    {
+        using var folder = new TempFolder();
+        var data = folder.File("data");
+        File.WriteAllText(data, "a file where the data folder should be");
+        using var world = new SaveWorld(dataFolder: data);
+        var notices = world.Runtime.StorageNotices;
+        var changes = 0;
+        notices.CannotSaveChanged += () => changes++;
+        var main = world.Main();
+        main.LoadData();
+
+        main.SaveData();
+        Assert.Equal($"Progress cannot be saved: {data}: a file stands where a folder should be", notices.CannotSaveMessage);
+        main.SaveData();
+        Assert.Equal(1, changes);
+
+        File.Delete(data);
+        Directory.CreateDirectory(data);
+        main.SaveData();
+        Assert.Null(notices.CannotSaveMessage);
+        Assert.Equal(2, changes);
     }
 }

@@ -64,26 +64,32 @@ public sealed class SaveStoreTests
     }
 
     [Fact]
-    public void Unknown_members_are_skipped_and_the_known_ones_still_load()
+    public void A_record_with_an_unknown_member_is_damage_and_the_backup_comes_back()
     {
         using var world = new SaveWorld();
-        world.WriteFile("main", """{"_gems":9,"_coins":7,"_future":{"a":[1,{"b":null}]},"_diamonds":3,"_passbattle":true}""");
+        world.WriteFile("main", """{"_coins":7,"_diamonds":3,"_passbattle":true}""");
+        var first = world.Main();
+        first.LoadData();
+        first.SaveData();
+        world.WriteFile("main", """{"_gems":9,"_coins":70,"_future":{"a":[1,{"b":null}]},"_diamonds":30,"_passbattle":false}""");
+
         var store = world.Main();
         store.LoadData();
+
         Assert.Equal((7, 3, true), (store.Data.Coins, store.Data.Diamonds, store.Data.PassBattle));
-        Assert.Empty(world.Notes.ToString());
+        Assert.Contains("main.dat is loaded from main.dat.bak", world.Notes.ToString());
     }
 
     [Fact]
-    public void A_file_holding_the_literal_null_yields_no_record_and_every_loader_keeps_its_defaults()
+    public void A_file_holding_the_literal_null_is_damage_and_with_no_backup_every_loader_starts_from_its_defaults()
     {
         using var world = new SaveWorld();
         foreach (var name in new[] { "main", "game", "levels", "skins" }) world.WriteFile(name, "null");
+        var written = File.ReadAllBytes(world.PathOf("main"));
         var main = world.Main();
         var game = world.Game();
         var levels = world.Levels(3, 3);
         var skins = world.Skins();
-        Assert.Null(main.LoadDataFromFile());
         main.LoadData();
         game.LoadData();
         levels.LoadData();
@@ -92,12 +98,11 @@ public sealed class SaveStoreTests
         Assert.Equal((1, "classic"), (game.Data.LevelPassBattle, game.Data.SelectedSkinHonda));
         Assert.Equal([3, 3], levels.Data.Collectables.Select(c => c.Collectables.Length));
         Assert.Empty(skins.Data.UnlockSkinsHondas);
-
-        var plain = new DataSaver<DataSaveMain>("main", true, SaveWorld.Key);
-        DataSaver<DataSaveMain>.Instance = null;
-        plain.LoadData();
-        Assert.Same(plain, DataSaver<DataSaveMain>.Instance);
-        Assert.Equal(0, plain.Data.Coins);
+        foreach (var name in new[] { "main", "game", "levels", "skins" })
+        {
+            Assert.Equal(written, File.ReadAllBytes(world.PathOf(name) + ".corrupt"));
+            Assert.Contains($"no readable copy of {name}.dat is left", world.Notes.ToString());
+        }
     }
 
     [Fact]

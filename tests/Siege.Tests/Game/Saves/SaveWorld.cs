@@ -43,6 +43,17 @@ public sealed class SaveWorld : IDisposable
 
     public string PathOf(string fileName) => Path.Combine(DataFolder, fileName + ".dat");
 
+    /// <summary>A nested pass record claiming nothing of a one-step ladder.</summary>
+    public const string NoClaims = """{"_productsClaimedFree":[false],"_productsClaimedPaid":[false]}""";
+
+    /// <summary>The text of a whole game record, each member replaceable by raw JSON.</summary>
+    public static string GameJson(string amountPowers = "[0,0,0,0,0]", string level = "1", string exp = "0", string claims = NoClaims, string skin = "\"classic\"") =>
+        $$"""{"_amountPowers":{{amountPowers}},"_levelPassBattle":{{level}},"_expCurrentPassBattle":{{exp}},"_dataProductPassBattle":{{claims}},"_selectedSkinHonda":{{skin}}}""";
+
+    /// <summary>The text of a whole levels record, each member replaceable by raw JSON.</summary>
+    public static string LevelsJson(string unlocked = "[true,false]", string score = "[5,0]", string collectables = """[{"_collectables":[true]},{"_collectables":[false]}]""") =>
+        $$"""{"_levelsUnlocked":{{unlocked}},"_score":{{score}},"_collectables":{{collectables}}}""";
+
     /// <summary>Writes a hand-made file as the store with <paramref name="fileName"/> would (scrambled when it scrambles).</summary>
     public void WriteFile(string fileName, string json) =>
         File.WriteAllText(PathOf(fileName), Settings.Main.UseEncryption ? Encryption.EncryptXOR(json, Key) : json);

@@ -185,6 +185,24 @@ public sealed class SlingshotTests
         Assert.Equal(new Vector3(-14f, -7f, 0f), world.Honda.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(-3f, 2f)]
+    [InlineData(-3.2f, 1.2f)]
+    public void Aimed_into_the_ground_the_dots_stop_at_the_first_ground_crossing(float x, float y)
+    {
+        using var world = new GameWorld(level: 0, contentFolder: LevelEdits.Folder);
+        world.WaitUntilPickable();
+        world.Pull(new Vector2(x, y));
+        world.Step();
+
+        var shown = new bool[TrajectoryPrediction.SHORT_STEPS];
+        for (var i = 0; i < shown.Length; i++) shown[i] = world.Trajectory.Points[i].SceneObject.ActiveInHierarchy;
+        var firstHidden = Array.IndexOf(shown, false);
+        Assert.True(firstHidden > 0, "the line starts above the ground and meets it");
+        Assert.All(shown[firstHidden..], s => Assert.False(s));
+        Assert.All(VisibleDots(world), d => Assert.True(d.Y > -7.5f, $"dot {d} is under the grass line"));
+    }
+
     private static List<Vector2> VisibleDots(GameWorld world)
     {
         var dots = new List<Vector2>();

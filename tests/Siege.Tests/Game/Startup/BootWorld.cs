@@ -72,9 +72,9 @@ internal sealed class BootRun : IDisposable
                 return true;
             },
         };
-        GameBoot.SceneBuilders.Register(SceneIndex.Menu, "Menu", BuildMenu);
-        GameBoot.SceneBuilders.Register(SceneIndex.Game, "Game", BuildGame);
-        if (start) GameBoot.Start(Runtime, Services);
+        GameLauncher.SceneBuilders.Register(SceneIndex.Menu, "Menu", BuildMenu);
+        GameLauncher.SceneBuilders.Register(SceneIndex.Game, "Game", BuildGame);
+        if (start) GameLauncher.Start(Runtime, Services);
     }
 
     public HeadlessHost Host { get; }

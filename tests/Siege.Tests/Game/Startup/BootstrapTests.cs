@@ -35,11 +35,11 @@ public sealed class BootstrapTests : IDisposable
     public void The_bootstrap_sets_everything_up_before_any_other_object_of_its_scene_wakes()
     {
         using var run = _world.Run(start: false);
-        GameBoot.DefineScenes(run.Runtime, run.Services);
+        GameLauncher.DefineScenes(run.Runtime, run.Services);
         run.Runtime.Scenes.Define(SceneIndex.Bootstrap, "Boot", _ =>
         {
             new SceneObject("Probe").AddComponent<Probe>();
-            BootstrapScene.Build(run.Services);
+            BootScene.Build(run.Services);
         });
         Probe.Found.Clear();
         run.Runtime.Scenes.LoadScene(SceneIndex.Bootstrap);
@@ -56,7 +56,7 @@ public sealed class BootstrapTests : IDisposable
             gate.Wait();
             return new GameStart(run.Services, null!);
         });
-        GameBoot.Start(run.Runtime, load, run.Services.Sprites);
+        GameLauncher.Start(run.Runtime, load, run.Services.Sprites);
 
         run.Step();
         Assert.True(run.Overlay.IsProgressShown);
@@ -82,7 +82,7 @@ public sealed class BootstrapTests : IDisposable
     {
         using var run = _world.Run(start: false);
         var load = StartupLoad.Run(() => throw new ContentException("skins.json", "$[0].Key", "expected a string"));
-        GameBoot.Start(run.Runtime, load, run.Services.Sprites);
+        GameLauncher.Start(run.Runtime, load, run.Services.Sprites);
 
         run.Step(3);
         Assert.True(SpinWait.SpinUntil(() => load.IsDone, TimeSpan.FromSeconds(10)), "the load starts once the bar is drawn");
@@ -285,9 +285,9 @@ public sealed class BootstrapTests : IDisposable
     public void The_boot_refuses_to_start_without_a_menu_or_a_game_scene()
     {
         using var run = _world.Run(start: false);
-        GameBoot.SceneBuilders.Clear();
-        GameBoot.SceneBuilders.Register(SceneIndex.Menu, "Menu", (_, _) => { });
-        var e = Assert.Throws<InvalidOperationException>(() => GameBoot.Start(run.Runtime, run.Services));
+        GameLauncher.SceneBuilders.Clear();
+        GameLauncher.SceneBuilders.Register(SceneIndex.Menu, "Menu", (_, _) => { });
+        var e = Assert.Throws<InvalidOperationException>(() => GameLauncher.Start(run.Runtime, run.Services));
         Assert.Contains("game scene (build index 2)", e.Message);
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using Siege.Art.Pictures;
 using Siege.Art.Sounds;
 using Siege.Engine;
@@ -19,9 +21,9 @@ public sealed class LauncherTests : IDisposable
     [Fact]
     public void The_bar_shows_at_once_and_damaged_caches_found_beneath_it_are_baked_again_on_the_way_to_the_menu()
     {
-        var cache = Path.Combine(_data.Path, "cache");
+        var cache = Path.Combine(_data.Path, "baked");
         var (page, sounds) = DamagedCopyOfTheCaches(cache);
-        using var host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, RandomSeed = 5 });
+        using var host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, CacheFolder = cache, RandomSeed = 5 });
         host.Runtime.Prefs.SetInt(LocalConsentService.CONSENT_KEY, LocalConsentService.Allowed);
 
         GameLauncher.Start(host.Runtime);
@@ -38,16 +40,23 @@ public sealed class LauncherTests : IDisposable
     }
 
     [Fact]
-    public void The_menu_shows_no_picture_of_the_art_held_back_for_levels_but_its_backdrop()
+    public void The_menu_shows_no_picture_of_the_art_held_back_for_levels_but_its_backdrop_and_an_old_cache_beside_the_saves_goes()
     {
-        var cache = Path.Combine(_data.Path, "cache");
+        var cache = Path.Combine(_data.Path, "baked");
         CopyTree(GameplayLibraries.ArtCacheFolder, Path.Combine(cache, "art"));
         CopyTree(GameplayLibraries.SoundCacheFolder, Path.Combine(cache, "sounds"));
-        using var host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, RandomSeed = 5 });
+        // What an earlier version left: its cache in the data folder, beside a save that must stay.
+        var old = Path.Combine(_data.Path, OldDataFolderCache.FolderName);
+        CopyTree(GameplayLibraries.SoundCacheFolder, Path.Combine(old, "sounds"));
+        var save = Path.Combine(_data.Path, "kept.dat");
+        File.WriteAllText(save, "{}");
+        using var host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, CacheFolder = cache, RandomSeed = 5 });
         host.Runtime.Prefs.SetInt(LocalConsentService.CONSENT_KEY, LocalConsentService.Allowed);
 
         GameLauncher.Start(host.Runtime);
         StepToTheMenu(host);
+        Assert.False(Directory.Exists(old), "the old cache in the data folder is gone");
+        Assert.True(File.Exists(save));
 
         var images = new List<Image>();
         var renderers = new List<SpriteRenderer>();
@@ -60,6 +69,57 @@ public sealed class LauncherTests : IDisposable
         Assert.NotEmpty(sprites);
         Assert.All(sprites, s => Assert.True(!s.Texture.OnDemand || s.Texture.Repeat, $"the menu shows '{s.Name}', which waits on '{s.Texture.Name}' with the level art"));
     }
+
+    [Fact]
+    public void A_run_booted_to_the_menu_and_disposed_is_held_by_no_static_field()
+    {
+        var cache = Path.Combine(_data.Path, "baked");
+        CopyTree(GameplayLibraries.ArtCacheFolder, Path.Combine(cache, "art"));
+        CopyTree(GameplayLibraries.SoundCacheFolder, Path.Combine(cache, "sounds"));
+        var host = new HeadlessHost(new RuntimeOptions { DataFolder = _data.Path, CacheFolder = cache, RandomSeed = 5 });
+        host.Runtime.Prefs.SetInt(LocalConsentService.CONSENT_KEY, LocalConsentService.Allowed);
+        GameLauncher.Start(host.Runtime);
+        StepToTheMenu(host);
+        var runtime = host.Runtime;
+        var parts = PartsOf(runtime);
+
+        host.Dispose();
+
+        Assert.False(Runtime.HasCurrent);
+        var paths = StaticReach.PathsTo(o => parts.Contains(o), [typeof(Runtime).Assembly, typeof(GameLauncher).Assembly, typeof(ArtLibrary).Assembly]);
+        Assert.True(paths.Count == 0, "static fields still reach the disposed run:\n" + string.Join("\n", paths));
+    }
+
+    /// <summary>
+    /// The runtime and what it is made of: its subsystems, the layers' state and what that state holds (the stores, the
+    /// audio manager, the singletons, ...). Reaching any of them holds the run.
+    /// </summary>
+    private static HashSet<object> PartsOf(Runtime runtime)
+    {
+        var parts = new HashSet<object>(ReferenceEqualityComparer.Instance) { runtime };
+        foreach (var value in FieldValues(runtime))
+        {
+            if (value is not object[] states)
+            {
+                if (value.GetType().Assembly == typeof(Runtime).Assembly) parts.Add(value);
+                continue;
+            }
+            foreach (var state in states.OfType<object>())
+            {
+                parts.Add(state);
+                foreach (var held in FieldValues(state))
+                {
+                    parts.Add(held);
+                    if (held is IDictionary map) parts.UnionWith(map.Values.Cast<object>());
+                }
+            }
+        }
+        return parts;
+    }
+
+    private static IEnumerable<object> FieldValues(object owner) =>
+        owner.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)
+            .Select(f => f.GetValue(owner)).OfType<object>().Where(v => v is not string);
 
     /// <summary>The load runs on a worker in real time; the bar's frames go on meanwhile.</summary>
     private static void StepToTheMenu(HeadlessHost host)

@@ -50,21 +50,18 @@ public sealed class ShippedLevelLayoutTests
     public void Pieces_stand_clear_of_each_other_and_of_the_ground(int level)
     {
         var data = Levels[level];
-        var boxes = new List<(string What, Vector2 Min, Vector2 Max)>();
+        var boxes = new List<(string What, Vector2[] Outline)>();
         for (var i = 0; i < data.DataLevelsBlocks.Length; i++)
         {
             var b = data.DataLevelsBlocks[i];
-            var size = BlockSize(b.IndexType);
-            if (MathF.Abs(b.RotationZ % 180f) > 1f) size = new Vector2(size.Y, size.X);
-            var c = new Vector2(b.Position.X, b.Position.Y);
-            boxes.Add(($"block {i}", c - size / 2f, c + size / 2f));
+            boxes.Add(($"block {i}", Turned(new Vector2(b.Position.X, b.Position.Y), BlockSize(b.IndexType) / 2f, b.RotationZ)));
         }
         for (var i = 0; i < data.DataLevelsEnemies.Length; i++)
         {
             var e = data.DataLevelsEnemies[i];
             var r = (e.Type == 2 ? 0.4619f : 0.5f) * e.SizeEnemy.X;
             var c = new Vector2(e.Position.X, e.Position.Y);
-            boxes.Add(($"enemy {i}", c - new Vector2(r), c + new Vector2(r)));
+            boxes.Add(($"enemy {i}", Turned(c, new Vector2(r), 0f)));
         }
         // A balloon's capsule and a tank's box, as the level templates build them.
         for (var i = 0; i < data.DataLevelsBalloons.Length; i++)
@@ -74,15 +71,36 @@ public sealed class ShippedLevelLayoutTests
         var ground = data.DataLevelEdgeCollider2DPoints[0].ColliderEdges;
         for (var i = 0; i < boxes.Count; i++)
         {
-            var (what, min, max) = boxes[i];
+            var (what, outline) = boxes[i];
             for (var j = i + 1; j < boxes.Count; j++)
-            {
-                var overlap = Vector2.Min(max, boxes[j].Max) - Vector2.Max(min, boxes[j].Min);
-                Assert.False(overlap.X > 0.01f && overlap.Y > 0.01f, $"level {Name(level)}: {what} overlaps {boxes[j].What}");
-            }
-            var under = SurfaceAt(ground, (min.X + max.X) / 2f) + PoolEdgeColliders2D.EdgeRadius;
-            Assert.True(min.Y >= under - 0.01f, $"level {Name(level)}: {what} sinks into the ground ({min.Y} below {under})");
+                Assert.False(Overlap(outline, boxes[j].Outline) > 0.01f, $"level {Name(level)}: {what} overlaps {boxes[j].What}");
+            var bottom = outline.Min(p => p.Y);
+            var under = SurfaceAt(ground, outline.Average(p => p.X)) + PoolEdgeColliders2D.EdgeRadius;
+            Assert.True(bottom >= under - 0.01f, $"level {Name(level)}: {what} sinks into the ground ({bottom} below {under})");
         }
+    }
+
+    /// <summary>The corners of a box of half size <paramref name="half"/> turned by <paramref name="degrees"/> round <paramref name="centre"/>.</summary>
+    private static Vector2[] Turned(Vector2 centre, Vector2 half, float degrees)
+    {
+        var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f);
+        return [.. ((Vector2[])[new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)]).Select(p => Vector2.Transform(p, turn) + centre)];
+    }
+
+    /// <summary>How deep two convex outlines overlap: the least overlap of their projections on the sides' normals.</summary>
+    private static float Overlap(Vector2[] a, Vector2[] b)
+    {
+        var depth = float.MaxValue;
+        foreach (var outline in (ReadOnlySpan<Vector2[]>)[a, b])
+            for (var k = 0; k < outline.Length; k++)
+            {
+                var side = outline[(k + 1) % outline.Length] - outline[k];
+                var axis = Vector2.Normalize(new Vector2(-side.Y, side.X));
+                var overlap = MathF.Min(a.Max(p => Vector2.Dot(p, axis)), b.Max(p => Vector2.Dot(p, axis))) - MathF.Max(a.Min(p => Vector2.Dot(p, axis)), b.Min(p => Vector2.Dot(p, axis)));
+                if (overlap <= 0f) return 0f;
+                depth = MathF.Min(depth, overlap);
+            }
+        return depth;
     }
 
     [Theory]
@@ -110,8 +128,7 @@ public sealed class ShippedLevelLayoutTests
             Assert.InRange(c.Position.X, -halfWidth + 0.5f, data.PositionHonda.X);
     }
 
-    private static (string, Vector2, Vector2) Box(string what, Vector3 centre, Vector2 half) =>
-        (what, new Vector2(centre.X, centre.Y) - half, new Vector2(centre.X, centre.Y) + half);
+    private static (string, Vector2[]) Box(string what, Vector3 centre, Vector2 half) => (what, Turned(new Vector2(centre.X, centre.Y), half, 0f));
 
     private static string Name(int level) => $"{level / LevelManagerSo.LevelsPerMap + 1}-{level % LevelManagerSo.LevelsPerMap + 1}";
 

@@ -38,7 +38,7 @@ public sealed class SolutionReplayTests
     {
         var tool = Path.Combine(AppContext.BaseDirectory, "Siege.Tools.dll");
         Assert.True(File.Exists(tool), "the level tools are built beside the tests");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var start = ChildProcesses.Dotnet();
         foreach (var a in (string[])["exec", tool, "levels-check", "--shots", "0", "--jobs", Math.Clamp(Environment.ProcessorCount - 2, 1, 12).ToString(), "--content", RepoPaths.Content])
             start.ArgumentList.Add(a);
         using var check = Process.Start(start)!;

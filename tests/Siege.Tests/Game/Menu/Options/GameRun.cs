@@ -47,7 +47,7 @@ internal sealed class GameRun : IDisposable
         };
         MenuScene.Register();
         GameScene.Register(game, level);
-        GameBoot.Start(Runtime, services);
+        GameLauncher.Start(Runtime, services);
     }
 
     public HeadlessHost Host { get; }
