@@ -17,7 +17,7 @@ internal static class PowersBarBuilder
     public static readonly Vector2 BarSize = new(4f * SlotSpacing + 16f, 116f);
 
     /// <summary>Where the bar's right edge sits, from the screen's centre line.</summary>
-    public const float BarRight = 40f;
+    public const float BarRight = 28f;
 
     /// <summary>The charge pill and the room its number keeps from the pill's rounded ends.</summary>
     public static readonly Vector2 PillSize = new(72f, 42f);

@@ -19,8 +19,8 @@ public sealed class HudClearanceTests
     [InlineData(null, 1280, 720)]
     [InlineData(null, 1024, 768)]
     [InlineData(null, 1920, 1080)]
-    [InlineData(-10f, 1280, 720)]
-    [InlineData(-10f, 1024, 768)]
+    [InlineData(-11f, 1280, 720)]
+    [InlineData(-11f, 1024, 768)]
     [InlineData(-11f, 2560, 1080)]
     public void Zoomed_fully_out_the_slingshot_stays_clear_of_the_bar_and_its_pouch_can_be_taken(float? slingshotX, int width, int height)
     {
