@@ -37,6 +37,9 @@ public sealed class MenuAssets
     /// <summary>The character that hops on the play button.</summary>
     public required CharactersSo Character { get; init; }
 
+    /// <summary>The content that the moving scenery of the maps is built from; without it the menu shows their pictures still.</summary>
+    public ContentRegistry? Content { get; init; }
+
     /// <summary>The scenery of each map, by map index: its interface picture.</summary>
     public required Sprite[] Backgrounds { get; init; }
 
@@ -71,6 +74,7 @@ public sealed class MenuAssets
         return new MenuAssets
         {
             Sprites = services.Sprites,
+            Content = content,
             Maps = maps,
             TextNumbers = textNumbers,
             Skins = content.Skins,

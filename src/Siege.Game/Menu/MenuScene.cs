@@ -128,7 +128,8 @@ public static class MenuScene
     {
         var image = UIFactory.CreateImage("Background", root, assets.Backgrounds[0]);
         image.RaycastTarget = false;
-        return image.SceneObject.AddComponent(new MenuBackground(image, assets.Backgrounds));
+        var scenery = assets.Content is { } content ? MenuSceneryBuilder.Build(content, assets.Sprites) : null;
+        return image.SceneObject.AddComponent(new MenuBackground(image, assets.Backgrounds, scenery));
     }
 
     /// <summary>The big play card: a window on the first map with the slingshot and the hopping character, the star total and the pulsing play badge.</summary>
