@@ -8,7 +8,8 @@ namespace Siege.Game.Menu;
 
 /// <summary>
 /// The options' two ways back to a clean slate: the settings alone, or the whole game as on its first start (the four
-/// save records with their backups, and every preference: settings, controls, tutorials seen, the sponsor-card answer).
+/// save records with their backups and any unfinished change to them, and every preference: settings, controls,
+/// tutorials seen, the sponsor-card answer).
 /// </summary>
 public static class StartOver
 {
@@ -28,6 +29,8 @@ public static class StartOver
         DataSaver<DataSaveGame>.Instance.Erase();
         DataSaver<DataSaveLevels>.Instance.Erase();
         DataSaver<DataSaveSkins>.Instance.Erase();
+        // A change left half-written would otherwise be finished, old records and all, at the next start.
+        AtomicFile.Delete(Path.Combine(Runtime.Current.DataFolder, FileJournal.FileName));
         Runtime.Current.Prefs.Erase();
         GameControls.Reload();
         GameSettings.LoadAndApply(TextWriter.Null);

@@ -150,6 +150,8 @@ public sealed class OptionsPanelTests : IDisposable
             run.Runtime.Prefs.SetInt("TutorialSave1", 1);
             run.Runtime.Prefs.Save();
             Assert.True(File.Exists(main.PathFile + ".bak"));
+            var journal = Path.Combine(run.Runtime.DataFolder, FileJournal.FileName);
+            File.WriteAllText(journal, "{\"files\":[]}");
 
             run.Click(run.Options.MenuUIOptionsDesktop.ButtonErase);
             run.Step(2);
@@ -164,6 +166,7 @@ public sealed class OptionsPanelTests : IDisposable
             Assert.False(DataSaver<DataSaveLevels>.Instance.Data.LevelsUnlocked[1]);
             Assert.Equal(999, run.Runtime.Time.TargetFrameRate);
             Assert.False(run.Runtime.Prefs.HasKey("TutorialSave0"));
+            Assert.False(File.Exists(journal), "an unfinished change is dropped with the rest");
             foreach (var file in new[] { main.PathFile, DataSaver<DataSaveLevels>.Instance.PathFile, run.Runtime.Prefs.FilePath })
             {
                 Assert.False(File.Exists(file), $"{file} is still there");
