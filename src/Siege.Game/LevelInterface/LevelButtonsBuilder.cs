@@ -5,7 +5,7 @@ using Siege.Game.Ui;
 
 namespace Siege.Game.LevelInterface;
 
-/// <summary>The four round level buttons on the screen's edges and the note shown after the last shot.</summary>
+/// <summary>The four round level buttons on the screen's edges and the note shown after the last shot, at the top.</summary>
 internal static class LevelButtonsBuilder
 {
     public const float ButtonSize = 180f;
@@ -29,7 +29,8 @@ internal static class LevelButtonsBuilder
 
     public static RectTransform BuildLoseBanner(RectTransform root, ISpriteSource art)
     {
-        var banner = UiArt.Rect("LoseBanner", root, Alignment.Bottom, new Vector2(RestartX, ButtonSize + 40f), new Vector2(560f, 116f));
+        // Up in the sky between the counters, where it hides nothing the last shot may still hit.
+        var banner = UiArt.Rect("LoseBanner", root, Alignment.Top, new Vector2(0f, -40f), new Vector2(560f, 116f));
         UiArt.Backdrop(banner, art.Get("ui_panel_dark")).RaycastTarget = false;
         var text = UiArt.Label("Text", banner, OutOfShots, 56f, Alignment.Center, Vector2.Zero, new Vector2(500f, 90f));
         text.Gradient = TextGradient.Red;
