@@ -11,8 +11,11 @@ internal static class LevelButtonsBuilder
     public const float ButtonSize = 180f;
     public const string OutOfShots = "Out of shots!";
 
-    /// <summary>Restart rises right of the screen's centre line, clear of the powers bar, whose kill power stays usable after the last shot.</summary>
-    public const float RestartX = 150f;
+    /// <summary>
+    /// Restart rises in the bottom-left corner, where the slingshot's queue waited: once the last character has flown
+    /// nothing to play is left there, and the powers bar, whose kill power stays usable, is well to its right.
+    /// </summary>
+    public const float RestartInset = 50f;
 
     public sealed record Buttons(RectTransform Holder, Button Next, Button NextLevel, Button Restart, Button Exit);
 
@@ -22,7 +25,7 @@ internal static class LevelButtonsBuilder
         holder.Stretch();
         var next = UiArt.RoundButton("ButtonNext", holder, art, "ui_next", ButtonSize, Alignment.Right, Vector2.Zero);
         var nextLevel = UiArt.RoundButton("ButtonNextLevel", holder, art, "ui_play", ButtonSize, Alignment.Right, Vector2.Zero);
-        var restart = UiArt.RoundButton("ButtonRestart", holder, art, "ui_restart", ButtonSize, Alignment.Bottom, new Vector2(RestartX, 0f));
+        var restart = UiArt.RoundButton("ButtonRestart", holder, art, "ui_restart", ButtonSize, Alignment.BottomLeft, new Vector2(RestartInset, 0f));
         var exit = UiArt.RoundButton("ButtonExit", holder, art, "ui_exit", ButtonSize, Alignment.Left, Vector2.Zero);
         return new Buttons(holder, next, nextLevel, restart, exit);
     }

@@ -7,8 +7,8 @@ namespace Siege.Game.Powers;
 
 /// <summary>
 /// The powers bar on the bottom edge: a compact tray holding the shop button and the three power buttons, each power
-/// with its glow, its icon and its charge pill. It ends just left of the screen's centre line, clear of the Restart
-/// button that rises right of that line, and as far right as it can from the slingshot on the left.
+/// with its glow, its icon and its charge pill. It ends just right of the screen's centre line, as far from the
+/// slingshot on the left as the pieces in the middle of the levels allow.
 /// </summary>
 internal static class PowersBarBuilder
 {
