@@ -171,7 +171,10 @@ public static class OptionsTemplate
         var button = UIFactory.CreateButton(name, page, art.Get(sprite), WideSize, label, 40f);
         button.RectTransform.SetAnchor(Alignment.Bottom);
         button.RectTransform.AnchoredPosition = position;
-        button.RectTransform.Find<Text>("Label").ShrinkToFit = true;
+        var text = button.RectTransform.Find<Text>("Label");
+        text.ShrinkToFit = true;
+        // A long label shrinks to keep clear of the button's rounded ends.
+        text.RectTransform.Stretch(20f, 0f, 20f, 0f);
         return button;
     }
 
