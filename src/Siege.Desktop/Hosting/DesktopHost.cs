@@ -130,6 +130,7 @@ internal sealed class DesktopHost
         for (var frame = 0; ; frame++)
         {
             var ending = Raylib.WindowShouldClose() || _runtime.App.QuitRequested || frame + 1 >= _options.Frames;
+            DroppedFiles.Pass(_runtime);
             display.Apply(_runtime.Screen);
             UpdateScreen();
             var tick = clock.Elapsed;

@@ -48,8 +48,12 @@ public sealed class TimeState
 
     internal float Accumulator;
 
+    /// <summary>When above 0, every frame lasts this long whatever the clock says: a recorded play replays frame for frame.</summary>
+    public float CaptureDeltaTime { get; set; }
+
     internal void BeginFrame(float unscaledDelta)
     {
+        if (CaptureDeltaTime > 0f) unscaledDelta = CaptureDeltaTime;
         unscaledDelta = Math.Clamp(unscaledDelta, 0f, MaximumDeltaTime);
         UnscaledDeltaTime = unscaledDelta;
         FrameDeltaTime = unscaledDelta * _timeScale;

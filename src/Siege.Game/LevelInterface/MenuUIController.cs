@@ -121,9 +121,18 @@ public sealed class MenuUIController : Behaviour
         StartRoutine(_loseStaging);
     }
 
-    /// <summary>The won level ends: the results show, their rewards are paid and the level's result is recorded.</summary>
+    /// <summary>
+    /// The won level ends: the results show, their rewards are paid and the level's result is recorded. A player's own
+    /// level pays and records nothing: its score goes back to where it was started from.
+    /// </summary>
     public void Next()
     {
+        if (_levelManagerSo.OwnLevel is { } own)
+        {
+            own.Won(MenuUIScore.Score);
+            Exit();
+            return;
+        }
         Physics2D.SimulationMode = SimulationMode2D.Script;
         GameState.State = StateMode.InPause;
         StopAllRoutines();
@@ -165,7 +174,7 @@ public sealed class MenuUIController : Behaviour
         MenuUIScore.ResetScore();
         MenuUICollectables.Restart();
         TutorialGame.NextLevel();
-        _textMapLevel.Value = MapIndexText();
+        _textMapLevel.Value = _levelManagerSo.OwnLevel?.Name ?? MapIndexText();
         _menuUIPanelButtons.TweenButtonNextLevel.PlayBackwards();
         _menuUIPanelButtons.TweenButtonRestart.PlayBackwards();
         _menuUIPanelButtons.TweenButtonExit.PlayBackwards();
@@ -230,7 +239,7 @@ public sealed class MenuUIController : Behaviour
 
     protected override void Start()
     {
-        _textMapLevel.Value = MapIndexText();
+        _textMapLevel.Value = _levelManagerSo.OwnLevel?.Name ?? MapIndexText();
         GameState.State = StateMode.InGame;
         _panelTopLeft.AnchoredPosition = _panelTopLeft.AnchoredPosition with { X = -_panelTopLeft.Size.X };
         _panelTopRight.AnchoredPosition = _panelTopRight.AnchoredPosition with { X = _panelTopRight.Size.X };

@@ -8,6 +8,7 @@ using Siege.Game.Services;
 using Siege.Game.Skins;
 using Siege.Game.Startup;
 using Siege.Game.Ui;
+using Siege.Game.Utilities;
 
 namespace Siege.Game.Menu;
 
@@ -33,7 +34,9 @@ public static class MenuScene
     public static void Build(Scene scene, GameServices services)
     {
         var assets = MenuAssets.For(services);
-        OptionsEntry.Add(Build(assets), assets, services);
+        var view = Build(assets);
+        OptionsEntry.Add(view, assets, services);
+        Editor.MyLevelsPanel.Add(view, assets, services);
     }
 
     /// <summary>Builds the menu's objects in the scene being loaded and returns its main pieces.</summary>
@@ -178,12 +181,20 @@ public static class MenuScene
     private static (MenuUIPassBattleEntryViews Pass, Button Skins, Button Shop) BuildSidePanels(RectTransform menuMain, ISpriteSource art)
     {
         var left = UiArt.Rect("PanelLeft", menuMain, Alignment.BottomLeft, Vector2.Zero, MenuEntriesBuilder.PanelSize);
-        var entries = MenuEntriesBuilder.Build(left, art);
+        var (pass, skins, shop, create) = MenuEntriesBuilder.Build(left, art);
+        create.OnClick.AddListener(OpenEditor);
         var right = UiArt.Rect("PanelRight", menuMain, Alignment.BottomRight, Vector2.Zero, new Vector2(220f, 700f));
         var animation = menuMain.SceneObject.AddComponent(new MenuUIAnimation(left, right));
         var quit = UiArt.RoundButton("ButtonExit", right, art, "ui_exit", MenuUi.RoundButtonSize, Alignment.Bottom, new Vector2(0f, 40f));
         quit.OnClick.AddListener(animation.ButtonExit);
-        return entries;
+        return (pass, skins, shop);
+    }
+
+    private static void OpenEditor()
+    {
+        MenuSounds.PlayUI(MenuSounds.Click);
+        TweenUtils.KillAll(false);
+        TransitionScenes.Instance.Transition(SceneIndex.Editor);
     }
 
     /// <summary>The currency panel with its coin buy button, and the two rewarded-ad buttons under it.</summary>

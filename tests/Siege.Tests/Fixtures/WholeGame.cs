@@ -1,5 +1,6 @@
 using System.Numerics;
 using Siege.Engine;
+using Siege.Game.Editor;
 using Siege.Game.Levels;
 using Siege.Game.Menu;
 using Siege.Game.Services;
@@ -29,6 +30,7 @@ internal sealed class WholeGame : IDisposable
         var start = StartupLoad.LoadContent(new TemplateRegistry(), GameplayLibraries.Art, GameplayLibraries.Sounds, level);
         MenuScene.Register();
         GameScene.Register(start.Game, level);
+        EditorScene.Register(() => start.Game, level, GameplayLibraries.CacheFolder);
         GameLauncher.Start(Host.Runtime, start.Services);
     }
 

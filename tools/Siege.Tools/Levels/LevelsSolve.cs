@@ -73,8 +73,9 @@ internal static class LevelsSolve
                 }
             }
             var clock = Stopwatch.StartNew();
-            var solver = new ShotSolver(art, sounds, options.Content);
-            var result = solver.Solve(map, level);
+            var index = map * Siege.Game.Levels.LevelManagerSo.LevelsPerMap + level;
+            var solver = new ShotSolver(() => new LevelRun(index, art, sounds, options.Content));
+            var result = solver.Solve(level);
             var took = $"({solver.Evaluations} tries, {clock.Elapsed.TotalSeconds:0} s)";
             if (result.Solution is not { } solution)
             {

@@ -21,6 +21,10 @@ internal static class EnvironmentBuilder
     /// <summary>The middle of the picture's bottom edge: the scene's ground under the level, its sky above.</summary>
     public static readonly Vector3 BackgroundBottomCentre = new(5f, -78f, BackgroundDepth);
 
+    /// <summary>Where the middle of <paramref name="picture"/> lies when drawn <see cref="BackgroundWidth"/> wide from <see cref="BackgroundBottomCentre"/>.</summary>
+    public static Vector3 BackgroundCentreOf(Sprite picture) =>
+        BackgroundBottomCentre + new Vector3(0f, BackgroundWidth * 0.5f * picture.Rect.Height / picture.Rect.Width, 0f);
+
     /// <summary>Picture widths per second the background scrolls by.</summary>
     public const float BackgroundScroll = 0.004f;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Siege.Game.Content;
+using Siege.Game.Editor;
 using Siege.Game.Levels;
 using Siege.Game.Menu;
 using Siege.Tests.Engine.Storage;

@@ -3,19 +3,22 @@ using Siege.Art.Sounds;
 using Siege.Game.Characters;
 using Siege.Game.Levels;
 
-namespace Siege.Tools.Levels;
+namespace Siege.Game.Editor;
 
 /// <summary>
 /// Replays a recorded solution in a fresh build of its level, frame for frame, and says whether it still ends as
 /// recorded: won, with the recorded score, every shot leaving the recorded number of enemies alive. A won replay also
 /// tells which skills fired in shots that killed, and how much of the level's structure came down.
 /// </summary>
-internal static class SolutionReplay
+public static class SolutionReplay
 {
-    public static ReplayOutcome Replay(int map, LevelSolution solution, ArtLibrary art, SoundLibrary sounds, string contentFolder)
+    public static ReplayOutcome Replay(int map, LevelSolution solution, ArtLibrary art, SoundLibrary sounds, string contentFolder) =>
+        Replay(() => new LevelRun(map * LevelManagerSo.LevelsPerMap + solution.Level, art, sounds, contentFolder), solution, LevelName(map, solution.Level));
+
+    /// <summary>Replays <paramref name="solution"/> in the run <paramref name="open"/> builds; <paramref name="name"/> names the level in the message.</summary>
+    public static ReplayOutcome Replay(Func<LevelRun> open, LevelSolution solution, string name)
     {
-        var name = LevelName(map, solution.Level);
-        using var run = new LevelRun(map * LevelManagerSo.LevelsPerMap + solution.Level, art, sounds, contentFolder);
+        using var run = open();
         run.Step(solution.Start);
         var shots = solution.Shots;
         var flyingOrder = run.Level.DataLevelCharacter.Reverse().Select(c => c.TypeCharacter).ToArray();
@@ -54,7 +57,7 @@ internal static class SolutionReplay
     private static string Enemies(int count) => count == 1 ? "1 enemy" : $"{count} enemies";
 }
 
-internal sealed record ReplayOutcome(bool Won, int Score, string Message)
+public sealed record ReplayOutcome(bool Won, int Score, string Message)
 {
     /// <summary>The kinds whose skill fired in a shot that killed, in shot order.</summary>
     public IReadOnlyList<TypeCharacter> SkillKills { get; init; } = [];
