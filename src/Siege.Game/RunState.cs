@@ -43,6 +43,8 @@ internal sealed class RunState
 
     public Action? SponsorConsentChanged { get; set; }
 
+    public Action? DisplayModeChanged { get; set; }
+
     public AudioManager? Audio { get; set; }
 
     /// <summary>The key and button bindings, read from the preferences at their first use.</summary>

@@ -29,12 +29,16 @@ internal sealed unsafe class WorldRenderer
         _text = new WorldText(_batch, shaders, fonts);
     }
 
-    /// <summary>Draw calls of the last <see cref="Draw"/>.</summary>
+    /// <summary>Draw calls of the last frame's two passes.</summary>
     public int DrawCalls => _batch.DrawCalls;
 
-    public void Draw(RenderWorld world)
+    /// <summary>
+    /// Draws the renderers that go under the interface (<paramref name="overInterface"/> false, the frame's first
+    /// pass) or those that go over it.
+    /// </summary>
+    public void Draw(RenderWorld world, bool overInterface)
     {
-        _batch.BeginFrame();
+        _batch.BeginFrame(countAfresh: !overInterface);
         var camera = world.MainCamera;
         if (camera is null) return;
         var viewProjection = camera.GetViewProjectionMatrix();
@@ -50,7 +54,9 @@ internal sealed unsafe class WorldRenderer
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
 
-        foreach (var renderer in world.GetDrawOrder())
+        var order = world.GetDrawOrder();
+        var under = world.UnderInterfaceCount();
+        foreach (var renderer in overInterface ? order[under..] : order[..under])
         {
             if (!renderer.IsVisible) continue;
             switch (renderer)

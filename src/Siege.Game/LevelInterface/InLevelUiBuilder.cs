@@ -23,8 +23,7 @@ public static class InLevelUiBuilder
         var hud = HudPanelsBuilder.Build(root, art);
         var loseBanner = LevelButtonsBuilder.BuildLoseBanner(root, art);
         var playbackBanner = LevelButtonsBuilder.BuildPlaybackBanner(root, art);
-        // Below the level buttons, so Restart rises over the strike's place; the shop below the currency panel, so the
-        // coins stay readable over the shop's dim while it is open.
+        // The shop below the currency panel, so the coins stay readable over the shop's dim while it is open.
         var bar = PowersBarBuilder.Build(root, art);
         var shop = ShopPowersBuilder.BuildContainer(root);
         var coinsDiamonds = MenuUICoinsDiamondsBuilder.Build(root, art, new MenuUICoinsDiamondsSettings { TimeTweenPanel = 0.5f });

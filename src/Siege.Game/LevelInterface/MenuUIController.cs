@@ -301,10 +301,7 @@ public sealed class MenuUIController : Behaviour
     // The win staging: the powers close, Restart and Next come after 1 s, input a moment later.
     private void BeginWin()
     {
-        var powers = MenuUIPanelPowers.Powers;
-        powers[MenuUIPanelPowers.PowerUp] = true;
-        powers[MenuUIPanelPowers.PowerKill] = true;
-        MenuUIPanelPowers.SetActiveButtonPower(MenuUIPanelPowers.PowerKill, false);
+        MenuUIPanelPowers.LevelWon();
         MenuUIPanelPowers.AnimationDownButtonPower3();
         _loseBanner.Hide();
     }

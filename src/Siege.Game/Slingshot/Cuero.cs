@@ -137,6 +137,8 @@ public sealed class Cuero : Behaviour
         _pressedThisFrame = false;
         // Only the press asks whether the pointer is over the interface: a pull under way follows the pointer over a
         // HUD panel and a release there is a release like any other.
+        // The dots draw over the HUD, so a pause, the shop or the results hide them until the pull goes on.
+        if (!GameState.ModeInGame && _trajectoryPrediction.IsShown) SetActivePointsTrajectory(false);
         if (!Honda.IsPickable || !Honda.UsingHonda || !GameState.ModeInGame) return;
         var camera = CameraController.Instance;
         var pointer = Input.MousePosition;

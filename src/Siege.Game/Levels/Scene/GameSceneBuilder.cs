@@ -45,7 +45,7 @@ public static class GameSceneBuilder
         var camera = new SceneObject("Main Camera", rig.Transform).AddComponent(new Camera { BackgroundColor = Color.FromBytes(150, 210, 245) });
         var anchor = new SceneObject("Camera Anchor").Transform;
         anchor.LocalPosition = new Vector3(0f, GroundLine, 0f);
-        rig.AddComponent(new CameraController(camera, anchor, content.LevelManager));
+        var cameraController = rig.AddComponent(new CameraController(camera, anchor, content.LevelManager));
 
         var characters = new PoolCharactersSo(content.Pools, content.LevelManager, content.Characters);
         var honda = new PoolHondaSo(content.LevelManager, content.Skins, characters);
@@ -84,5 +84,6 @@ public static class GameSceneBuilder
         var trace = new SceneObject("FlightTrace");
         var marks = trace.AddComponent(new MarkRenderer(FlightTrace.MaxMarks) { Sprite = assets.Sprites.Get("trajectory_dot"), SortingOrder = SortingOrders.FlightMarks });
         trace.AddComponent(new FlightTrace(characters, controller, marks));
+        cameraController.KeepSlingshotClearOf(ui.MenuUIPanelPowers.PanelRectPowers);
     }
 }
