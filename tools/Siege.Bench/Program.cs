@@ -10,6 +10,7 @@ switch (mode)
     case "rest": return Siege.Bench.RestBench.Run(args);
     case "idle": return Siege.Bench.IdleBench.Run(args);
     case "soak": return Siege.Bench.SoakBench.Run(args);
+    case "editor": return EditorBench.Run(args);
     default:
         Console.Error.WriteLine("usage: Siege.Bench <mode>");
         return 2;

@@ -20,6 +20,7 @@ public sealed class ScriptedInput : IInputSource
     private readonly List<GamepadButton> _buttonsNow = new();
     private readonly float[] _axes = new float[InputSnapshot.AxisCount];
     private readonly List<Touch> _extraTouches = new();
+    private float _scroll;
 
     /// <summary>Where the scripted pointer is, in pixels with y up.</summary>
     public Vector2 Position => _position;
@@ -83,6 +84,9 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Adds a touch beyond the primary pointer for the next frame only (pinch and pan scripts).</summary>
     public void AddTouch(Touch touch) => _extraTouches.Add(touch);
 
+    /// <summary>Turns the mouse wheel by <paramref name="notches"/> (positive away from the user) for the next frame.</summary>
+    public void Scroll(float notches) => _scroll += notches;
+
     /// <inheritdoc/>
     public void Poll(InputSnapshot snapshot)
     {
@@ -90,6 +94,8 @@ public sealed class ScriptedInput : IInputSource
         snapshot.PointerDown = _pressedNow;
         snapshot.PointerUp = _releasedNow;
         snapshot.PointerHeld = _held;
+        snapshot.ScrollDelta = _scroll;
+        _scroll = 0f;
         if (_held || _releasedNow)
         {
             var phase = _pressedNow ? TouchPhase.Began : _releasedNow ? TouchPhase.Ended : _position == _lastPosition ? TouchPhase.Stationary : TouchPhase.Moved;

@@ -22,6 +22,12 @@ public sealed class AppServices
     /// <summary>True once <see cref="Quit"/> was called; the host closes the window.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>A file was dropped on the window: the host tells its full path, once per file.</summary>
+    public event Action<string>? FileDropped;
+
+    /// <summary>Hands a file dropped on the window to whoever listens (the host calls it).</summary>
+    public void DropFile(string path) => FileDropped?.Invoke(path);
+
     /// <summary>Asks the host to end the application.</summary>
     public void Quit() => QuitRequested = true;
 

@@ -24,6 +24,9 @@ public static class Time
     public static float RealtimeSinceStartup => State.RealtimeSinceStartup;
     /// <summary>Frames run since the runtime started; the first frame is 1.</summary>
     public static int FrameCount => State.FrameCount;
+
+    /// <summary>When above 0, the length every frame is given instead of the real one (seconds); 0 follows the clock.</summary>
+    public static float CaptureDeltaTime { get => State.CaptureDeltaTime; set => State.CaptureDeltaTime = value; }
     /// <summary>Frames per second the host aims for; 0 or less means unlimited; 60 by default.</summary>
     public static int TargetFrameRate { get => State.TargetFrameRate; set => State.TargetFrameRate = value; }
 }

@@ -47,6 +47,14 @@ internal sealed class ContentFileReader
         {
             throw new ContentException(file, "$", $"the file cannot be read ({e.Message})", e);
         }
+        return Parse<T>(bytes, file, options);
+    }
+
+    /// <summary>Reads a level that does not live in the content folder (the player's own), named <paramref name="file"/> in messages.</summary>
+    public T Parse<T>(byte[] bytes, string file) where T : class => Parse<T>(bytes, file, _references);
+
+    private static T Parse<T>(byte[] bytes, string file, JsonSerializerOptions options) where T : class
+    {
         try
         {
             return JsonSerializer.Deserialize<T>(bytes, options)

@@ -47,7 +47,7 @@ internal sealed class ContentLoader
         var shopCoins = Read<MenuUIShopButtonsSo>(ContentPaths.ShopCoins, SettingsValidator.ShopCoins);
 
         return new ContentRegistry(_reader.Folder, levelManager, blocks, blockTypes, enemies, balloons, collectables, grass,
-            characters, pools, skins, shopCoins, _names);
+            characters, pools, skins, shopCoins, _names, new LevelFileChecks(_reader, validator, levelManager));
     }
 
     private void LoadMaterials()

@@ -17,7 +17,8 @@ public sealed class ContentRegistry
 
     internal ContentRegistry(string folder, LevelManagerSo levelManager, BlocksSo[] blocks, BlockTypes[] blockTypes,
         EnemySo[] enemies, BalloonSo[] balloons, CollectableSo[] collectables, GrassInteractiveSo[] grassInteractive,
-        CharactersSo[] characters, PoolsSettings pools, DataSkinsSo skins, MenuUIShopButtonsSo shopCoins, ContentNames names)
+        CharactersSo[] characters, PoolsSettings pools, DataSkinsSo skins, MenuUIShopButtonsSo shopCoins, ContentNames names,
+        LevelFileChecks levelChecks)
     {
         Folder = folder;
         LevelManager = levelManager;
@@ -32,6 +33,7 @@ public sealed class ContentRegistry
         Skins = skins;
         ShopCoins = shopCoins;
         _names = names;
+        LevelChecks = levelChecks;
     }
 
     /// <summary>Loads and validates the folder (see <see cref="ContentFolder.Default"/>); throws <see cref="ContentException"/>.</summary>
@@ -40,6 +42,14 @@ public sealed class ContentRegistry
     public string Folder { get; }
 
     public LevelManagerSo LevelManager { get; }
+
+    /// <summary>The same content with other level records: a player's own level is played through one of these.</summary>
+    public ContentRegistry WithLevels(LevelManagerSo levels) =>
+        new(Folder, levels, (BlocksSo[])Blocks, (BlockTypes[])BlockTypes, (EnemySo[])Enemies, (BalloonSo[])Balloons, (CollectableSo[])Collectables,
+            (GrassInteractiveSo[])GrassInteractive, (CharactersSo[])Characters, Pools, Skins, ShopCoins, _names, LevelChecks);
+
+    /// <summary>Reads and checks levels that live outside the content folder with the rules the shipped ones pass.</summary>
+    public LevelFileChecks LevelChecks { get; }
 
     /// <summary>Block kinds, the block pool's <c>types</c>; a level entry's <c>IndexType</c> indexes it.</summary>
     public IReadOnlyList<BlocksSo> Blocks { get; }

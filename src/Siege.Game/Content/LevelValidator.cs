@@ -10,6 +10,9 @@ internal sealed class LevelValidator
 {
     public const int MaxCharacters = 8;
 
+    /// <summary>Blocks, enemies, tanks, balloons, collectables and grass together; the busiest shipped level holds a tenth of it.</summary>
+    public const int MaxPieces = 400;
+
     private readonly int _blockKinds;
     private readonly BlockOverlaps _blockOverlaps;
     private readonly int _enemyKinds;
@@ -47,6 +50,9 @@ internal sealed class LevelValidator
 
     public void Level(LevelDataSo level, DataMapsLevels map, string file)
     {
+        var pieces = level.DataLevelsBlocks.Length + level.DataLevelsEnemies.Length + level.DataLevelsTanksExplosives.Length
+            + level.DataLevelsBalloons.Length + level.DataLevelsCollectables.Length + level.DataLevelsGrassInteractive.Length;
+        Require(pieces <= MaxPieces, file, "$", $"the level holds {pieces} pieces: at most {MaxPieces}");
         LevelViewRules.CheckSize(level, file);
         var blocks = level.DataLevelsBlocks;
         for (var i = 0; i < blocks.Length; i++)

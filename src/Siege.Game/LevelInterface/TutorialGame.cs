@@ -63,7 +63,8 @@ public sealed class TutorialGame : Behaviour
     {
         yield return TimeRoutines.GetWaitForSeconds(ShowDelay);
         var level = _levelManagerSo.GetLevel(Level.LevelCurrent);
-        if (Runtime.Current.Prefs.GetInt(PreferenceKey(Level.LevelCurrent)) <= 0 && level.SpriteTutorial is { } picture)
+        // A player's own level plays outside the maps: a tutorial copied into it would mark the map's one as seen.
+        if (_levelManagerSo.OwnLevel is null && Runtime.Current.Prefs.GetInt(PreferenceKey(Level.LevelCurrent)) <= 0 && level.SpriteTutorial is { } picture)
         {
             _spriteRendererTutorial.Color = Color.White;
             _spriteRendererTutorial.Sprite = picture;

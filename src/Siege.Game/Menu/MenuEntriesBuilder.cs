@@ -6,19 +6,20 @@ using Siege.Game.Ui;
 
 namespace Siege.Game.Menu;
 
-/// <summary>The main menu's entries to the economy screens, in the left side panel: the battle pass card, the skins button and the shop button.</summary>
+/// <summary>The main menu's entries in the left side panel: the battle pass card, the skins and shop buttons, and the level editor's.</summary>
 internal static class MenuEntriesBuilder
 {
     public static readonly Vector2 PanelSize = new(580f, 860f);
     private static readonly Vector2 PassSize = new(500f, 250f);
     private static readonly Vector2 EntrySize = new(500f, 140f);
 
-    public static (MenuUIPassBattleEntryViews Pass, Button Skins, Button Shop) Build(RectTransform panel, ISpriteSource art)
+    public static (MenuUIPassBattleEntryViews Pass, Button Skins, Button Shop, Button Create) Build(RectTransform panel, ISpriteSource art)
     {
         var pass = PassCard(panel, art);
         var skins = Entry("ButtonSkins", panel, art, "ui_button_blue", "ui_skins", "SKINS", new Vector2(50f, -290f));
         var shop = Entry("ButtonShop", panel, art, "ui_button_yellow", "ui_shop", "SHOP", new Vector2(50f, -460f));
-        return (pass, skins, shop);
+        var create = Entry("ButtonCreate", panel, art, "ui_button_green", "ui_sling_0", "CREATE", new Vector2(50f, -630f));
+        return (pass, skins, shop, create);
     }
 
     /// <summary>The pass card: crown, title, the pass level on a badge, the experience bar with its text, and the badge of waiting rewards.</summary>

@@ -1,6 +1,7 @@
 using Siege.Art.Pictures;
 using Siege.Engine;
 using Siege.Game.Content;
+using Siege.Game.Editor;
 using Siege.Game.Levels;
 using Siege.Game.Menu;
 
@@ -44,6 +45,7 @@ public static class GameLauncher
         });
         MenuScene.Register();
         GameScene.Register(load, level);
+        EditorScene.Register(() => load.Game, level);
         var overlay = ArtLibrary.Load(Path.Combine(cache, "overlay"), BootScene.OverlaySprites);
         Start(runtime, load, LibrarySources.Sprites(overlay));
     }

@@ -40,6 +40,13 @@ public static class LevelEntry
         return start.Game;
     }
 
+    /// <summary>As <see cref="Open"/>, at a level that is not one of the maps' (a player's own), drawn with map <paramref name="map"/>'s look.</summary>
+    public static void OpenOwn(Runtime runtime, GameSceneAssets assets, ILevelContent? levelContent, LevelDataSo level, int map)
+    {
+        var levels = LevelManagerSo.ForOwnLevel(level, assets.Content.LevelManager.GetDataMapsLevels[map], new OwnLevelPlay("own level"));
+        Open(runtime, assets.WithLevels(levels), levelContent, 0);
+    }
+
     /// <summary>
     /// Defines the game scene and loads it at <paramref name="levelCurrent"/>, with the physics paused as a level change
     /// leaves it. The interface's Exit closes the game: this run has no menu scene.
@@ -54,7 +61,7 @@ public static class LevelEntry
         Time.TimeScale = 1f;
         Physics2D.SimulationMode = SimulationMode2D.Script;
         GameSettings.LoadAndApply(runtime.StorageNotices.Output);
-        GameControls.Install();
+        GameControls.Install(GameSettings.ToggleFullscreen);
         var transitions = new Transitions();
         runtime.Scenes.Define(GameSceneIndex, "Game", _ => GameSceneBuilder.Build(assets, levelContent, transitions, SceneIndex.Menu));
         runtime.Scenes.LoadScene(GameSceneIndex);

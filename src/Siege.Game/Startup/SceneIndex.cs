@@ -11,4 +11,10 @@ public static class SceneIndex
 
     /// <summary>The game scene: one level at a time.</summary>
     public const int Game = 2;
+
+    /// <summary>The level editor: the player builds, checks and saves levels of their own.</summary>
+    public const int Editor = 3;
+
+    /// <summary>The game scene playing the level on the editor's table; it leaves for the editor.</summary>
+    public const int EditorPlay = 4;
 }

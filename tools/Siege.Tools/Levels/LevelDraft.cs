@@ -88,7 +88,7 @@ internal sealed class LevelDraft
     }
 
     /// <summary>First block kind of the iron anchors, after the 42 of the materials: square, rect, plank (static), plank (kinematic).</summary>
-    public const int AnchorKinds = 42;
+    public const int AnchorKinds = Siege.Game.Content.BlocksSo.FirstAnchorKind;
 
     public const float TankHeight = 1.25f;
 

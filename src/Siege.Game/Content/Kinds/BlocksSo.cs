@@ -6,6 +6,9 @@ namespace Siege.Game.Content;
 /// <summary>One block kind (shape and material): picture, body, material and the collider it uses.</summary>
 public sealed class BlocksSo
 {
+    /// <summary>Kinds from this index on are the iron anchors, which never move (7 materials × 6 shapes come first).</summary>
+    public const int FirstAnchorKind = 42;
+
     public required Sprite SpriteMain { get; init; }
 
     /// <summary>The picture shown once the block has cracked.</summary>

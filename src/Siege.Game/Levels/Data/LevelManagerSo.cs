@@ -15,6 +15,12 @@ public sealed class LevelManagerSo : LevelManagerBase<LevelDataSo>
 
     public int MapCount => GetDataMapsLevels.Length;
 
+    /// <summary>Set when these records are one level a player made, played on its own; its runs record nothing.</summary>
+    public OwnLevelPlay? OwnLevel { get; private init; }
+
+    /// <summary>Records holding only <paramref name="level"/>, as level 1 of one map drawn with <paramref name="map"/>'s look.</summary>
+    public static LevelManagerSo ForOwnLevel(LevelDataSo level, DataMapsLevels map, OwnLevelPlay play) => new([level], [map]) { OwnLevel = play };
+
     /// <summary>The map that the level with global index <paramref name="levelCurrent"/> belongs to.</summary>
     public static int MapIndex(int levelCurrent) => levelCurrent / LevelsPerMap;
 

@@ -32,7 +32,7 @@ public sealed class PoolCollectablesSo : PoolObjectsBaseSo<Collectable, Collecta
     protected override void ForObjects()
     {
         var entries = Collectables;
-        var saved = DataSaver<DataSaveLevels>.HasInstance ? DataSaver<DataSaveLevels>.Instance.Data.Collectables[Level.LevelCurrent].Collectables : [];
+        var saved = _levelManagerSO.OwnLevel is null && DataSaver<DataSaveLevels>.HasInstance ? DataSaver<DataSaveLevels>.Instance.Data.Collectables[Level.LevelCurrent].Collectables : [];
         for (var i = 0; i < entries.Length; i++)
         {
             if (i < saved.Length && saved[i]) continue;

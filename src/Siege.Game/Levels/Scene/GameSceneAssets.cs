@@ -46,6 +46,10 @@ public sealed class GameSceneAssets
         set => _uiAssets = value;
     }
 
+    /// <summary>The same assets playing other level records (a player's own level).</summary>
+    public GameSceneAssets WithLevels(LevelManagerSo levels) =>
+        new(Sprites, Sounds) { Content = Content.WithLevels(levels), PassBattle = PassBattle, UiAssets = UiAssets };
+
     /// <summary>True once the content, the battle pass and the interface's assets are all set.</summary>
     public bool IsComplete => _content is not null && _passBattle is not null && _uiAssets is not null;
 

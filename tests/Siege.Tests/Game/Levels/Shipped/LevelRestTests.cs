@@ -1,4 +1,5 @@
 using Siege.Game.Content;
+using Siege.Game.Editor;
 using Siege.Game.Levels;
 using Siege.Tests.Engine.Storage;
 using Siege.Tests.Fixtures;

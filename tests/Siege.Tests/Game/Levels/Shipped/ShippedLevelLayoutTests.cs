@@ -3,7 +3,6 @@ using Siege.Engine;
 using Siege.Game.Content;
 using Siege.Game.Levels;
 using Siege.Tests.Engine.Storage;
-using Siege.Tools.Geometry;
 using Xunit;
 
 namespace Siege.Tests.Game.Levels.Shipped;

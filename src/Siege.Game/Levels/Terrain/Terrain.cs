@@ -1,18 +1,19 @@
 using System.Numerics;
-using Siege.Game.Levels;
-using Siege.Tools.Geometry;
 
-namespace Siege.Tools.Levels;
+namespace Siege.Game.Levels;
 
 /// <summary>
 /// The ground of one level: a top profile from left to right, drawn as one closed spline shape down to the base slab
 /// and collided by one edge polyline sampled from the very curve the shape draws, so the grass is where things land.
 /// </summary>
-internal sealed class Terrain
+public sealed class Terrain
 {
     public const float Left = -45f;
     public const float Right = 45f;
     public const float Bottom = -11.5f;
+
+    /// <summary>The grass line of flat ground.</summary>
+    public const float FlatGround = -7f;
 
     // The shape renderer samples every curved segment into this many pieces; the collider uses the same samples.
     private const int SplineDetail = 16;
@@ -26,7 +27,7 @@ internal sealed class Terrain
     public IReadOnlyList<TerrainPoint> Points => _points;
 
     /// <summary>Flat ground at <paramref name="y"/> from edge to edge.</summary>
-    public static Terrain Flat(float y = LevelDraft.Ground) => new Terrain("flat").Corner(Left, y).Corner(Right, y);
+    public static Terrain Flat(float y = FlatGround) => new Terrain("flat").Corner(Left, y).Corner(Right, y);
 
     /// <summary>A profile built point by point; call <see cref="Corner"/> and <see cref="Smooth"/> from left to right.</summary>
     public static Terrain Profile(string kind) => new(kind);
@@ -167,4 +168,4 @@ internal sealed class Terrain
     private static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 3), MathF.Round(v.Y, 3));
 }
 
-internal readonly record struct TerrainPoint(float X, float Y, bool Smooth);
+public readonly record struct TerrainPoint(float X, float Y, bool Smooth);

@@ -1,7 +1,8 @@
 using System.Numerics;
 
-namespace Siege.Tools.Geometry;
+namespace Siege.Game.Levels;
 
+/// <summary>Distances to open polylines, in world units.</summary>
 public static class Polyline
 {
     /// <summary>Distance from <paramref name="p"/> to the nearest point of the open polyline <paramref name="line"/>.</summary>

@@ -1,13 +1,13 @@
 using System.Numerics;
 using Siege.Game.Characters;
 
-namespace Siege.Tools.Levels;
+namespace Siege.Game.Editor;
 
 /// <summary>
 /// The pouch's launch law turned round: which pull sends the seated character through a point, and when on that
 /// flight a tap fires its skill to the best effect.
 /// </summary>
-internal static class Aiming
+public static class Aiming
 {
     public const float MaxSpeed = 30f;
     public const float MaxPull = 4f;

@@ -2,20 +2,33 @@ using Siege.Art.Pictures;
 using Siege.Art.Sounds;
 using Siege.Game.Characters;
 using Siege.Game.Levels;
+using Siege.Game.Replays;
 
-namespace Siege.Tools.Levels;
+namespace Siege.Game.Editor;
 
 /// <summary>
 /// Replays a recorded solution in a fresh build of its level, frame for frame, and says whether it still ends as
 /// recorded: won, with the recorded score, every shot leaving the recorded number of enemies alive. A won replay also
 /// tells which skills fired in shots that killed, and how much of the level's structure came down.
 /// </summary>
-internal static class SolutionReplay
+public static class SolutionReplay
 {
+    /// <summary>
+    /// Replays a map's level from <paramref name="contentFolder"/>; a solution recorded on another version of the level
+    /// (its fingerprint differs) fails at once.
+    /// </summary>
     public static ReplayOutcome Replay(int map, LevelSolution solution, ArtLibrary art, SoundLibrary sounds, string contentFolder)
     {
         var name = LevelName(map, solution.Level);
-        using var run = new LevelRun(map * LevelManagerSo.LevelsPerMap + solution.Level, art, sounds, contentFolder);
+        if (solution.LevelHash is { } recordedOn && recordedOn != LevelFingerprint.Of(contentFolder, map, solution.Level))
+            return new ReplayOutcome(false, 0, $"{name}: the level was edited since its solution was recorded");
+        return Replay(() => new LevelRun(map * LevelManagerSo.LevelsPerMap + solution.Level, art, sounds, contentFolder), solution, name);
+    }
+
+    /// <summary>Replays <paramref name="solution"/> in the run <paramref name="open"/> builds; <paramref name="name"/> names the level in the message.</summary>
+    public static ReplayOutcome Replay(Func<LevelRun> open, LevelSolution solution, string name)
+    {
+        using var run = open();
         run.Step(solution.Start);
         var shots = solution.Shots;
         var flyingOrder = run.Level.DataLevelCharacter.Reverse().Select(c => c.TypeCharacter).ToArray();
@@ -54,7 +67,7 @@ internal static class SolutionReplay
     private static string Enemies(int count) => count == 1 ? "1 enemy" : $"{count} enemies";
 }
 
-internal sealed record ReplayOutcome(bool Won, int Score, string Message)
+public sealed record ReplayOutcome(bool Won, int Score, string Message)
 {
     /// <summary>The kinds whose skill fired in a shot that killed, in shot order.</summary>
     public IReadOnlyList<TypeCharacter> SkillKills { get; init; } = [];

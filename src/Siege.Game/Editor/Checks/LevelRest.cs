@@ -4,11 +4,14 @@ using Siege.Art.Sounds;
 using Siege.Engine;
 using Siege.Game.Levels;
 
-namespace Siege.Tools.Levels;
+namespace Siege.Game.Editor;
 
 /// <summary>What a level did when left alone after its build: nothing, if its structures rest.</summary>
 public sealed record LevelRestReport(int Level, int EnemiesLost, int Cracked, int Broken, float MaxMove, int MovedBlock, float MaxEnemyMove, int MovedEnemy, bool Won, float? AsleepAfter)
 {
+    /// <summary>The blocks and enemies that moved more than <see cref="MaxAllowedMove"/>, cracked, broke or died, in level order.</summary>
+    public IReadOnlyList<PieceRef> Unsteady { get; init; } = [];
+
     public const float MaxAllowedMove = 0.05f;
     public const float MaxSecondsToSleep = 5f;
 
@@ -26,12 +29,18 @@ public sealed record LevelRestReport(int Level, int EnemiesLost, int Cracked, in
 /// <summary>Builds a level in the real game scene and watches it, untouched, for a while.</summary>
 public static class LevelRest
 {
-    public static LevelRestReport Watch(int level, ArtLibrary art, SoundLibrary sounds, string contentFolder, float seconds)
+    public static LevelRestReport Watch(int level, ArtLibrary art, SoundLibrary sounds, string contentFolder, float seconds) =>
+        Watch(() => new LevelRun(level, art, sounds, contentFolder), level, seconds);
+
+    /// <summary>Watches the run <paramref name="open"/> builds for <paramref name="seconds"/> of game time; stops early when cancelled.</summary>
+    public static LevelRestReport Watch(Func<LevelRun> open, int level, float seconds, CancellationToken cancel = default)
     {
-        using var run = new LevelRun(level, art, sounds, contentFolder);
+        using var run = open();
         var records = run.Level.DataLevelsBlocks;
         var enemies = run.EnemiesAlive;
         var enemyStarts = run.EnemyBodies().Select(b => (Body: b, Start: b.Position)).ToArray();
+        var enemyMoves = new float[enemyStarts.Length];
+        var blockMoves = new float[records.Length];
         var maxEnemyMove = 0f;
         var movedEnemy = -1;
         var maxMove = 0f;
@@ -41,6 +50,7 @@ public static class LevelRest
         float? asleepAt = null;
         while (run.Seconds < seconds)
         {
+            cancel.ThrowIfCancellationRequested();
             run.Step();
             var blocks = run.Blocks;
             var allAsleep = true;
@@ -52,6 +62,7 @@ public static class LevelRest
                 if (!block.SceneObject.ActiveSelf) continue;
                 var p = block.Transform.Position;
                 var move = Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(records[i].Position.X, records[i].Position.Y));
+                blockMoves[i] = MathF.Max(blockMoves[i], move);
                 if (move > maxMove)
                 {
                     maxMove = move;
@@ -63,8 +74,10 @@ public static class LevelRest
             for (var e = 0; e < enemyStarts.Length; e++)
             {
                 var (body, start) = enemyStarts[e];
-                if (!body.IsSimulated || Vector2.Distance(body.Position, start) <= maxEnemyMove) continue;
-                maxEnemyMove = Vector2.Distance(body.Position, start);
+                if (!body.IsSimulated) continue;
+                enemyMoves[e] = MathF.Max(enemyMoves[e], Vector2.Distance(body.Position, start));
+                if (enemyMoves[e] <= maxEnemyMove) continue;
+                maxEnemyMove = enemyMoves[e];
                 movedEnemy = e;
             }
             if (anySimulated) physicsFrom ??= run.Seconds;
@@ -72,11 +85,19 @@ public static class LevelRest
             else if (anySimulated) asleepAt ??= run.Seconds;
         }
         var broken = 0;
+        var unsteady = new List<PieceRef>();
         for (var i = 0; i < records.Length; i++)
-            if (!run.Blocks[i].SceneObject.ActiveSelf || run.Blocks[i].IsBroken) broken++;
+        {
+            var gone = !run.Blocks[i].SceneObject.ActiveSelf || run.Blocks[i].IsBroken;
+            if (gone) broken++;
+            if (gone || cracked[i] || blockMoves[i] > LevelRestReport.MaxAllowedMove) unsteady.Add(new PieceRef(PieceKind.Block, i));
+        }
+        var living = run.EnemyBodies().ToHashSet();
+        for (var e = 0; e < enemyStarts.Length; e++)
+            if (!living.Contains(enemyStarts[e].Body) || enemyMoves[e] > LevelRestReport.MaxAllowedMove) unsteady.Add(new PieceRef(PieceKind.Enemy, e));
         var crackedCount = cracked.Count(c => c);
         return new LevelRestReport(level, enemies - run.EnemiesAlive, crackedCount, broken, maxMove, maxMove > 0f ? movedBlock : -1, maxEnemyMove, movedEnemy, run.Won,
-            asleepAt is { } a && physicsFrom is { } f ? a - f : null);
+            asleepAt is { } a && physicsFrom is { } f ? a - f : null) { Unsteady = unsteady };
     }
 
     private static void Observe(Rigidbody2D body, ref bool allAsleep, ref bool anySimulated)

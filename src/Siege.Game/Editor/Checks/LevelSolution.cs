@@ -1,4 +1,4 @@
-namespace Siege.Tools.Levels;
+namespace Siege.Game.Editor;
 
 /// <summary>
 /// A recorded win of one level: frames from the build to the first press, then each shot as a player makes it. A
@@ -6,7 +6,8 @@ namespace Siege.Tools.Levels;
 /// </summary>
 /// <param name="Level">The level within its map, from 0.</param>
 /// <param name="Score">The score at the end of the last shot's frames.</param>
-internal sealed record LevelSolution(int Level, int Score, int Start, IReadOnlyList<SolutionShot> Shots)
+/// <param name="LevelHash">The <see cref="Replays.LevelFingerprint"/> of the level as recorded: an edited level no longer matches.</param>
+public sealed record LevelSolution(int Level, int Score, int Start, IReadOnlyList<SolutionShot> Shots, string? LevelHash = null)
 {
     public int Stars => Siege.Game.Menu.LevelStars.FromScore(Score);
 }
@@ -16,7 +17,7 @@ internal sealed record LevelSolution(int Level, int Score, int Start, IReadOnlyL
 /// is tapped for the skill (none for no tap), the frames run after the release before the next press or the end,
 /// and the enemies still alive after them.
 /// </summary>
-internal sealed record SolutionShot(float[] Pull, int? Tap, int Frames, int Alive)
+public sealed record SolutionShot(float[] Pull, int? Tap, int Frames, int Alive)
 {
     [System.Text.Json.Serialization.JsonIgnore]
     public System.Numerics.Vector2 PullVector => new(Pull[0], Pull[1]);

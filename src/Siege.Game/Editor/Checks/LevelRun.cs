@@ -8,14 +8,14 @@ using Siege.Game.Levels;
 using Siege.Game.Slingshot;
 using Siege.Game.Startup;
 
-namespace Siege.Tools.Levels;
+namespace Siege.Game.Editor;
 
 /// <summary>
 /// One play of a level in the real game scene, headless: the pouch is pulled and released through the scripted
 /// pointer in screen pixels, skills are fired with a tap, and every frame is counted so a play can be written down
 /// and replayed to the frame.
 /// </summary>
-internal sealed class LevelRun : IDisposable
+public sealed class LevelRun : IDisposable
 {
     public const float Frame = 1f / 60f;
 
@@ -30,12 +30,30 @@ internal sealed class LevelRun : IDisposable
 
     /// <param name="level">The level's index over all maps.</param>
     public LevelRun(int level, ArtLibrary art, SoundLibrary sounds, string contentFolder)
+        : this(art, sounds, contentFolder, (runtime, assets, content) =>
+        {
+            LevelEntry.Open(runtime, assets, content, level);
+            return assets.Content.LevelManager.GetLevel(level);
+        })
+    {
+    }
+
+    /// <summary>A run of a level that is not one of the maps' (a player's own), drawn with map <paramref name="map"/>'s look.</summary>
+    public LevelRun(LevelDataSo own, int map, ArtLibrary art, SoundLibrary sounds, string contentFolder)
+        : this(art, sounds, contentFolder, (runtime, assets, content) =>
+        {
+            LevelEntry.OpenOwn(runtime, assets, content, own, map);
+            return own;
+        })
+    {
+    }
+
+    private LevelRun(ArtLibrary art, SoundLibrary sounds, string contentFolder, Func<Runtime, GameSceneAssets, GameLevelContent, LevelDataSo> open)
     {
         _host = new HeadlessHost(new RuntimeOptions { DataFolder = _data, RandomSeed = 1234, ScreenWidth = 1920, ScreenHeight = 1080 }, Frame);
         var content = new GameLevelContent();
         var assets = LevelEntry.Load(_host.Runtime, art, sounds, content, contentFolder);
-        LevelEntry.Open(_host.Runtime, assets, content, level);
-        Level = assets.Content.LevelManager.GetLevel(level);
+        Level = open(_host.Runtime, assets, content);
         GameController? controller = null;
         foreach (var root in _host.Runtime.Scenes.ActiveScene.RootObjects)
             if (root.Name == GameSceneBuilder.GameControllerName) controller = root.GetComponent<GameController>();
@@ -222,7 +240,7 @@ internal sealed class LevelRun : IDisposable
         var blocks = Level.DataLevelsBlocks;
         for (var i = 0; i < blocks.Length; i++)
         {
-            if (blocks[i].IndexType >= LevelDraft.AnchorKinds) continue;
+            if (blocks[i].IndexType >= Content.BlocksSo.FirstAnchorKind) continue;
             movable++;
             var block = Blocks[i];
             var p = block.Transform.Position;

@@ -1,10 +1,9 @@
 using System.Numerics;
-using Siege.Art.Pictures;
-using Siege.Art.Sounds;
 using Siege.Game.Characters;
 using Siege.Game.Levels;
+using Siege.Game.Replays;
 
-namespace Siege.Tools.Levels;
+namespace Siege.Game.Editor;
 
 /// <summary>
 /// Looks for a sequence of shots that wins a level with its own characters, one shot at a time: each candidate is
@@ -12,7 +11,9 @@ namespace Siege.Tools.Levels;
 /// breaks and moves most) is kept. A win within three launches scores three stars; when the quick search needs more,
 /// a wider one tries again. Plays are deterministic, so the chosen sequence replays to the same end.
 /// </summary>
-internal sealed class ShotSolver(ArtLibrary art, SoundLibrary sounds, string contentFolder)
+/// <param name="open">Builds the level afresh for one play.</param>
+/// <param name="cancel">Stops the search between plays (<see cref="OperationCanceledException"/>).</param>
+public sealed class ShotSolver(Func<LevelRun> open, CancellationToken cancel = default)
 {
     /// <summary>Frames run after the winning shot, so the score holds everything that shot broke.</summary>
     private const int WinTail = 90;
@@ -20,14 +21,17 @@ internal sealed class ShotSolver(ArtLibrary art, SoundLibrary sounds, string con
     /// <summary>Launches whose kills are still worth full points.</summary>
     private const int FullValueShots = 3;
 
-    public int Evaluations { get; private set; }
+    /// <summary>The plays tried so far; it goes up while <see cref="Solve"/> runs, for a progress display on another thread.</summary>
+    public int Evaluations => _evaluations;
 
-    public SolveResult Solve(int map, int level)
+    private int _evaluations;
+
+    /// <param name="level">The level within its map, written into the solution.</param>
+    public SolveResult Solve(int level)
     {
-        var index = map * LevelManagerSo.LevelsPerMap + level;
         int start;
         int characters;
-        using (var first = new LevelRun(index, art, sounds, contentFolder))
+        using (var first = open())
         {
             if (first.WaitSeated() is null) return SolveResult.Fail("no character came to the slingshot");
             start = first.Frames;
@@ -41,21 +45,21 @@ internal sealed class ShotSolver(ArtLibrary art, SoundLibrary sounds, string con
         // can leave the rest out of reach.
         foreach (var (wide, opening) in (ReadOnlySpan<(bool, int)>)[(false, 0), (true, 0), (true, 1), (true, 2)])
         {
-            var result = Search(index, level, start, characters, wide, opening);
+            var result = Search(level, start, characters, wide, opening);
             if (best is null || result.Better(best)) best = result;
             if (best.Solution is { Stars: 3 }) break;
         }
         return best!;
     }
 
-    private SolveResult Search(int index, int level, int start, int characters, bool wide, int opening)
+    private SolveResult Search(int level, int start, int characters, bool wide, int opening)
     {
         var chosen = new List<SolutionShot>();
         var alive = 0;
         for (var shot = 0; shot < characters; shot++)
         {
             List<Candidate> candidates;
-            using (var probe = Replay(index, start, chosen))
+            using (var probe = Replay(start, chosen))
             {
                 alive = probe.EnemiesAlive;
                 candidates = Candidates(probe, wide);
@@ -63,11 +67,12 @@ internal sealed class ShotSolver(ArtLibrary art, SoundLibrary sounds, string con
             var ranked = new List<(SolutionShot Shot, float Value, bool Won)>();
             foreach (var candidate in candidates)
             {
-                using var run = Replay(index, start, chosen);
+                cancel.ThrowIfCancellationRequested();
+                using var run = Replay(start, chosen);
                 run.Pull(candidate.Pull);
                 var released = run.Frames;
                 run.Settle(candidate.Tap);
-                Evaluations++;
+                Interlocked.Increment(ref _evaluations);
                 var won = run.Won;
                 if (won) run.Step(WinTail);
                 else if (run.ShotsLeft > 0) run.WaitSeated();
@@ -85,14 +90,14 @@ internal sealed class ShotSolver(ArtLibrary art, SoundLibrary sounds, string con
             chosen.Add(pick.Shot);
             if (pick.Won) break;
         }
-        using var check = Replay(index, start, chosen);
+        using var check = Replay(start, chosen);
         if (!check.Won) return SolveResult.Fail($"{check.EnemiesAlive} enemies left after {chosen.Count} shots", chosen.Count);
         return new SolveResult(new LevelSolution(level, LevelRun.Score, start, chosen), "");
     }
 
-    private LevelRun Replay(int index, int start, List<SolutionShot> shots)
+    private LevelRun Replay(int start, List<SolutionShot> shots)
     {
-        var run = new LevelRun(index, art, sounds, contentFolder);
+        var run = open();
         run.Step(start);
         foreach (var shot in shots)
         {
@@ -168,7 +173,7 @@ internal sealed class ShotSolver(ArtLibrary art, SoundLibrary sounds, string con
     private static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 3), MathF.Round(v.Y, 3));
 }
 
-internal sealed record SolveResult(LevelSolution? Solution, string Note, int ShotsTried = 0)
+public sealed record SolveResult(LevelSolution? Solution, string Note, int ShotsTried = 0)
 {
     public static SolveResult Fail(string note, int shots = 0) => new(null, note, shots);
 
