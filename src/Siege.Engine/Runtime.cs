@@ -95,7 +95,10 @@ public sealed class Runtime : IDisposable
         App = new AppServices();
     }
 
-    /// <summary>Runs one frame of <paramref name="unscaledDeltaSeconds"/> real seconds in the fixed frame order.</summary>
+    /// <summary>
+    /// Runs one frame of <paramref name="unscaledDeltaSeconds"/> real seconds in the fixed frame order, then the frames
+    /// a catch-up asks for (<see cref="TimeState.CatchUpFrames"/>), unseen, unheard and without new input.
+    /// </summary>
     /// <remarks>
     /// A flow with no runtime of its own adopts this one (the desktop builds it on a worker and ticks it on the main
     /// thread), so every behaviour, routine and tween it runs sees it as <see cref="Current"/>.
@@ -105,6 +108,18 @@ public sealed class Runtime : IDisposable
     {
         ThrowIfDisposed();
         Adopt();
+        RunFrame(unscaledDeltaSeconds, pollInput: true);
+        for (var n = 0; n < TimeState.MaximumCatchUpFrames && Time.CatchUpFrames > 0; n++)
+        {
+            Time.CatchUpFrames--;
+            Time.IsCatchingUp = true;
+            try { RunFrame(unscaledDeltaSeconds, pollInput: false); }
+            finally { Time.IsCatchingUp = false; }
+        }
+    }
+
+    private void RunFrame(float unscaledDeltaSeconds, bool pollInput)
+    {
         Time.BeginFrame(unscaledDeltaSeconds);
         Scenes.AdvanceLoads();
         Lifecycle.StartPending();
@@ -127,7 +142,7 @@ public sealed class Runtime : IDisposable
         if (steps == MaxFixedStepsPerFrame) Time.Accumulator = Math.Min(Time.Accumulator, Time.FixedDeltaTime);
         Time.FixedStepAlpha = Time.FixedDeltaTime > 0 ? Time.Accumulator / Time.FixedDeltaTime : 0f;
 
-        Input.Capture();
+        Input.Capture(pollInput);
         EventSystem.Process(this);
         Physics.RoutePointerPress(this);
 

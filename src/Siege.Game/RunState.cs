@@ -43,6 +43,8 @@ internal sealed class RunState
 
     public Action? SponsorConsentChanged { get; set; }
 
+    public Action? DisplayModeChanged { get; set; }
+
     public AudioManager? Audio { get; set; }
 
     /// <summary>The key and button bindings, read from the preferences at their first use.</summary>
@@ -67,6 +69,12 @@ internal sealed class RunState
     public bool UsingHonda { get; set; }
 
     public bool EnableLaser { get; set; }
+
+    /// <summary>A replay's hand on the pouch, while one plays (<see cref="Slingshot.Honda.Script"/>).</summary>
+    public PouchScript? PouchScript { get; set; }
+
+    /// <summary>How often each level has been lost in this run (<see cref="LevelInterface.LevelLosses"/>).</summary>
+    public Dictionary<int, int> LevelLosses { get; } = new();
 
     /// <summary>The change across records being saved as one, while one is open.</summary>
     public SaveBatch? SaveBatch { get; set; }

@@ -102,6 +102,8 @@ public sealed class ArtLibrary
             var r = layout.Recipes[i];
             var p = layout.Placements[i];
             sprites.Add(r.Name, new Sprite(r.Name, textures[p.Texture], new RectInt(p.X, p.Y, r.Width, r.Height), r.Pivot, r.PixelsPerUnit) { Border = r.Border });
+            foreach (var part in r.Parts)
+                sprites.Add(part.Name, new Sprite(part.Name, textures[p.Texture], new RectInt(p.X + part.X, p.Y + part.Y, part.Width, part.Height), r.Pivot, r.PixelsPerUnit));
         }
         return new ArtLibrary(sprites, textures, baked);
     }

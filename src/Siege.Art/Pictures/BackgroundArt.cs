@@ -4,24 +4,48 @@ namespace Siege.Art.Pictures;
 
 /// <summary>
 /// One wide backdrop per map: 0 leafy forest hills, 1 rain over misty pines, 2 snowy mountains. Each wraps horizontally
-/// (the background scrolls), with sky at the top and ground at the bottom.
+/// (the background scrolls), with ground at the bottom and sky at the top that goes on well above the scene and ends in
+/// rows of one colour, so a tall or wide view shows open sky above it, never a band or a smear. "background_N_scene"
+/// is the scene alone, without the sky above it, for the interface's pictures of a map.
 /// </summary>
 internal static class BackgroundArt
 {
     public const int Width = 2048;
-    public const int Height = 1024;
+
+    /// <summary>Rows of the scene: hills, clouds and weather.</summary>
+    public const int SceneHeight = 1024;
+
+    /// <summary>Rows of open sky above the scene, their top ones all the zenith's colour.</summary>
+    public const int SkyAbove = 256;
+
+    public const int Height = SceneHeight + SkyAbove;
+
+    /// <summary>Rows at the very top that are the zenith's colour alone.</summary>
+    public const int ZenithRows = 64;
 
     public static IEnumerable<SpriteRecipe> Recipes()
     {
-        yield return new SpriteRecipe("background_0", Width, Height, Leafy) { Repeat = true };
-        yield return new SpriteRecipe("background_1", Width, Height, Rainy) { Repeat = true };
-        yield return new SpriteRecipe("background_2", Width, Height, Snowy) { Repeat = true };
+        yield return Backdrop("background_0", Leafy);
+        yield return Backdrop("background_1", Rainy);
+        yield return Backdrop("background_2", Snowy);
     }
 
-    private static void Sky(SKCanvas c, SKColor top, SKColor middle, SKColor horizon)
+    private static SpriteRecipe Backdrop(string name, Action<SKCanvas> scene) =>
+        new(name, Width, Height, c => scene(c))
+        {
+            Repeat = true,
+            Parts = [new SpritePart(name + "_scene", 0, SkyAbove, Width, SceneHeight)],
+        };
+
+    /// <summary>The sky over the whole picture, then the canvas moved down so the scene paints below the sky above it.</summary>
+    private static void Sky(SKCanvas c, SKColor zenith, SKColor top, SKColor middle, SKColor horizon)
     {
-        using var sky = Ink.Shaded(Ink.Vertical(0, 780, new[] { top, middle, horizon }, new[] { 0f, 0.6f, 1f }));
+        const float sceneSky = 780f;
+        const float span = SkyAbove + sceneSky;
+        using var sky = Ink.Shaded(Ink.Vertical(0, span, new[] { zenith, zenith, top, middle, horizon },
+            new[] { 0f, ZenithRows / span, SkyAbove / span, (SkyAbove + 0.6f * sceneSky) / span, 1f }));
         c.DrawPaint(sky);
+        c.Translate(0, SkyAbove);
     }
 
     private static void Sun(SKCanvas c, SKPoint at, float radius, SKColor glow)
@@ -35,9 +59,9 @@ internal static class BackgroundArt
     /// <summary>Fills the region under a wrapping profile and optionally inks its ridge.</summary>
     private static void Hill(SKCanvas c, Func<float, float> profile, SKColor top, SKColor bottom, SKColor? line, float lineWidth = 5)
     {
-        using var hill = Tiling.Below(profile, Width, Height + 10, 8);
+        using var hill = Tiling.Below(profile, Width, SceneHeight + 10, 8);
         var b = hill.Bounds;
-        Ink.Fill(c, hill, Ink.Vertical(b.Top, Height, top, bottom));
+        Ink.Fill(c, hill, Ink.Vertical(b.Top, SceneHeight, top, bottom));
         if (line is { } ink)
         {
             using var ridge = Tiling.Ridge(profile, Width, 8);
@@ -111,7 +135,7 @@ internal static class BackgroundArt
     private static void Leafy(SKCanvas c)
     {
         var rng = Ink.Seeded("background_0");
-        Sky(c, Ink.Rgb(0x4AAAF0), Ink.Rgb(0x9CD8FA), Ink.Rgb(0xDDF4FF));
+        Sky(c, Ink.Rgb(0x3A98E6), Ink.Rgb(0x4AAAF0), Ink.Rgb(0x9CD8FA), Ink.Rgb(0xDDF4FF));
         Tiling.WrapX(c, Width, () => Sun(c, new SKPoint(1420, 200), 64, Ink.Rgb(0xFFF2B0)));
         var clouds = Enumerable.Range(0, 7).Select(i => (X: i * Width / 7f + rng.Range(0, 180), Y: rng.Range(110, 380), S: rng.Range(0.7f, 1.3f))).ToArray();
         Tiling.WrapX(c, Width, () =>
@@ -153,7 +177,7 @@ internal static class BackgroundArt
     private static void Rainy(SKCanvas c)
     {
         var rng = Ink.Seeded("background_1");
-        Sky(c, Ink.Rgb(0x566A80), Ink.Rgb(0x8A9EB0), Ink.Rgb(0xB2C0CC));
+        Sky(c, Ink.Rgb(0x4A5C72), Ink.Rgb(0x566A80), Ink.Rgb(0x8A9EB0), Ink.Rgb(0xB2C0CC));
         var clouds = Enumerable.Range(0, 12).Select(i => (X: i * Width / 12f + rng.Range(0, 100), Y: rng.Range(20, 200), S: rng.Range(1.1f, 1.7f), Dark: rng.NextDouble() < 0.5)).ToArray();
         Tiling.WrapX(c, Width, () =>
         {
@@ -197,7 +221,7 @@ internal static class BackgroundArt
     private static void Snowy(SKCanvas c)
     {
         var rng = Ink.Seeded("background_2");
-        Sky(c, Ink.Rgb(0x72BCEC), Ink.Rgb(0xB8E0F8), Ink.Rgb(0xEAF6FF));
+        Sky(c, Ink.Rgb(0x62B0E6), Ink.Rgb(0x72BCEC), Ink.Rgb(0xB8E0F8), Ink.Rgb(0xEAF6FF));
         Tiling.WrapX(c, Width, () => Sun(c, new SKPoint(560, 180), 58, Ink.Rgb(0xFFFBE6)));
         Mountains(c, rng);
         Haze(c, 660, 140, SKColors.White, 0.45f);

@@ -10,7 +10,7 @@ internal static class EffectArt
 {
     public static IEnumerable<SpriteRecipe> Recipes()
     {
-        yield return SpriteRecipe.World("trajectory_dot", 0.22f, 0.22f, Dot);
+        yield return SpriteRecipe.World("trajectory_dot", 0.26f, 0.26f, Dot);
         yield return SpriteRecipe.World("tutorial_hand", 1.25f, 1.25f, Hand).WithPivotAt(52, 8);
         yield return SpriteRecipe.World("particle_smoke", 0.75f, 0.75f, Smoke);
         yield return SpriteRecipe.World("particle_star", 0.5f, 0.5f, Star);
@@ -32,12 +32,14 @@ internal static class EffectArt
         return new SKPoint(b.Width / 2f, b.Height / 2f);
     }
 
+    /// <summary>A warm light core in a thick dark rim: the rim reads on snow and white peaks, the core on a stormy sky.</summary>
     private static void Dot(SKCanvas c)
     {
         var p = Centre(c);
-        using var dot = Ink.Circle(p.X, p.Y, 11);
-        Ink.Fill(c, dot, Ink.Radial(new SKPoint(p.X - 3, p.Y - 4), 14, new[] { SKColors.White, Ink.Rgb(0xF2F2F2), Ink.Rgb(0xC8CCD2) }));
-        Ink.Outline(c, dot, 2.4f, Ink.Alpha(Ink.Rgb(0x20242A), 0.7f));
+        using var rim = Ink.Circle(p.X, p.Y, 15);
+        Ink.Fill(c, rim, Ink.Radial(p, 15, new[] { Ink.Rgb(0x2A2016), Ink.Rgb(0x1C140C) }));
+        using var core = Ink.Circle(p.X, p.Y, 8.5f);
+        Ink.Fill(c, core, Ink.Radial(new SKPoint(p.X - 2.5f, p.Y - 3), 12, new[] { Ink.Rgb(0xFFFDF2), Ink.Rgb(0xFFF0C0), Ink.Rgb(0xFFD878) }));
     }
 
     private static void Hand(SKCanvas c)

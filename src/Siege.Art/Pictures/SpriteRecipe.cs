@@ -20,6 +20,9 @@ internal sealed record SpriteRecipe(string Name, int Width, int Height, Action<S
     /// <summary>Wrapping textures (terrain, backgrounds, band pieces) live alone so the host can sample them with repeat.</summary>
     public bool Repeat { get; init; }
 
+    /// <summary>Further sprites cut from this one's picture, sharing its texture.</summary>
+    public IReadOnlyList<SpritePart> Parts { get; init; } = [];
+
     /// <summary>A world sprite sized in units at 128 pixels per unit, pivot at the centre.</summary>
     public static SpriteRecipe World(string name, float widthUnits, float heightUnits, Action<SKCanvas> paint) =>
         new(name, ToPixels(widthUnits), ToPixels(heightUnits), paint);
@@ -35,3 +38,6 @@ internal sealed record SpriteRecipe(string Name, int Width, int Height, Action<S
 
     private static int ToPixels(float units) => (int)MathF.Round(units * ArtLibrary.WorldPixelsPerUnit);
 }
+
+/// <summary>A named rectangle of a recipe's picture, in pixels from its top-left, made a sprite of its own.</summary>
+internal sealed record SpritePart(string Name, int X, int Y, int Width, int Height);

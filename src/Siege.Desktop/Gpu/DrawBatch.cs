@@ -27,12 +27,13 @@ internal sealed class DrawBatch
     private bool _queued;
     private int _vertices;
 
-    /// <summary>Draw calls issued since <see cref="BeginFrame"/>.</summary>
+    /// <summary>Draw calls issued since <see cref="BeginFrame"/> was last asked to count afresh.</summary>
     public int DrawCalls { get; private set; }
 
-    public void BeginFrame()
+    /// <param name="countAfresh">False for a later pass of the same frame, whose calls add to the frame's count.</param>
+    public void BeginFrame(bool countAfresh = true)
     {
-        DrawCalls = 0;
+        if (countAfresh) DrawCalls = 0;
         _program = null;
         _material = null;
         _texture = NoTexture;

@@ -25,7 +25,7 @@ internal sealed class ShaderLibrary : IDisposable
         TerrainFill = Add(folder, vertex, ShaderNames.TerrainFill, "terrain_fill.fs", [], color,
             [ShaderProperties.TextureOffset, ShaderProperties.Tiling], "uFillRect");
         Add(folder, vertex, ShaderNames.Background, "background.fs",
-            [ShaderProperties.Height, ShaderProperties.Offset], color, [], "uSpriteRect");
+            [ShaderProperties.Height, ShaderProperties.Offset], color, [ShaderProperties.Frame], "uSpriteRect");
     }
 
     /// <summary>The program for a material; null and unknown shaders draw as Sprite (an unknown name is reported once).</summary>

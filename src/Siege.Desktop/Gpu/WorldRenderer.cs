@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Siege.Engine;
+using EngineMaterial = Siege.Engine.Material;
 using EngineTexture = Siege.Engine.Texture2D;
 
 namespace Siege.Desktop;
@@ -28,12 +29,16 @@ internal sealed unsafe class WorldRenderer
         _text = new WorldText(_batch, shaders, fonts);
     }
 
-    /// <summary>Draw calls of the last <see cref="Draw"/>.</summary>
+    /// <summary>Draw calls of the last frame's two passes.</summary>
     public int DrawCalls => _batch.DrawCalls;
 
-    public void Draw(RenderWorld world)
+    /// <summary>
+    /// Draws the renderers that go under the interface (<paramref name="overInterface"/> false, the frame's first
+    /// pass) or those that go over it.
+    /// </summary>
+    public void Draw(RenderWorld world, bool overInterface)
     {
-        _batch.BeginFrame();
+        _batch.BeginFrame(countAfresh: !overInterface);
         var camera = world.MainCamera;
         if (camera is null) return;
         var viewProjection = camera.GetViewProjectionMatrix();
@@ -49,13 +54,16 @@ internal sealed unsafe class WorldRenderer
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
 
-        foreach (var renderer in world.GetDrawOrder())
+        var order = world.GetDrawOrder();
+        var under = world.UnderInterfaceCount();
+        foreach (var renderer in overInterface ? order[under..] : order[..under])
         {
             if (!renderer.IsVisible) continue;
             switch (renderer)
             {
                 case SpriteRenderer sprite: DrawSprite(sprite); break;
                 case ParticleSystem particles: DrawParticles(particles); break;
+                case MarkRenderer marks: DrawMarks(marks); break;
                 case SpriteShapeRenderer shape: DrawShape(shape); break;
                 case TrailRenderer trail: DrawTrail(trail); break;
                 case TextLabel label: _text.Draw(label); break;
@@ -84,10 +92,26 @@ internal sealed unsafe class WorldRenderer
     private void DrawParticles(ParticleSystem particles)
     {
         if (particles.ParticleCount == 0) return;
-        if (_particleQuads.Length < particles.ParticleCount)
-            _particleQuads = new ParticleQuad[Math.Max(particles.ParticleCount, _particleQuads.Length * 2)];
-        var count = particles.GetQuads(_particleQuads);
-        _batch.Use(_shaders.For(particles.SharedMaterial), particles.SharedMaterial);
+        ReserveQuads(particles.ParticleCount);
+        DrawQuads(particles.SharedMaterial, particles.GetQuads(_particleQuads));
+    }
+
+    private void DrawMarks(MarkRenderer marks)
+    {
+        if (marks.Count == 0) return;
+        ReserveQuads(marks.Count);
+        DrawQuads(marks.SharedMaterial, marks.GetQuads(_particleQuads));
+    }
+
+    private void ReserveQuads(int count)
+    {
+        if (_particleQuads.Length < count) _particleQuads = new ParticleQuad[Math.Max(count, _particleQuads.Length * 2)];
+    }
+
+    // Consecutive quads of one texture merge into one draw call.
+    private void DrawQuads(EngineMaterial? material, int count)
+    {
+        _batch.Use(_shaders.For(material), material);
         for (var i = 0; i < count; i++)
         {
             ref readonly var q = ref _particleQuads[i];

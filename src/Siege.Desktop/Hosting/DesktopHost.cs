@@ -12,8 +12,8 @@ internal readonly record struct DesktopFrame(int Index, double Milliseconds, int
 /// on a worker thread while the window, sound and GPU resources open, so the first frame comes as early as the
 /// window allows; then each frame feeds screen size and input, ticks the runtime, streams audio, draws the world
 /// through the main camera and then the interface, presents it and sleeps as <see cref="FramePacer"/> says before
-/// reading the next input. F11 or Alt+Enter toggle fullscreen; the display mode and vertical sync follow what the
-/// game sets on the runtime's screen.
+/// reading the next input. The display mode and vertical sync follow what the game sets on the runtime's screen (its
+/// options, and F11 or Alt+Enter, which it reads from the frame's keys).
 /// </summary>
 internal sealed class DesktopHost
 {
@@ -130,7 +130,6 @@ internal sealed class DesktopHost
         for (var frame = 0; ; frame++)
         {
             var ending = Raylib.WindowShouldClose() || _runtime.App.QuitRequested || frame + 1 >= _options.Frames;
-            HandleFullscreenKeys();
             DroppedFiles.Pass(_runtime);
             display.Apply(_runtime.Screen);
             UpdateScreen();
@@ -145,8 +144,10 @@ internal sealed class DesktopHost
                 Raylib.BeginDrawing();
                 var background = _runtime.Rendering.MainCamera?.BackgroundColor ?? Siege.Engine.Color.Black;
                 Raylib.ClearBackground(ToRaylib(background));
-                world.Draw(_runtime.Rendering);
-                UiPainter.Draw(_runtime, textures, fonts);
+                world.Draw(_runtime.Rendering, overInterface: false);
+                UiPainter.Draw(_runtime, textures, fonts, aboveWorld: false);
+                world.Draw(_runtime.Rendering, overInterface: true);
+                UiPainter.Draw(_runtime, textures, fonts, aboveWorld: true);
                 if (ending && _options.ScreenshotPath is { } path) WriteScreenshot(path);
                 Rlgl.DrawRenderBatchActive();
                 Raylib.SwapScreenBuffer();
@@ -201,14 +202,6 @@ internal sealed class DesktopHost
         _runtime.Screen.Width = Math.Max(1, Raylib.GetRenderWidth());
         _runtime.Screen.Height = Math.Max(1, Raylib.GetRenderHeight());
         _runtime.Screen.HasFocus = Raylib.IsWindowFocused();
-    }
-
-    private void HandleFullscreenKeys()
-    {
-        var altEnter = Raylib.IsKeyPressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt));
-        if (!Raylib.IsKeyPressed(KeyboardKey.F11) && !altEnter) return;
-        var screen = _runtime.Screen;
-        screen.DisplayMode = screen.DisplayMode == DisplayMode.Windowed ? DisplayMode.BorderlessFullscreen : DisplayMode.Windowed;
     }
 
     private static Raylib_cs.Color ToRaylib(Siege.Engine.Color c) =>

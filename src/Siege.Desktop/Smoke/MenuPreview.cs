@@ -34,7 +34,7 @@ internal static class MenuPreview
                 PassBattle = shipped.PassBattle,
                 ShopCoins = shipped.ShopCoins,
                 Character = shipped.Character,
-                Backgrounds = [sprites.Get("background_0"), sprites.Get("background_1"), sprites.Get("background_2")],
+                Backgrounds = [sprites.Get("background_0_scene"), sprites.Get("background_1_scene"), sprites.Get("background_2_scene")],
                 LevelsLength = shipped.LevelsLength,
             };
             GameLauncher.SceneBuilders.Register(SceneIndex.Menu, MenuScene.Name, (_, _) => MenuScene.Build(all));

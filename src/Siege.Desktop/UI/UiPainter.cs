@@ -15,7 +15,11 @@ internal static class UiPainter
 {
     private static readonly Vector2[] FillPoints = new Vector2[Image.MaxFillPoints];
 
-    public static void Draw(Runtime runtime, GpuTextures textures, FontLibrary fonts)
+    /// <summary>
+    /// Draws the canvases under the renderers that go over the interface (<paramref name="aboveWorld"/> false) or
+    /// those above them (see <see cref="RenderWorld.OverInterfaceCanvasOrder"/>).
+    /// </summary>
+    public static void Draw(Runtime runtime, GpuTextures textures, FontLibrary fonts, bool aboveWorld)
     {
         var canvases = runtime.EventSystem.Canvases;
         if (canvases.Count == 0) return;
@@ -26,6 +30,7 @@ internal static class UiPainter
         for (var c = 0; c < canvases.Count; c++)
         {
             var canvas = canvases[c];
+            if (canvas.SortOrder >= RenderWorld.OverInterfaceCanvasOrder != aboveWorld) continue;
             canvas.UpdateLayout();
             var graphics = canvas.Graphics;
             for (var i = 0; i < graphics.Count; i++)

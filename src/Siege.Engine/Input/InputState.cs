@@ -15,10 +15,11 @@ public sealed class InputState
     /// <summary>Run in order after the source each frame; they may rewrite the snapshot (keys turned into pointer moves).</summary>
     public List<IInputFilter> Filters { get; } = new();
 
-    internal void Capture()
+    /// <param name="poll">False for a frame with no new input: held controls stay held, nothing is pressed or let go.</param>
+    internal void Capture(bool poll = true)
     {
         _frame.ClearFrame();
-        Source?.Poll(_frame);
+        if (poll) Source?.Poll(_frame);
         for (var i = 0; i < Filters.Count; i++) Filters[i].Apply(_frame);
     }
 

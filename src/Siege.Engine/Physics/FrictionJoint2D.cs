@@ -81,6 +81,8 @@ public sealed class FrictionJoint2D : Component
         }
     }
 
+    internal Body? OwnerBody => _body?.Body;
+
     /// <summary>True while the joint acts in the world.</summary>
     public bool IsActing => _joint?.World is not null;
 
@@ -138,6 +140,14 @@ public sealed class FrictionJoint2D : Component
         // The joint resists relative motion at this body's centre, wherever both bodies have been placed since.
         _joint.LocalAnchorA = default;
         _joint.LocalAnchorB = connected.GetLocalPoint(own.Position);
+    }
+
+    /// <summary>Puts a new joint in the world in place of the one acting, so no impulse of earlier steps warms the solver.</summary>
+    internal void Renew()
+    {
+        Remove();
+        _joint = null;
+        Reconcile();
     }
 
     private void Remove()

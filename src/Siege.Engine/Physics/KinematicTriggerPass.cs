@@ -83,6 +83,13 @@ internal sealed class KinematicTriggerPass
         }
     }
 
+    /// <summary>Ends every pair, as if each collider had left: overlaps that remain enter again at the next pass.</summary>
+    public void ForgetAll()
+    {
+        for (var i = _pairs.Count - 1; i >= 0; i--) _events.OnPassOverlap(_pairs[i].A, _pairs[i].B, began: false);
+        _pairs.Clear();
+    }
+
     public void Clear() => _pairs.Clear();
 
     private bool OnCandidate(Fixture other)

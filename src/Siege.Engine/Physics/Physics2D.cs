@@ -31,6 +31,19 @@ public static class Physics2D
     }
 
     /// <summary>
+    /// Starts the simulation afresh from the bodies as they stand: every contact, island and count towards sleep is
+    /// dropped, the bodies re-enter the world, and take their broad-phase ids, sorted by where they stand, and the
+    /// fixed-step clock starts at a step's beginning. A scene laid out the same way then steps bit for bit the same,
+    /// whatever the world held or ran before; call it as a rebuilt scene is about to move. Not during a step.
+    /// </summary>
+    public static void ResetSimulation()
+    {
+        World.ResetSimulation();
+        // Slowed time leaves a part of a step behind, which would shift every later step against the frames.
+        Runtime.Current.Time.Accumulator = 0f;
+    }
+
+    /// <summary>
     /// The nearest collider on <paramref name="layerMask"/> met going from <paramref name="start"/> to
     /// <paramref name="end"/>, triggers included; a collider containing the start is hit there with fraction 0.
     /// </summary>

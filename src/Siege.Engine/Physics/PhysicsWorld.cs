@@ -15,9 +15,10 @@ namespace Siege.Engine;
 /// never see the difference. Right after drawing every transform holds the true pose again.
 /// </para>
 /// </summary>
-public sealed class PhysicsWorld : IDisposable
+public sealed partial class PhysicsWorld : IDisposable
 {
     private readonly World _world;
+    private readonly RenewableBroadPhase _broadPhase = new();
     private readonly ContactEvents _events = new();
     private readonly KinematicTriggerPass _kinematicTriggers;
     private readonly PhysicsQueries _queries;
@@ -41,7 +42,7 @@ public sealed class PhysicsWorld : IDisposable
     internal PhysicsWorld()
     {
         Array.Fill(_collisionMasks, ~0);
-        _world = new World(_gravity.ToAether());
+        _world = new World(_broadPhase) { Gravity = _gravity.ToAether() };
         Ground = _world.CreateBody(default, 0f, BodyType.Static);
         _queries = new PhysicsQueries(_world);
         _kinematicTriggers = new KinematicTriggerPass(_events);

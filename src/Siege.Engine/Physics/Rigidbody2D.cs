@@ -44,6 +44,9 @@ public sealed partial class Rigidbody2D : Component
     internal int RegistryIndex = -1;
     internal int EffectorStamp;
 
+    /// <summary>When the body last joined the simulation, counted over the world's whole run.</summary>
+    internal long ActivationStamp;
+
     internal Body? Body => _body;
     internal IReadOnlyList<Collider2D> Colliders => _colliders;
 
@@ -299,6 +302,7 @@ public sealed partial class Rigidbody2D : Component
         _body.SetTransform(position.ToAether(), angle);
         _body.ResetDynamics();
         _body.Enabled = true;
+        ActivationStamp = _world!.NextActivation();
         if (_bodyType != RigidbodyType2D.Static) _body.Awake = true;
         Snap(position, angle);
         SyncedVersion = AetherMath.CleanVersion(Transform);

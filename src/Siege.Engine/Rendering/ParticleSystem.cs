@@ -335,7 +335,7 @@ public sealed class ParticleSystem : Renderer
     }
 
     /// <inheritdoc/>
-    protected internal override void OnAttached() => _random = new RenderRandom((uint)Runtime.Current.Random.Range(1, int.MaxValue));
+    protected internal override void OnAttached() => _random = new RenderRandom(Runtime.Current.Rendering.NextEffectSeed());
 
     /// <inheritdoc/>
     protected override void OnRegistered()

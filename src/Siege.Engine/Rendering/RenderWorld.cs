@@ -8,6 +8,15 @@ public sealed class RenderWorld
 {
     private static readonly Comparison<Renderer> DrawOrderComparison = CompareDrawOrder;
 
+    /// <summary>
+    /// Renderers on this sorting layer or above draw over the interface: after the canvases whose sort order is below
+    /// <see cref="OverInterfaceCanvasOrder"/> (a level's HUD), before the others (dialogs, the focus frame, the curtain).
+    /// </summary>
+    public const int OverInterfaceLayer = 100;
+
+    /// <summary>Canvases from this sort order up draw over the renderers of <see cref="OverInterfaceLayer"/>.</summary>
+    public const int OverInterfaceCanvasOrder = 100;
+
     private readonly List<Renderer> _renderers = new(1024);
     private readonly List<Camera> _cameras = new(2);
     // Room for a busy level's live effects, so a hit that lights more of them than ever before grows no list.
@@ -16,6 +25,7 @@ public sealed class RenderWorld
     private readonly List<SpriteShapeRenderer> _shapes = new(64);
     private Renderer[] _drawOrder = new Renderer[1024];
     private bool _orderDirty;
+    private uint _effectSeeds;
     private readonly System.Collections.Concurrent.ConcurrentQueue<Texture2D> _uploadsAhead = new();
 
     /// <summary>
@@ -30,6 +40,12 @@ public sealed class RenderWorld
 
     /// <summary>The next texture asked for by <see cref="UploadAhead"/>, for the host.</summary>
     public bool TryTakeUploadAhead([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Texture2D? texture) => _uploadsAhead.TryDequeue(out texture);
+
+    /// <summary>
+    /// A seed for a new effect's own random numbers. Effects count their seeds here rather than draw them from the game's
+    /// random numbers, so making an effect never shifts what the game draws next.
+    /// </summary>
+    internal uint NextEffectSeed() => ++_effectSeeds * 0x9E3779B9u;
 
     /// <summary>The first active, enabled camera; the host draws the world through it.</summary>
     public Camera? MainCamera { get; private set; }
@@ -57,6 +73,19 @@ public sealed class RenderWorld
         }
         return _drawOrder.AsSpan(0, count);
     }
+
+    /// <summary>How many renderers at the front of <see cref="GetDrawOrder"/> draw under the interface; the rest draw over it.</summary>
+    public int UnderInterfaceCount()
+    {
+        var order = GetDrawOrder();
+        var count = order.Length;
+        while (count > 0 && order[count - 1].SortingLayer >= OverInterfaceLayer) count--;
+        return count;
+    }
+
+    /// <summary>True when <paramref name="renderer"/> draws over the canvases of sort order <paramref name="canvasOrder"/>.</summary>
+    public static bool DrawsOver(Renderer renderer, int canvasOrder) =>
+        renderer.SortingLayer >= OverInterfaceLayer && canvasOrder < OverInterfaceCanvasOrder;
 
     internal void MarkOrderDirty() => _orderDirty = true;
 

@@ -35,6 +35,12 @@ public static class ShaderProperties
     /// <summary>Float (background): horizontal scroll in picture widths; the picture repeats sideways. Default 0.</summary>
     public const string Offset = "_Offset";
 
+    /// <summary>
+    /// Vector (background): where the quad lies over the picture, in picture sizes from its top-left corner: xy the
+    /// quad's top-left, zw its size. Beyond the picture it repeats sideways and its top and bottom rows go on. Default (0, 0, 1, 1).
+    /// </summary>
+    public const string Frame = "_Frame";
+
     internal static void SeedDefaults(Material material)
     {
         material.SetColor(Color, Engine.Color.White);
@@ -53,6 +59,7 @@ public static class ShaderProperties
             case ShaderNames.Background:
                 material.SetFloat(Height, 0.5f);
                 material.SetFloat(Offset, 0f);
+                material.SetVector(Frame, new Vector4(0f, 0f, 1f, 1f));
                 break;
         }
     }

@@ -106,6 +106,27 @@ public static class AtomicFile
         return default;
     }
 
+    /// <summary>
+    /// Removes NAME with its backup and any half-written NAME.tmp, as if it had never been written (damaged copies set
+    /// aside as NAME.corrupt stay). False when one of them could not be removed.
+    /// </summary>
+    public static bool Delete(string path)
+    {
+        var removed = true;
+        foreach (var copy in (ReadOnlySpan<string>)[path, BackupPath(path), TemporaryPath(path)])
+        {
+            try
+            {
+                if (File.Exists(copy)) File.Delete(copy);
+            }
+            catch (Exception e) when (IsWriteFailure(e))
+            {
+                removed = false;
+            }
+        }
+        return removed;
+    }
+
     /// <summary>True for the failures of a write that mean the folder cannot take the file (no space, no permission).</summary>
     public static bool IsWriteFailure(Exception e) => e is IOException or UnauthorizedAccessException;
 

@@ -24,7 +24,7 @@ public sealed class Preferences
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
     private readonly StorageNotices _notices;
-    private readonly bool _unreadable;
+    private bool _unreadable;
     private bool _dirty;
     private float _dirtySeconds;
 
@@ -100,6 +100,20 @@ public sealed class Preferences
         _strings.Remove(key);
         _floats[key] = value;
         MarkDirty();
+    }
+
+    /// <summary>
+    /// Forgets every key and removes the file with its backup, as a first start finds the folder. A file that could
+    /// not be removed is not written over for the rest of the run.
+    /// </summary>
+    public void Erase()
+    {
+        _ints.Clear();
+        _floats.Clear();
+        _strings.Clear();
+        _dirty = false;
+        _dirtySeconds = 0f;
+        _unreadable = !AtomicFile.Delete(FilePath);
     }
 
     /// <summary>Writes pending changes now; never over a file that could not be read. A folder that cannot be written is reported once; the values stay in memory.</summary>

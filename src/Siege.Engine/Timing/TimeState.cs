@@ -51,6 +51,25 @@ public sealed class TimeState
     /// <summary>When above 0, every frame lasts this long whatever the clock says: a recorded play replays frame for frame.</summary>
     public float CaptureDeltaTime { get; set; }
 
+    /// <summary>
+    /// Frames to run at once before the host draws again, each as long as <see cref="CaptureDeltaTime"/> says: a replay
+    /// catching up with a recorded play runs them under one picture. Counts down as they run, at most
+    /// <see cref="MaximumCatchUpFrames"/> in one host frame so the window stays alive.
+    /// </summary>
+    public int CatchUpFrames
+    {
+        get => _catchUpFrames;
+        set => _catchUpFrames = Math.Max(0, value);
+    }
+
+    /// <summary>Frames of a catch-up run in one host frame.</summary>
+    public const int MaximumCatchUpFrames = 240;
+
+    /// <summary>True while a catch-up frame runs: nothing of it is seen or heard.</summary>
+    public bool IsCatchingUp { get; internal set; }
+
+    private int _catchUpFrames;
+
     internal void BeginFrame(float unscaledDelta)
     {
         if (CaptureDeltaTime > 0f) unscaledDelta = CaptureDeltaTime;

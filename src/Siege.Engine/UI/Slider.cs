@@ -130,7 +130,7 @@ public sealed class Slider : Selectable
         var t = Vertical
             ? (rect.Height > 0f ? (local.Y - rect.YMin) / rect.Height : 0f)
             : (rect.Width > 0f ? (local.X - rect.XMin) / rect.Width : 0f);
-        t = Math.Clamp(t, 0f, 1f);
+        // Not clamped here: the grab offset comes off first, so a knob held off its centre still reaches both ends.
         return Reversed ? 1f - t : t;
     }
 

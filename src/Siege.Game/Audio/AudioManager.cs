@@ -160,6 +160,8 @@ public sealed class AudioManager
         var sounds = SoundsSource;
         sounds.Volume = Math.Clamp(volume, MinimumOneShotVolume, 1f);
         if (pitchRandom) pitch = _runtime!.Random.Range(RandomPitchMinimum, RandomPitchMaximum);
+        // A replay catching up plays its frames unheard; the pitch is still drawn, so what follows draws the same.
+        if (_runtime!.Time.IsCatchingUp) return;
         sounds.Pitch = MathF.Max(pitch, MinimumOneShotPitch);
         sounds.PlayOneShot(audioClip);
     }

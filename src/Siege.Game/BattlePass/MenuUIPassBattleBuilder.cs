@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Siege.Engine;
 using Siege.Game.Content;
+using Siege.Game.Controls;
 using Siege.Game.Menu;
 using Siege.Game.Ui;
 
@@ -54,6 +55,7 @@ public static class MenuUIPassBattleBuilder
             MenuUi.ScreenTitle(panel, art, "BATTLE PASS", "ui_pass");
             var screen = panel.SceneObject.AddComponent<MenuUIPassBattle>();
             screen._buttonExit = MenuUi.ArrowButton("ButtonExit", panel, art, back: true, Alignment.TopLeft, new Vector2(40f, -40f));
+            ShortcutButton.Add(screen._buttonExit, ControlAction.Back);
             screen._buttonBack = MenuUi.ArrowButton("ButtonBack", panel, art, back: true, Alignment.Left, new Vector2(40f, SlotsY));
             screen._buttonForward = MenuUi.ArrowButton("ButtonForward", panel, art, back: false, Alignment.Right, new Vector2(-40f, SlotsY));
 

@@ -79,6 +79,12 @@ public sealed class MenuUIPassBattleListener : Behaviour, IPassBattleFeedback
         MenuSounds.PlayUI(MenuSounds.Click);
     }
 
+    /// <summary>The balance changed: an open screen redraws whether the premium track can be bought.</summary>
+    public void Refresh()
+    {
+        if (_passBattle.ActiveSelf) _menuUIPassBattleBase.CheckButtonBuyBattlePass(Main.PassBattle, Main.Diamonds);
+    }
+
     public void PanelConfirmAccept() => _rewards.PanelConfirmAccept();
 
     public void ButtonExit()

@@ -93,6 +93,7 @@ public sealed class Character : CharacterBase
         pool.Count--;
         MenuUIController.Instance.MenuUIScore.SubtractSpawnScore();
         Transform.SetParent(null);
+        pool.NoteLaunch(this);
         _rb.BodyType = RigidbodyType2D.Dynamic;
         _rb.Velocity = force * direction;
         ShowTrail(true);

@@ -100,6 +100,9 @@ public abstract partial class CharacterBase : Behaviour
     /// <summary>The power-up was applied; some skills grow stronger.</summary>
     public bool EnablePowerUp => _enablePowerUp;
 
+    /// <summary>True once the flight has hit something solid (a balloon does not count).</summary>
+    public bool HasLanded { get; private set; }
+
     /// <summary>In flight the body turns to face its velocity.</summary>
     public bool IsRotation => _isRotation;
 
@@ -157,6 +160,7 @@ public abstract partial class CharacterBase : Behaviour
         _enableSkill = false;
         _enablePowerUp = false;
         _isRotation = false;
+        HasLanded = false;
         ShowTrail(false);
         _spriteRendererBody.Enabled = true;
         _spriteRendererEyes.Enabled = true;
@@ -211,9 +215,12 @@ public abstract partial class CharacterBase : Behaviour
             var v = _rb.Velocity;
             _rb.MoveRotation(MathF.Atan2(v.Y, v.X) * AngleConstants.Rad2Deg);
         }
-        var tapped = (!CameraController.Instance.CheckActionButton() && Input.GetMouseButtonDown(0)) || GameControls.Pressed(ControlAction.Skill);
+        var tapped = Honda.Script is { } script
+            ? script.Tap
+            : (!CameraController.Instance.CheckActionButton() && Input.GetMouseButtonDown(0)) || GameControls.Pressed(ControlAction.Skill);
         if (_enableSkill && _typeCharacter != TypeCharacter.BirdYellow && tapped)
         {
+            Pool.NoteSkillTap();
             _enableSkill = false;
             _isRotation = false;
             StopAllRoutines();
@@ -225,6 +232,7 @@ public abstract partial class CharacterBase : Behaviour
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
         if (collision.SceneObject.Tag == TagsManager.TAG_BALLOON) return;
+        HasLanded = true;
         SetEyes(CharactersSo.EyesHit);
         ShowTrail(false);
         _particleTrail.Stop();

@@ -44,6 +44,12 @@ public sealed class PoolCharactersSo : PoolObjectsBaseSo<CharacterBase>
         set => _count = value;
     }
 
+    /// <summary>Raised as a tap fires a flying character's skill: a run's recording writes the frame down.</summary>
+    public event Action? SkillTapped;
+
+    /// <summary>Raised as a character leaves the slingshot, after its launch has put it in the world.</summary>
+    public event Action<CharacterBase>? Launched;
+
     /// <summary>Pictures per kind, indexed by <see cref="TypeCharacter"/>.</summary>
     public IReadOnlyList<CharactersSo> charactersSo { get; }
 
@@ -101,6 +107,10 @@ public sealed class PoolCharactersSo : PoolObjectsBaseSo<CharacterBase>
         EnqueueInverse();
         StartNextCharacter();
     }
+
+    internal void NoteSkillTap() => SkillTapped?.Invoke();
+
+    internal void NoteLaunch(CharacterBase character) => Launched?.Invoke(character);
 
     /// <summary>A burst of particle picture <paramref name="indexSprite"/> at <paramref name="position"/>.</summary>
     public void SpawnParticle(Vector2 position, int indexSprite) => _poolParticlesSo.Particle(position, indexSprite);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Siege.Art.Pictures;
 using Siege.Engine;
 using Siege.Game.Content;
+using Siege.Game.Controls;
 using Siege.Game.Menu;
 using Siege.Game.Ui;
 
@@ -29,6 +30,7 @@ public static class MenuUIShopBuilder
 
             var shop = panel.SceneObject.AddComponent<MenuUIShop>();
             shop._buttonBack = MenuUi.ArrowButton("ButtonBack", panel, art, back: true, Alignment.TopLeft, new Vector2(40f, -40f));
+            ShortcutButton.Add(shop._buttonBack, ControlAction.Back);
             var row = UiArt.Rect("ButtonsBuyCoins", panel, Alignment.Center, new Vector2(0f, -40f), CardSize);
             row.SceneObject.AddComponent(new ButtonGrid(5, CardSize, CardSpacing));
             shop._parentButtonsBuyCoins = row.Transform;

@@ -37,6 +37,9 @@ public sealed class MenuUIShopListener : Behaviour
 
     public MenuUIShop MenuUIShop => _menuUIShop;
 
+    /// <summary>The main menu's shop entry.</summary>
+    public Button ButtonOpen => _buttonShop;
+
     protected override void Awake()
     {
         _menuUIShop = _menuUIShopButtonsSo.InitMenuUIShop(_templateShop, _parent);
@@ -57,6 +60,12 @@ public sealed class MenuUIShopListener : Behaviour
         _menuUIShop.SceneObject.SetActive(true);
         ListUtils.SetActiveForAll(_panels, false);
         MenuSounds.PlayUI(MenuSounds.Click);
+    }
+
+    /// <summary>The balance changed: an open shop redraws which packages it affords.</summary>
+    public void Refresh()
+    {
+        if (_menuUIShop.SceneObject.ActiveSelf) _menuUIShop.CheckButtonsCoins();
     }
 
     /// <summary>The currency panel's coin buy button: opens the shop unless its confirmation is open.</summary>

@@ -29,6 +29,9 @@ internal sealed class FocusFrame
 
     public bool Visible => _root.SceneObject.ActiveSelf;
 
+    /// <summary>The frame's outer edge in screen pixels, as last shown.</summary>
+    public Rect ScreenRect { get; private set; }
+
     public void Hide()
     {
         if (_root.SceneObject.ActiveSelf) _root.SceneObject.SetActive(false);
@@ -39,8 +42,11 @@ internal sealed class FocusFrame
     {
         if (!_root.SceneObject.ActiveSelf) _root.SceneObject.SetActive(true);
         var scale = _canvas.ScaleFactor > 0f ? _canvas.ScaleFactor : 1f;
-        var min = screen.Min / scale - new Vector2(Margin + Band * 2f);
-        var max = screen.Max / scale + new Vector2(Margin + Band * 2f);
+        // Buttons resting at the window's edge keep the whole frame in sight: it closes in on them there.
+        var size = _canvas.Size;
+        var min = Vector2.Max(screen.Min / scale - new Vector2(Margin + Band * 2f), Vector2.Zero);
+        var max = Vector2.Min(screen.Max / scale + new Vector2(Margin + Band * 2f), size);
+        ScreenRect = Rect.FromMinMax(min * scale, max * scale);
         Place(_outer, min, max, Band * 2f + 2f);
         Place(_inner, min + new Vector2(2f), max - new Vector2(2f), Band);
     }

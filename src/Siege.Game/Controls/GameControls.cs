@@ -52,8 +52,11 @@ public static class GameControls
     /// <summary>−1..1, positive to zoom in: the zoom keys or buttons and the right stick's upward axis.</summary>
     public static float Zoom() => Math.Clamp(Axis(ControlAction.ZoomOut, ControlAction.ZoomIn) + Input.GetAxis(GamepadAxis.RightY), -1f, 1f);
 
-    /// <summary>Puts the pouch aiming and the menu focus into the running game; later calls in the same run do nothing.</summary>
-    public static void Install()
+    /// <summary>
+    /// Puts the pouch aiming, the menu focus and the fullscreen keys (<paramref name="toggleFullscreen"/>) into the
+    /// running game; later calls in the same run do nothing.
+    /// </summary>
+    public static void Install(Action toggleFullscreen)
     {
         var runtime = Runtime.Current;
         foreach (var filter in runtime.Input.Filters)
@@ -62,6 +65,7 @@ public static class GameControls
         var holder = new SceneObject("Controls");
         holder.AddComponent<MenuFocus>();
         holder.AddComponent<FocusAudio>();
+        holder.AddComponent(new FullscreenKeys(toggleFullscreen));
         holder.AddComponent<RestingWatch>();
         holder.DontDestroyOnLoad();
     }

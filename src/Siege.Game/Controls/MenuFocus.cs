@@ -34,6 +34,9 @@ public sealed class MenuFocus : Behaviour
     /// <summary>The control with the focus, if it is showing.</summary>
     public Selectable? Focused => _showing && _focused is { IsDestroyed: false } ? _focused : null;
 
+    /// <summary>The focus frame's outer edge in screen pixels while it shows.</summary>
+    public Rect? FrameScreenRect => _frame is { Visible: true } frame ? frame.ScreenRect : null;
+
     /// <summary>The running game's focus, when the controls are installed.</summary>
     public static MenuFocus? Instance
     {
@@ -113,7 +116,7 @@ public sealed class MenuFocus : Behaviour
     {
         var direction = Direction();
         var tab = Input.GetKeyDown(KeyCode.Tab);
-        var accept = Input.GetKeyDown(KeyCode.Enter) && !Input.GetKey(KeyCode.LeftAlt) || Input.GetKeyDown(KeyCode.KeypadEnter) || (Input.GetButtonDown(GamepadButton.A) && !ATakesPouch());
+        var accept = Input.GetKeyDown(KeyCode.Enter) && !Input.GetKey(KeyCode.LeftAlt) && !Input.GetKey(KeyCode.RightAlt) || Input.GetKeyDown(KeyCode.KeypadEnter) || (Input.GetButtonDown(GamepadButton.A) && !ATakesPouch());
         if (direction == Vector2.Zero && !tab && !accept) return;
 
         GatherCandidates();

@@ -22,8 +22,8 @@ public static class InLevelUiBuilder
 
         var hud = HudPanelsBuilder.Build(root, art);
         var loseBanner = LevelButtonsBuilder.BuildLoseBanner(root, art);
-        // Below the level buttons, so Restart rises over the strike's place; the shop below the currency panel, so the
-        // coins stay readable over the shop's dim while it is open.
+        var playbackBanner = LevelButtonsBuilder.BuildPlaybackBanner(root, art);
+        // The shop below the currency panel, so the coins stay readable over the shop's dim while it is open.
         var bar = PowersBarBuilder.Build(root, art);
         var shop = ShopPowersBuilder.BuildContainer(root);
         var coinsDiamonds = MenuUICoinsDiamondsBuilder.Build(root, art, new MenuUICoinsDiamondsSettings { TimeTweenPanel = 0.5f });
@@ -42,7 +42,12 @@ public static class InLevelUiBuilder
         MenuUIController controller = null!;
         var menuUIPause = canvas.SceneObject.AddComponent(new MenuUIPause(
             new MenuUIPauseViews(pause.PanelPause, bar.Views.PanelRectPowers.SceneObject, buttons.Holder.SceneObject, hud.PanelTopLeft.SceneObject,
-                hud.PanelTopRight.SceneObject, hud.ButtonPause, pause.Resume, pause.Restart, pause.Exit) { FocusNotice = pause.FocusNotice },
+                hud.PanelTopRight.SceneObject, hud.ButtonPause, pause.Resume, pause.Restart, pause.Exit)
+            {
+                FocusNotice = pause.FocusNotice,
+                ButtonReplay = pause.Replay,
+                ButtonShowMe = pause.ShowMe,
+            },
             sound, () => controller.Restart(), () => controller.Exit()));
 
         var shopPowers = context.Assets.ShopPowers;
@@ -63,6 +68,7 @@ public static class InLevelUiBuilder
             new MenuUIWinner(winner.Views, context.PassBattle, context.Assets.TextNumbers, coinsDiamonds, context.Transitions),
             new MenuUIPanelButtons(buttons.Next, buttons.NextLevel, buttons.Restart, buttons.Exit),
             new LoseBanner(loseBanner),
+            playbackBanner,
             levels, context.GameController, context.Transitions, context.MenuSceneIndex);
         controller = canvas.SceneObject.AddComponent(new MenuUIController(parts));
         return controller;

@@ -35,6 +35,7 @@ public sealed class MenuUIController : Behaviour
     private readonly MenuUIWinner _menuUIWinner;
     private readonly MenuUIPanelButtons _menuUIPanelButtons;
     private readonly LoseBanner _loseBanner;
+    private readonly PlaybackBanner _playbackBanner;
     private readonly LevelManagerSo _levelManagerSo;
     private readonly ILevelLifecycle _gameController;
     private readonly ISceneTransitions _transitions;
@@ -45,6 +46,7 @@ public sealed class MenuUIController : Behaviour
     private readonly RoutineSteps _winStaging;
     private readonly RoutineSteps _loseStaging;
     private bool _runWon;
+    private IReplayOffers? _replays;
 
     public MenuUIController(MenuUIControllerParts parts)
     {
@@ -62,6 +64,7 @@ public sealed class MenuUIController : Behaviour
         _menuUIWinner = parts.MenuUIWinner;
         _menuUIPanelButtons = parts.MenuUIPanelButtons;
         _loseBanner = parts.LoseBanner;
+        _playbackBanner = parts.PlaybackBanner;
         _levelManagerSo = parts.LevelManagerSo;
         _gameController = parts.GameController;
         _transitions = parts.Transitions;
@@ -94,6 +97,20 @@ public sealed class MenuUIController : Behaviour
     public RectTransform PanelTopRight => _panelTopRight;
     public Text TextMapLevel => _textMapLevel;
     public LoseBanner LoseBanner => _loseBanner;
+    public PlaybackBanner PlaybackBanner => _playbackBanner;
+
+    /// <summary>The level's replays, when the scene has them: the pause panel and the results offer what they can play.</summary>
+    public IReplayOffers? Replays
+    {
+        get => _replays;
+        set
+        {
+            _replays = value;
+            _menuUIPause.Offers = value;
+        }
+    }
+
+    private bool IsReplaying => Replays?.IsPlaying == true;
 
     /// <summary>How many times the win staging started in this scene.</summary>
     public int WinCount { get; private set; }
@@ -109,6 +126,7 @@ public sealed class MenuUIController : Behaviour
     public void Win()
     {
         if (EnemiesParent is not null && EnemiesParent.ChildCount > 0) return;
+        if (!IsReplaying) LevelLosses.Won(Level.LevelCurrent);
         WinCount++;
         _runWon = true;
         StartRoutine(_winStaging);
@@ -133,21 +151,7 @@ public sealed class MenuUIController : Behaviour
             Exit();
             return;
         }
-        Physics2D.SimulationMode = SimulationMode2D.Script;
-        GameState.State = StateMode.InPause;
-        StopAllRoutines();
-        TweenUtils.KillAll(false, TweenId.Scene);
-        Time.TimeScale = 1f;
-        PlayUISound(0);
-        _transitions.RoutineHost.StopAllRoutines();
-        _transitions.SetActiveEventSystem(false);
-        _menuUIPanelButtons.TweenButtonNext.PlayBackwards();
-        StartRoutine(EventSystemButtonNext());
-        _menuUIPanelButtons.Next(_levelManagerSo.GetDataMapsLevels.Length, _levelManagerSo.LevelsSo.Length);
-        PlayTopPanelsBackwards();
-        _loseBanner.Hide();
-        _gameController.Next();
-        MenuUIPanelPowers.Next();
+        FinishRun(click: true);
         MenuUICollectables.CountCollectables();
         // The coins, the diamond, the pass experience and the level's record reach the disk as one change.
         using (SaveBatch.Begin())
@@ -157,7 +161,16 @@ public sealed class MenuUIController : Behaviour
             levels.Data.SetData(Level.LevelCurrent, MenuUICollectables.Collectables, MenuUIScore.Score);
             levels.SaveData();
         }
+        _menuUIWinner.OfferWatchAgain(Replays?.CanWatchWin == true);
         PlayUISound(5);
+    }
+
+    /// <summary>After its winning shot was watched again, the results of the won level show as they did, paid and recorded already.</summary>
+    public void ShowResultsAgain()
+    {
+        FinishRun(click: false);
+        _menuUIWinner.ShowAgain();
+        _menuUIWinner.OfferWatchAgain(Replays?.CanWatchWin == true);
     }
 
     /// <summary>From the results to the following level, rebuilt in place.</summary>
@@ -247,6 +260,7 @@ public sealed class MenuUIController : Behaviour
         _tweenPanelTopRight = _panelTopRight.DOAnchorPosX(0f, TopPanelSlideDuration).SetEase(_ease).Reusable();
         StartRoutine(AnimationsRoutine());
         _menuUIWinner.Init();
+        _menuUIWinner.ButtonWatchAgain?.OnClick.AddListener(() => Replays?.WatchWin());
         _menuUIPanelButtons.Init(Next, NextLevel, Restart, Exit);
         MenuUICollectables.Restart();
         MenuUICollectables.InitDiamonds();
@@ -287,10 +301,7 @@ public sealed class MenuUIController : Behaviour
     // The win staging: the powers close, Restart and Next come after 1 s, input a moment later.
     private void BeginWin()
     {
-        var powers = MenuUIPanelPowers.Powers;
-        powers[MenuUIPanelPowers.PowerUp] = true;
-        powers[MenuUIPanelPowers.PowerKill] = true;
-        MenuUIPanelPowers.SetActiveButtonPower(MenuUIPanelPowers.PowerKill, false);
+        MenuUIPanelPowers.LevelWon();
         MenuUIPanelPowers.AnimationDownButtonPower3();
         _loseBanner.Hide();
     }
@@ -306,7 +317,29 @@ public sealed class MenuUIController : Behaviour
     private void OfferRestart()
     {
         _menuUIPanelButtons.TweenButtonRestart.PlayForward();
-        if (!_runWon) _loseBanner.Show();
+        if (_runWon) return;
+        _loseBanner.Show();
+        if (!IsReplaying) LevelLosses.Lost(Level.LevelCurrent);
+    }
+
+    // The run is over and the results come: the level stops, the HUD and the powers go and the results' buttons come.
+    private void FinishRun(bool click)
+    {
+        Physics2D.SimulationMode = SimulationMode2D.Script;
+        GameState.State = StateMode.InPause;
+        StopAllRoutines();
+        TweenUtils.KillAll(false, TweenId.Scene);
+        Time.TimeScale = 1f;
+        if (click) PlayUISound(0);
+        _transitions.RoutineHost.StopAllRoutines();
+        _transitions.SetActiveEventSystem(false);
+        _menuUIPanelButtons.TweenButtonNext.PlayBackwards();
+        StartRoutine(EventSystemButtonNext());
+        _menuUIPanelButtons.Next(_levelManagerSo.GetDataMapsLevels.Length, _levelManagerSo.LevelsSo.Length);
+        PlayTopPanelsBackwards();
+        _loseBanner.Hide();
+        _gameController.Next();
+        MenuUIPanelPowers.Next();
     }
 
     private void PlayTopPanelsBackwards()

@@ -18,6 +18,7 @@ public sealed record MenuUIControllerParts(
     MenuUIWinner MenuUIWinner,
     MenuUIPanelButtons MenuUIPanelButtons,
     LoseBanner LoseBanner,
+    PlaybackBanner PlaybackBanner,
     LevelManagerSo LevelManagerSo,
     ILevelLifecycle GameController,
     ISceneTransitions Transitions,

@@ -24,7 +24,12 @@ public sealed class MenuUIPause : Behaviour
     private readonly Action _actionButtonRestart;
     private readonly Action _actionButtonExit;
     private readonly SceneObject? _focusNotice;
+    private readonly Button? _buttonReplay;
+    private readonly Button? _buttonShowMe;
     private float _timeScaleCurrent = 1f;
+
+    // Half the distance between the centres of the two offers.
+    private const float OfferSpacing = 180f;
 
     public MenuUIPause(MenuUIPauseViews views, MenuUIOptionsSound menuUIOptionsSound, Action actionButtonRestart, Action actionButtonExit)
     {
@@ -39,6 +44,8 @@ public sealed class MenuUIPause : Behaviour
         _buttonPauseRestart = views.ButtonRestart;
         _buttonPauseExit = views.ButtonExit;
         _focusNotice = views.FocusNotice;
+        _buttonReplay = views.ButtonReplay;
+        _buttonShowMe = views.ButtonShowMe;
         _menuUIOptionsSound = menuUIOptionsSound ?? throw new ArgumentNullException(nameof(menuUIOptionsSound));
         _actionButtonRestart = actionButtonRestart ?? throw new ArgumentNullException(nameof(actionButtonRestart));
         _actionButtonExit = actionButtonExit ?? throw new ArgumentNullException(nameof(actionButtonExit));
@@ -53,6 +60,12 @@ public sealed class MenuUIPause : Behaviour
 
     public MenuUIOptionsSound OptionsSound => _menuUIOptionsSound;
 
+    public Button? ButtonReplay => _buttonReplay;
+    public Button? ButtonShowMe => _buttonShowMe;
+
+    /// <summary>What the level's replays can play; the panel offers it as it opens.</summary>
+    public IReplayOffers? Offers { get; set; }
+
     /// <summary>Freezes the level and shows the pause panel in place of the HUD.</summary>
     public void Pause()
     {
@@ -61,6 +74,7 @@ public sealed class MenuUIPause : Behaviour
         Time.TimeScale = 0f;
         _panelPause.SetActive(true);
         ShowHud(false);
+        OfferReplays();
         PlayClick();
     }
 
@@ -83,6 +97,8 @@ public sealed class MenuUIPause : Behaviour
         _buttonPauseResume.OnClick.AddListener(Resume);
         _buttonPauseRestart.OnClick.AddListener(_actionButtonRestart);
         _buttonPauseExit.OnClick.AddListener(_actionButtonExit);
+        _buttonReplay?.OnClick.AddListener(() => Offers?.Replay());
+        _buttonShowMe?.OnClick.AddListener(() => Offers?.ShowMe());
         _menuUIOptionsSound.Init();
     }
 
@@ -90,7 +106,8 @@ public sealed class MenuUIPause : Behaviour
     // player's resume lets it go on.
     protected override void Update()
     {
-        if (Screen.HasFocus || !GameState.ModeInGame || _panelPause.ActiveSelf || !_buttonPause.IsInteractable()) return;
+        // A replay is not the player's run: it plays on, and comes back to where the player was.
+        if (Screen.HasFocus || !GameState.ModeInGame || _panelPause.ActiveSelf || !_buttonPause.IsInteractable() || Offers?.IsPlaying == true) return;
         Pause();
         _focusNotice?.SetActive(true);
     }
@@ -99,6 +116,22 @@ public sealed class MenuUIPause : Behaviour
     {
         PauseResume();
         PlayClick();
+    }
+
+    // The offers the replays can make now, side by side, or one alone in the middle.
+    private void OfferReplays()
+    {
+        var replay = Offers?.CanReplay == true;
+        var showMe = Offers?.CanShowMe == true;
+        Place(_buttonReplay, replay, showMe ? -OfferSpacing : 0f);
+        Place(_buttonShowMe, showMe, replay ? OfferSpacing : 0f);
+    }
+
+    private static void Place(Button? button, bool shown, float x)
+    {
+        if (button is null) return;
+        button.SceneObject.SetActive(shown);
+        button.RectTransform.AnchoredPosition = button.RectTransform.AnchoredPosition with { X = x };
     }
 
     private void ShowHud(bool show)
@@ -119,4 +152,10 @@ public sealed record MenuUIPauseViews(
 {
     /// <summary>The line on the pause panel that says the game paused because the window went to the background.</summary>
     public SceneObject? FocusNotice { get; init; }
+
+    /// <summary>Plays the last shot again, shown when the level's replays can.</summary>
+    public Button? ButtonReplay { get; init; }
+
+    /// <summary>Plays the level's recorded solution, shown when the level's replays can.</summary>
+    public Button? ButtonShowMe { get; init; }
 }

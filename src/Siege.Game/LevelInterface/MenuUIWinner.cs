@@ -36,6 +36,7 @@ public sealed class MenuUIWinner
     private readonly MenuUICoinsDiamonds _menuUICoinsDiamonds;
     private readonly ISceneTransitions _transitions;
     private readonly PassBattleBarAnimation _bar;
+    private readonly Button? _buttonWatchAgain;
     private RectTransform[] _coinsRect = [];
     private UiFlight[] _coinFlights = [];
     private Action[] _coinLandings = [];
@@ -61,6 +62,7 @@ public sealed class MenuUIWinner
         _menuUICoinsDiamonds = menuUICoinsDiamonds ?? throw new ArgumentNullException(nameof(menuUICoinsDiamonds));
         _transitions = transitions ?? throw new ArgumentNullException(nameof(transitions));
         _bar = new PassBattleBarAnimation(_sliderPassBattle, _textExp, _textPassBattle, _textNumbers);
+        _buttonWatchAgain = views.WatchAgain;
     }
 
     public bool IsShown => _panelWinner.ActiveSelf;
@@ -73,6 +75,10 @@ public sealed class MenuUIWinner
     public IReadOnlyList<RectTransform> Coins => _coinsRect;
 
     public Text TextScore => _textScore;
+    public Button? ButtonWatchAgain => _buttonWatchAgain;
+
+    /// <summary>Shows or hides the button that plays the winning shot again.</summary>
+    public void OfferWatchAgain(bool offered) => _buttonWatchAgain?.SceneObject.SetActive(offered);
     public Text TextPassBattle => _textPassBattle;
     public Text TextExp => _textExp;
     public Slider SliderPassBattle => _sliderPassBattle;
@@ -101,6 +107,24 @@ public sealed class MenuUIWinner
     /// <summary>Shows the results of the won run and pays its coins and experience.</summary>
     public void Next()
     {
+        var score = MenuUIScore.Score;
+        var coins = LevelRewards.Coins(score);
+        Show(score);
+        PayCoins(coins);
+        _transitions.RoutineHost.StartRoutine(RoutineCoins(coins));
+        AwardExperience(LevelRewards.Experience(score));
+    }
+
+    /// <summary>Shows the results of a run already paid: the stars pop again, the wallet and the pass bar stand as saved.</summary>
+    public void ShowAgain()
+    {
+        Show(MenuUIScore.Score);
+        ShowWallet();
+        ShowPassState();
+    }
+
+    private void Show(int score)
+    {
         _menuUICoinsDiamonds.UpdateTexts();
         _menuUICoinsDiamonds.AnimationPanelPlayForward();
         for (var i = 0; i < _starts.Length; i++)
@@ -114,16 +138,11 @@ public sealed class MenuUIWinner
             _coinsRect[i].AnchoredPosition = _initPos[i];
             _coinsRect[i].SceneObject.SetActive(false);
         }
-        var score = MenuUIScore.Score;
-        var coins = LevelRewards.Coins(score);
-        PayCoins(coins);
         var host = _transitions.RoutineHost;
         host.StartRoutine(RoutineStars(LevelRewards.Stars(score)));
         host.StartRoutine(RoutineStarsAudioEffects(LevelRewards.Stars(score)));
-        host.StartRoutine(RoutineCoins(coins));
         _textScore.Value = score.ToString(System.Globalization.CultureInfo.InvariantCulture);
         _panelWinner.SetActive(true);
-        AwardExperience(LevelRewards.Experience(score));
     }
 
     /// <summary>Next Level: the results go away and the currency panel goes back above the screen.</summary>
@@ -235,4 +254,8 @@ public sealed class MenuUIWinner
 /// <summary>The pieces of the results panel.</summary>
 public sealed record MenuUIWinnerViews(
     SceneObject PanelWinner, RectTransform[] Starts, Image[] StartsEmpty, Template TemplateCoin, RectTransform ParentCoins,
-    Vector2[] InitPos, Text TextPassBattle, Text TextExp, Slider SliderPassBattle, Text TextScore);
+    Vector2[] InitPos, Text TextPassBattle, Text TextExp, Slider SliderPassBattle, Text TextScore)
+{
+    /// <summary>Shows the winning shot again; shown when the level's replays can.</summary>
+    public Button? WatchAgain { get; init; }
+}

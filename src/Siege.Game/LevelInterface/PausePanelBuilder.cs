@@ -1,6 +1,7 @@
 using System.Numerics;
 using Siege.Engine;
 using Siege.Game.Content;
+using Siege.Game.Menu;
 using Siege.Game.Ui;
 
 namespace Siege.Game.LevelInterface;
@@ -9,14 +10,23 @@ namespace Siege.Game.LevelInterface;
 internal static class PausePanelBuilder
 {
     public const string Title = "Paused";
-    public static readonly Vector2 PanelSize = new(880f, 680f);
+    public const string ReplayCaption = "Replay";
+    public const string ShowMeCaption = "Show me";
+    public static readonly Vector2 PanelSize = new(880f, 820f);
     private static readonly Vector2 SliderSize = new(520f, 56f);
+    private static readonly Vector2 OfferSize = new(330f, 104f);
 
     public const string FocusNoticeText = "Paused while the game was in the background";
 
     public sealed record Pause(SceneObject PanelPause, Slider SliderMusic, Slider SliderSound, Image ImageMusic, Image ImageSound, Button Resume, Button Restart, Button Exit)
     {
         public SceneObject FocusNotice { get; init; } = null!;
+
+        /// <summary>Plays the last shot again; shown only when there is one to play.</summary>
+        public Button Replay { get; init; } = null!;
+
+        /// <summary>Plays the level's recorded solution; shown only to a player who keeps losing the level.</summary>
+        public Button ShowMe { get; init; } = null!;
     }
 
     public static Pause Build(RectTransform root, ISpriteSource art)
@@ -32,8 +42,10 @@ internal static class PausePanelBuilder
         var title = UiArt.Label("Title", panel, Title, 84f, Alignment.Top, new Vector2(0f, -40f), new Vector2(700f, 110f));
         title.Gradient = TextGradient.Gold;
 
-        var (musicIcon, music) = VolumeRow("Music", panel, art, "ui_music_on", 90f);
-        var (soundIcon, sound) = VolumeRow("Sound", panel, art, "ui_sound_on", -50f);
+        var (musicIcon, music) = VolumeRow("Music", panel, art, "ui_music_on", 150f);
+        var (soundIcon, sound) = VolumeRow("Sound", panel, art, "ui_sound_on", 10f);
+        var replay = Offer("ButtonReplay", panel, art, "ui_button_blue", ReplayCaption, -180f);
+        var showMe = Offer("ButtonShowMe", panel, art, "ui_button_yellow", ShowMeCaption, 180f);
 
         var exit = UiArt.RoundButton("ButtonExit", panel, art, "ui_exit", 150f, Alignment.Bottom, new Vector2(-230f, 50f));
         var restart = UiArt.RoundButton("ButtonRestart", panel, art, "ui_restart", 150f, Alignment.Bottom, new Vector2(0f, 50f));
@@ -43,7 +55,21 @@ internal static class PausePanelBuilder
         notice.OutlineWidth = 0f;
         notice.ShadowOffset = Vector2.Zero;
         notice.Transform.Parent!.SceneObject.SetActive(false);
-        return new Pause(holder.SceneObject, music, sound, musicIcon, soundIcon, resume, restart, exit) { FocusNotice = notice.Transform.Parent!.SceneObject };
+        return new Pause(holder.SceneObject, music, sound, musicIcon, soundIcon, resume, restart, exit)
+        {
+            FocusNotice = notice.Transform.Parent!.SceneObject,
+            Replay = replay,
+            ShowMe = showMe,
+        };
+    }
+
+    private static Button Offer(string name, RectTransform panel, ISpriteSource art, string sprite, string caption, float x)
+    {
+        var button = UIFactory.CreateButton(name, panel, art.Get(sprite), OfferSize, caption, 46f);
+        button.RectTransform.SetAnchor(Alignment.Center);
+        button.RectTransform.AnchoredPosition = new Vector2(x, -130f);
+        button.RectTransform.Find<Text>("Label").ShrinkToFit = true;
+        return button;
     }
 
     private static (Image Icon, Slider Slider) VolumeRow(string name, RectTransform panel, ISpriteSource art, string icon, float y)

@@ -1,18 +1,20 @@
 using System.Numerics;
 using Siege.Engine;
 using Siege.Game.Content;
+using Siege.Game.Menu;
 using Siege.Game.Ui;
 
 namespace Siege.Game.LevelInterface;
 
 /// <summary>
 /// The results panel: a title, three stars over their empty outlines, the score, a row of coins that fly to the coin
-/// counter and the battle-pass bar with the pass level on its crown.
+/// counter, the battle-pass bar with the pass level on its crown, and the button that shows the winning shot again.
 /// </summary>
 internal static class WinnerPanelBuilder
 {
     public const string Title = "Level complete!";
     public const string ScoreCaption = "Score";
+    public const string WatchAgainCaption = "Watch again";
     public static readonly Vector2 PanelSize = new(1000f, 720f);
     private const float CoinSize = 76f;
     private const float CoinSpacing = 84f;
@@ -70,7 +72,13 @@ internal static class WinnerPanelBuilder
 
         CannotSaveNotice.Add(panel, art, Alignment.Top, new Vector2(0f, 64f), PanelSize.X);
 
-        var views = new MenuUIWinnerViews(panel.SceneObject, stars, outlines, templateCoin, parentCoins, initPos, passLevel, exp, slider, score);
+        // Below the panel, beside the Restart button that rises under its middle.
+        var watch = UIFactory.CreateButton("ButtonWatchAgain", panel, art.Get("ui_button_blue"), new Vector2(300f, 92f), WatchAgainCaption, 40f);
+        watch.RectTransform.SetAnchor(Alignment.Bottom);
+        watch.RectTransform.AnchoredPosition = new Vector2(320f, -150f);
+        watch.RectTransform.Find<Text>("Label").ShrinkToFit = true;
+
+        var views = new MenuUIWinnerViews(panel.SceneObject, stars, outlines, templateCoin, parentCoins, initPos, passLevel, exp, slider, score) { WatchAgain = watch };
         return new Winner(views, score);
     }
 }

@@ -28,6 +28,14 @@ public sealed class CameraController : Behaviour
     private const float FramingMoveSeconds = 1f;
     private const float FramingZoomSeconds = 1.1f;
     private const float FollowInputPause = 0.1f;
+
+    /// <summary>World units right of the slingshot's foot that a bottom panel must leave clear: the pouch's press area and a margin.</summary>
+    public const float SlingshotReach = 1.2f;
+
+    /// <summary>Gap kept between the slingshot's reach and a bottom panel, as a share of the screen's width.</summary>
+    private const float ClearGap = 0.01f;
+
+    private const int ClearSearchSteps = 16;
     internal static readonly Vector2 BaseResolution = new(1920f, 1080f);
 
     private readonly Transform _anchorTransform;
@@ -38,6 +46,7 @@ public sealed class CameraController : Behaviour
     private float _minSizeFieldOfView = MinFieldOfView;
     private float _maxSizeFieldOfView = MaxFieldOfView;
     private float _hondaPositionX;
+    private RectTransform? _keepClear;
     private int _fitWidth;
     private int _fitHeight;
     private readonly float _boundsLeft = 14f;
@@ -89,6 +98,12 @@ public sealed class CameraController : Behaviour
     public float MinSizeFieldOfView => _minSizeFieldOfView;
 
     public float MaxSizeFieldOfView => _maxSizeFieldOfView;
+
+    /// <summary>
+    /// A panel on the bottom edge, right of the slingshot, that must never cover it: zooming out stops before the
+    /// slingshot's reach meets the panel's left edge.
+    /// </summary>
+    public void KeepSlingshotClearOf(RectTransform panel) => _keepClear = panel;
 
     protected override void Awake()
     {
@@ -155,10 +170,12 @@ public sealed class CameraController : Behaviour
             var step = FollowSpeed * Time.DeltaTime;
             _pX = MathF.Abs(goal - x) <= step ? goal : x + MathF.Sign(goal - x) * step;
         }
+        var widest = WidestClearFieldOfView(framing: false);
+        if (_zoomSmooth > widest) _zoomSmooth = widest;
         var fov = mainCamera.FieldOfView;
         var zoomStep = ZoomSpeed * Time.DeltaTime;
         fov = MathF.Abs(_zoomSmooth - fov) <= zoomStep ? _zoomSmooth : fov + MathF.Sign(_zoomSmooth - fov) * zoomStep;
-        mainCamera.FieldOfView = Math.Clamp(fov, _minSizeFieldOfView, _maxSizeFieldOfView);
+        mainCamera.FieldOfView = Math.Clamp(fov, _minSizeFieldOfView, widest);
     }
 
     protected override void LateUpdate()
@@ -189,7 +206,8 @@ public sealed class CameraController : Behaviour
         EnableMove = false;
         _target = null;
         Transform.LocalEulerAngles = Vector3.Zero;
-        var f = AdaptToAspect(_levelManagerSo.GetLevel(Level.LevelCurrent).SizeCamera);
+        SetPositions();
+        var f = MathF.Min(AdaptToAspect(_levelManagerSo.GetLevel(Level.LevelCurrent).SizeCamera), WidestClearFieldOfView(framing: true));
         _zoomSmooth = f;
         _tweenFramingMove?.Kill();
         _tweenFramingZoom?.Kill();
@@ -197,6 +215,19 @@ public sealed class CameraController : Behaviour
             .From(Transform.LocalPosition.X).SetEase(Ease.InSine);
         _tweenFramingZoom = Tween.To(mainCamera, static c => c.FieldOfView, static (c, v) => c.FieldOfView = v, f, FramingZoomSeconds)
             .SetEase(Ease.InSine).OnComplete(_cameraInit);
+    }
+
+    /// <summary>Where the view stands, and the pan and zoom it is heading for.</summary>
+    public CameraView View
+    {
+        get => new(Transform.LocalPosition, mainCamera.FieldOfView, _pX, _zoomSmooth);
+        set
+        {
+            Transform.LocalPosition = value.Position;
+            mainCamera.FieldOfView = value.FieldOfView;
+            _pX = value.GoalX;
+            _zoomSmooth = value.GoalFieldOfView;
+        }
     }
 
     /// <summary>The level is finished: the view freezes.</summary>
@@ -259,18 +290,49 @@ public sealed class CameraController : Behaviour
 
     private void PositionClamp()
     {
-        var span = _minSizeFieldOfView - _maxSizeFieldOfView;
-        var t = span == 0f ? 0f : Math.Clamp((mainCamera.FieldOfView - _maxSizeFieldOfView) / span, 0f, 1f);
-        var x = _pX;
-        if (_clampPx)
-        {
-            var left = t * Math.Clamp(_hondaPositionX + _boundsLeft, -10f, 0f);
-            var right = t * _boundsRight;
-            if (x < left) x = left;
-            else if (x > right) x = right;
-        }
-        _positionClamp = new Vector3(x, Height(), -Distance);
+        _positionClamp = new Vector3(ClampedX(mainCamera.FieldOfView, _clampPx), Height(), -Distance);
         Transform.LocalPosition = _positionClamp;
+    }
+
+    /// <summary>Where the rig goes at field of view <paramref name="fov"/>: the wanted x, held by the sideways stops when they apply.</summary>
+    private float ClampedX(float fov, bool stops)
+    {
+        var x = _pX;
+        if (!stops) return x;
+        var span = _minSizeFieldOfView - _maxSizeFieldOfView;
+        var t = span == 0f ? 0f : Math.Clamp((fov - _maxSizeFieldOfView) / span, 0f, 1f);
+        var left = t * Math.Clamp(_hondaPositionX + _boundsLeft, -10f, 0f);
+        var right = t * _boundsRight;
+        return x < left ? left : x > right ? right : x;
+    }
+
+    /// <summary>
+    /// The widest field of view, up to the largest limit, at which the slingshot stays clear of the kept-clear panel
+    /// (at the framing's end, x = 0, when <paramref name="framing"/>). A slingshot even the narrowest view cannot keep
+    /// clear sets no limit: zooming in would not help it.
+    /// </summary>
+    private float WidestClearFieldOfView(bool framing)
+    {
+        if (_keepClear is null || IsClear(_maxSizeFieldOfView, framing)) return _maxSizeFieldOfView;
+        var low = _minSizeFieldOfView;
+        if (!IsClear(low, framing)) return _maxSizeFieldOfView;
+        var high = _maxSizeFieldOfView;
+        for (var i = 0; i < ClearSearchSteps; i++)
+        {
+            var mid = (low + high) * 0.5f;
+            if (IsClear(mid, framing)) low = mid;
+            else high = mid;
+        }
+        return low;
+    }
+
+    private bool IsClear(float fov, bool framing)
+    {
+        var width = mainCamera.PixelWidth;
+        var x = framing ? 0f : ClampedX(fov, _clampPx);
+        var halfWidth = Distance * MathF.Tan(fov * 0.5f * AngleConstants.Deg2Rad) * mainCamera.Aspect;
+        var reach = width * 0.5f * (1f + (_hondaPositionX + SlingshotReach - x) / halfWidth);
+        return reach <= _keepClear!.GetScreenRect().XMin - ClearGap * width;
     }
 
     private void BeginFollow()
@@ -328,3 +390,6 @@ public sealed class CameraController : Behaviour
 
     private float PointerViewportX() => Input.MousePosition.X / mainCamera.PixelWidth;
 }
+
+/// <summary>A view of the level: the camera rig's position and field of view, with the pan and zoom it is heading for.</summary>
+public readonly record struct CameraView(Vector3 Position, float FieldOfView, float GoalX, float GoalFieldOfView);

@@ -13,14 +13,29 @@ namespace Siege.Game.Levels;
 /// </summary>
 public sealed class GameController : Behaviour, ILevelLifecycle
 {
-    /// <summary>Seconds of each fade-out, and of the wait before the fade-in at scene start.</summary>
+    /// <summary>At scene start: the wait before the fade-in, and the fade-in.</summary>
     public const float FadeSeconds = 0.7f;
 
-    /// <summary>Pause between the rebuild and its fade-in.</summary>
-    public const float RebuildPause = 0.2f;
+    /// <summary>
+    /// From laying the level out to starting its physics, at scene start and after a rebuild alike: what the level
+    /// starts on its own clock as it is laid out (the first character's jump, the enemies popping in) then meets a
+    /// structure that has stood the same number of steps, so the same shot gives the same result.
+    /// </summary>
+    public const float LayoutLead = 2f * FadeSeconds;
 
     /// <summary>Fade-in of a rebuilt level.</summary>
     public const float RebuildFadeIn = 1f;
+
+    /// <summary>Pause between the rebuild and its fade-in; with the fade-in, the <see cref="LayoutLead"/>.</summary>
+    public const float RebuildPause = 0.4f;
+
+    /// <summary>Fade-out before a rebuild: with the pause and the fade-in, 1.9 s until objects move again.</summary>
+    public const float RebuildFadeOut = 0.5f;
+
+    private const int LevelSeedBase = 20_240_611;
+    private const int LevelSeedStride = 7_919;
+    private const int PlaySeedOffset = 1;
+    private static readonly WaitForEndOfFrame EndOfFrame = new();
 
     private readonly MaterialPropertySo _materialPropertySoDissolveSprite;
     private readonly MaterialPropertySo _materialPropertySoDissolveBalloon;
@@ -58,6 +73,12 @@ public sealed class GameController : Behaviour, ILevelLifecycle
     /// <summary>True from a build or rebuild request until its routine switches the physics on.</summary>
     public bool IsBuilding { get; private set; }
 
+    /// <summary>
+    /// Raised as a build or rebuild lays the level out, <see cref="LayoutLead"/> before its physics starts: a run of
+    /// the level counts its frames from here.
+    /// </summary>
+    public event Action? LaidOut;
+
     protected override void Awake() => Init();
 
     /// <summary>Builds the level at scene start; the physics starts 1.4 s later.</summary>
@@ -70,11 +91,13 @@ public sealed class GameController : Behaviour, ILevelLifecycle
         _materialPropertySoDissolveGrassInteractive.SetFloat(1f);
         _materialPropertySoDissolveBrokenBlock.Init();
         _poolHonda.Init();
+        SeedRandom();
         _poolsObjectsSo.Init();
         _poolSpriteShapes?.Init();
         _poolGrassInteractiveSo?.Init();
         _poolEdgeColliders2D?.Init();
         IsBuilding = true;
+        LaidOut?.Invoke();
         StartRoutine(InitRoutine());
     }
 
@@ -91,9 +114,9 @@ public sealed class GameController : Behaviour, ILevelLifecycle
         Level.LevelCurrent++;
         HoldSlingshot();
         _poolHonda.HondaGet.SetActivePointsTrajectory(false);
-        _materialPropertySoDissolveSprite.AnimateFloat(0f, FadeSeconds);
-        _materialPropertySoDissolveBalloon.AnimateFloat(0f, FadeSeconds);
-        _materialPropertySoDissolveBrokenBlock.AnimateFloat(0f, FadeSeconds);
+        _materialPropertySoDissolveSprite.AnimateFloat(0f, RebuildFadeOut);
+        _materialPropertySoDissolveBalloon.AnimateFloat(0f, RebuildFadeOut);
+        _materialPropertySoDissolveBrokenBlock.AnimateFloat(0f, RebuildFadeOut);
         _poolSpriteShapes?.NextLevel();
         _poolGrassInteractiveSo?.NextLevel();
         _poolEdgeColliders2D?.NextLevel();
@@ -109,10 +132,10 @@ public sealed class GameController : Behaviour, ILevelLifecycle
         Physics2D.SimulationMode = SimulationMode2D.Script;
         HoldSlingshot();
         _poolHonda.HondaGet.SetActivePointsTrajectory(false);
-        _materialPropertySoDissolveSprite.AnimateFloat(0f, FadeSeconds);
-        _materialPropertySoDissolveBalloon.AnimateFloat(0f, FadeSeconds);
-        _materialPropertySoDissolveGrassInteractive.AnimateFloat(0f, FadeSeconds);
-        _materialPropertySoDissolveBrokenBlock.AnimateFloat(0f, FadeSeconds);
+        _materialPropertySoDissolveSprite.AnimateFloat(0f, RebuildFadeOut);
+        _materialPropertySoDissolveBalloon.AnimateFloat(0f, RebuildFadeOut);
+        _materialPropertySoDissolveGrassInteractive.AnimateFloat(0f, RebuildFadeOut);
+        _materialPropertySoDissolveBrokenBlock.AnimateFloat(0f, RebuildFadeOut);
         CameraController.Instance.Restart();
         IsBuilding = true;
         StartRoutine(RebuildRoutine(restart: true));
@@ -128,38 +151,48 @@ public sealed class GameController : Behaviour, ILevelLifecycle
 
     private IEnumerator InitRoutine()
     {
-        yield return TimeRoutines.GetWaitForSeconds(FadeSeconds);
-        _materialPropertySoDissolveSprite.AnimateFloat(1f, FadeSeconds);
-        _materialPropertySoDissolveBalloon.AnimateFloat(1f, FadeSeconds);
-        _materialPropertySoDissolveBrokenBlock.SetFloat(1f);
-        yield return TimeRoutines.GetWaitForSeconds(FadeSeconds);
+        StartRoutine(FadeIn(FadeSeconds, FadeSeconds, grass: false, piecesAtOnce: true));
+        yield return TimeRoutines.GetWaitForSeconds(LayoutLead);
         StartPhysics();
     }
 
     private IEnumerator RebuildRoutine(bool restart)
     {
-        yield return TimeRoutines.GetWaitForSeconds(FadeSeconds);
+        yield return TimeRoutines.GetWaitForSeconds(RebuildFadeOut);
+        // At a scene start the level is laid out between frames; laid out after this frame's tweens, a rebuilt level's
+        // own tweens start on the same beat.
+        yield return EndOfFrame;
         _environment?.SetEnvironment(Level.MapIndex);
         _poolsObjectsSo.DisableAllObjects();
         if (restart)
         {
             _poolHonda.Restart();
             _poolGrassInteractiveSo?.Restart();
+            SeedRandom();
             for (var i = 0; i < _poolsObjectsSo.Length; i++) AsLevelPool(i).Restart();
         }
         else
         {
             _poolHonda.NextLevel();
+            SeedRandom();
             for (var i = 0; i < _poolsObjectsSo.Length; i++) AsLevelPool(i).NextLevel();
         }
-        yield return TimeRoutines.GetWaitForSeconds(RebuildPause);
-        _materialPropertySoDissolveSprite.AnimateFloat(1f, RebuildFadeIn);
-        _materialPropertySoDissolveBalloon.AnimateFloat(1f, RebuildFadeIn);
-        if (restart) _materialPropertySoDissolveGrassInteractive.AnimateFloat(1f, RebuildFadeIn);
-        _materialPropertySoDissolveBrokenBlock.AnimateFloat(1f, RebuildFadeIn);
-        yield return TimeRoutines.GetWaitForSeconds(RebuildFadeIn);
+        LaidOut?.Invoke();
+        StartRoutine(FadeIn(RebuildPause, RebuildFadeIn, grass: restart, piecesAtOnce: false));
+        yield return TimeRoutines.GetWaitForSeconds(LayoutLead);
         RebuildsCompleted++;
         StartPhysics();
+    }
+
+    // The fades run on their own clock: the physics counts its lead from the layout alone, the same on every path.
+    private IEnumerator FadeIn(float delay, float seconds, bool grass, bool piecesAtOnce)
+    {
+        yield return TimeRoutines.GetWaitForSeconds(delay);
+        _materialPropertySoDissolveSprite.AnimateFloat(1f, seconds);
+        _materialPropertySoDissolveBalloon.AnimateFloat(1f, seconds);
+        if (grass) _materialPropertySoDissolveGrassInteractive.AnimateFloat(1f, seconds);
+        if (piecesAtOnce) _materialPropertySoDissolveBrokenBlock.SetFloat(1f);
+        else _materialPropertySoDissolveBrokenBlock.AnimateFloat(1f, seconds);
     }
 
     /// <summary>
@@ -172,8 +205,17 @@ public sealed class GameController : Behaviour, ILevelLifecycle
     private void StartPhysics()
     {
         IsBuilding = false;
+        Physics2D.ResetSimulation();
+        SeedRandom(PlaySeedOffset);
         Physics2D.SimulationMode = SimulationMode2D.FixedUpdate;
     }
+
+    /// <summary>
+    /// Each run of a level draws the same random numbers: once as its content is laid out (the waiting characters'
+    /// hops, the enemies' breaths) and again as it starts to move (the kill power's pick, the sounds' pitches), since
+    /// what ran in between differs from a scene start to a rebuild.
+    /// </summary>
+    private static void SeedRandom(int offset = 0) => Runtime.Current.Random.Reseed(LevelSeedBase + Level.LevelCurrent * LevelSeedStride + offset);
 
     private IPoolObjectsUI AsLevelPool(int index) =>
         _poolsObjectsSo[index] as IPoolObjectsUI

@@ -37,7 +37,10 @@ public sealed class MenuAssets
     /// <summary>The character that hops on the play button.</summary>
     public required CharactersSo Character { get; init; }
 
-    /// <summary>The scenery of each map, by map index.</summary>
+    /// <summary>The content that the moving scenery of the maps is built from; without it the menu shows their pictures still.</summary>
+    public ContentRegistry? Content { get; init; }
+
+    /// <summary>The scenery of each map, by map index: its interface picture.</summary>
     public required Sprite[] Backgrounds { get; init; }
 
     /// <summary>How many levels the level list holds over all maps.</summary>
@@ -65,12 +68,14 @@ public sealed class MenuAssets
         var mostCollectables = 0;
         foreach (var level in levelManager.LevelsSo) mostCollectables = Math.Max(mostCollectables, level.DataLevelsCollectables.Length);
         textNumbers.EnsureCovers(LevelManagerSo.LevelsPerMap, mostCollectables);
+        var maps = MenuMapsSo.Load(content.Folder, services.Sprites, levelManager.MapCount);
         var backgrounds = new Sprite[levelManager.MapCount];
-        for (var m = 0; m < backgrounds.Length; m++) backgrounds[m] = levelManager.GetDataMapsLevels[m].EnvironmentMap.Sprite;
+        for (var m = 0; m < backgrounds.Length; m++) backgrounds[m] = maps.DataButtonsMaps[m].SpriteGrassUI;
         return new MenuAssets
         {
             Sprites = services.Sprites,
-            Maps = MenuMapsSo.Load(content.Folder, services.Sprites, levelManager.MapCount),
+            Content = content,
+            Maps = maps,
             TextNumbers = textNumbers,
             Skins = content.Skins,
             PassBattle = services.PassBattle,

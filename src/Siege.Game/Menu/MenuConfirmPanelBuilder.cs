@@ -1,6 +1,7 @@
 using System.Numerics;
 using Siege.Engine;
 using Siege.Game.Content;
+using Siege.Game.Controls;
 using Siege.Game.Ui;
 
 namespace Siege.Game.Menu;
@@ -46,6 +47,7 @@ public static class MenuConfirmPanelBuilder
         var confirm = UIFactory.CreateButton("ButtonConfirm", window, art.Get("ui_button_green"), AnswerSize, "BUY", 56f);
         confirm.RectTransform.SetAnchor(Alignment.Bottom);
         confirm.RectTransform.AnchoredPosition = new Vector2(170f, 30f);
+        ShortcutButton.Add(cancel, ControlAction.Back);
 
         var views = new MenuConfirmPanelViews(window, group, picture, amount, textPrice, confirm, cancel);
         var panel = root.SceneObject.AddComponent(new MenuConfirmPanel(views));

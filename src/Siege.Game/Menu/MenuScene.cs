@@ -104,6 +104,10 @@ public static class MenuScene
         var shop = menuShop.SceneObject.AddComponent(new MenuUIShopListener(menuMain.SceneObject, others, screens.Transform, entries.Shop, currency,
             assets.ShopCoins, MenuUIShopBuilder.ShopTemplate(art, assets.ShopCoins), dialogs));
         MenuConfirmPanelBuilder.MoveTo(skins.ButtonsSkinsHondas.PanelConfirm, dialogs);
+        // A payout can come while a screen is open (the reward buttons stay in view over them).
+        currency.AmountsShown += skins.Refresh;
+        currency.AmountsShown += pass.Refresh;
+        currency.AmountsShown += shop.Refresh;
         var cannotSave = CannotSaveNotice.Add(root, art, Alignment.Bottom, new Vector2(0f, 28f), 1500f);
         return canvas.SceneObject.AddComponent(new MenuView
         {
@@ -127,7 +131,8 @@ public static class MenuScene
     {
         var image = UIFactory.CreateImage("Background", root, assets.Backgrounds[0]);
         image.RaycastTarget = false;
-        return image.SceneObject.AddComponent(new MenuBackground(image, assets.Backgrounds));
+        var scenery = assets.Content is { } content ? MenuSceneryBuilder.Build(content, assets.Sprites) : null;
+        return image.SceneObject.AddComponent(new MenuBackground(image, assets.Backgrounds, scenery));
     }
 
     /// <summary>The big play card: a window on the first map with the slingshot and the hopping character, the star total and the pulsing play badge.</summary>
@@ -210,10 +215,10 @@ public static class MenuScene
         button.RectTransform.AnchoredPosition = position;
         var face = button.RectTransform;
         UiArt.Icon("Watch", face, art.Get("ui_play"), Alignment.Left, new Vector2(18f, 0f), new Vector2(62f)).RaycastTarget = false;
-        UiArt.Label("Amount", face, "+" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture), 56f, Alignment.Center,
+        var label = UiArt.Label("Amount", face, "+" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture), 56f, Alignment.Center,
             new Vector2(6f, 2f), new Vector2(130f, 80f));
         UiArt.Icon("Icon", face, art.Get(icon), Alignment.Right, new Vector2(-16f, 0f), new Vector2(70f)).RaycastTarget = false;
-        return button.SceneObject.AddComponent(new EventReward(button, panel, type));
+        return button.SceneObject.AddComponent(new EventReward(button, panel, type, label));
     }
 
     private static RectTransform Stretched(string name, RectTransform parent)

@@ -59,6 +59,9 @@ public sealed class MenuUICoinsDiamonds : Component, ICoinsDiamondsPanel
 
     public Text TextDiamonds => _textDiamonds;
 
+    /// <summary>Raised after a label shows the wallet anew, so open screens can redraw what the new balance affords.</summary>
+    public event Action? AmountsShown;
+
     /// <summary>Shows the amounts and builds the pops and the slide; once per scene, by the screen that owns the panel.</summary>
     public void Init()
     {
@@ -68,16 +71,25 @@ public sealed class MenuUICoinsDiamonds : Component, ICoinsDiamondsPanel
 
     public void UpdateTexts()
     {
-        UpdateTextCoins();
-        UpdateTextDiamonds();
+        _textCoins.Value = Amount(Main.Coins);
+        _textDiamonds.Value = Amount(Main.Diamonds);
+        AmountsShown?.Invoke();
     }
 
-    public void UpdateTextCoins() => _textCoins.Value = Amount(Main.Coins);
+    public void UpdateTextCoins()
+    {
+        _textCoins.Value = Amount(Main.Coins);
+        AmountsShown?.Invoke();
+    }
 
     /// <summary>Shows <paramref name="coins"/> instead of the wallet, for a count that catches up with coins already paid.</summary>
     public void ShowCoins(int coins) => _textCoins.Value = Amount(coins);
 
-    public void UpdateTextDiamonds() => _textDiamonds.Value = Amount(Main.Diamonds);
+    public void UpdateTextDiamonds()
+    {
+        _textDiamonds.Value = Amount(Main.Diamonds);
+        AmountsShown?.Invoke();
+    }
 
     public void AnimationCoins() => _tweenCoins?.Restart();
 

@@ -45,6 +45,7 @@ public sealed class MenuUIPanelPowers
     private readonly ISceneTransitions _transitions;
     private readonly Ease _ease;
     private readonly bool[] _powers = new bool[PowerCount];
+    private bool _won;
     private readonly Tween?[] _tweensLabels = new Tween?[PowerCount];
     private Tween? _tweenPanelPowers;
     private Tween? _tweenButtonPower3;
@@ -65,6 +66,9 @@ public sealed class MenuUIPanelPowers
         _poolHonda = poolHonda;
         _ease = ease;
     }
+
+    /// <summary>Raised as a click spends a charge of a power, before it acts: a run's recording writes it down.</summary>
+    public event Action<int>? PowerUsed;
 
     /// <summary>True = the power cannot be used now; written by the slingshot, the characters and the in-level controller.</summary>
     public bool[] Powers => _powers;
@@ -106,6 +110,7 @@ public sealed class MenuUIPanelPowers
     public void NextLevel()
     {
         Array.Clear(_powers);
+        _won = false;
         _tweenPanelPowers?.Rewind();
         _tweenButtonPower3?.Rewind();
         StartRoutineInit();
@@ -127,6 +132,18 @@ public sealed class MenuUIPanelPowers
     /// <summary>The level is won: the kill power has nothing left to do, so its button slides out of view.</summary>
     public void AnimationDownButtonPower3() => _tweenButtonPower3?.PlayForward();
 
+    /// <summary>
+    /// The level is won: powers 1 and 2 are done, and no power spends a charge for the rest of the run, not even
+    /// when a character still comes to the seat after the win.
+    /// </summary>
+    public void LevelWon()
+    {
+        _won = true;
+        _powers[PowerUp] = true;
+        _powers[PowerKill] = true;
+        SetActiveButtonsPowers(false);
+    }
+
     public void SetActiveButtonsPowers(bool enable)
     {
         for (var i = 0; i < PowerCount; i++) SetActiveButtonPower(i, enable);
@@ -134,7 +151,7 @@ public sealed class MenuUIPanelPowers
 
     public void SetActiveButtonPower(int index, bool enable)
     {
-        var on = enable && Charges[index] >= 1 && !_powers[index];
+        var on = enable && !_won && Charges[index] >= 1 && !_powers[index];
         _buttonsPowers[index].Interactable = on;
         _imagePowers[index].Color = on ? Color.White : ConstantColor.ColorGrey;
         _backgroundGlow[index].Color = on ? ConstantColor.ColorTransparent : ConstantColor.ColorTransparentGlow;
@@ -147,13 +164,26 @@ public sealed class MenuUIPanelPowers
     public void ButtonPower(int index)
     {
         var charges = Charges;
-        if (charges[index] < 1 || _powers[index] || !_buttonsPowers[index].Interactable || !GameState.ModeInGame) return;
+        if (_won || charges[index] < 1 || _powers[index] || !_buttonsPowers[index].Interactable || !GameState.ModeInGame) return;
         charges[index]--;
         var label = _textsAmountPowers[index];
         label.Transform.LocalScale = System.Numerics.Vector3.One;
         _tweensLabels[index]?.Restart();
         ShowAmount(index);
         DataSaver<DataSaveGame>.Instance.SaveData();
+        PowerUsed?.Invoke(index);
+        Use(index);
+    }
+
+    /// <summary>Power <paramref name="index"/> acts as its click made it act, and no charge is spent: a replay's use of it.</summary>
+    public void Replay(int index)
+    {
+        if ((uint)index >= PowerCount) throw new ArgumentOutOfRangeException(nameof(index), index, $"Powers are 0 to {PowerCount - 1}.");
+        Use(index);
+    }
+
+    private void Use(int index)
+    {
         switch (index)
         {
             case PowerLaser:

@@ -124,9 +124,9 @@ internal static class ShopPowersBuilder
         var article = UiArt.Icon("Picture", card.RectTransform, art.Get("ui_power_0"), Alignment.Center, new Vector2(0f, 10f), new Vector2(150f));
         article.RaycastTarget = false;
         var amount = UiArt.Label("Amount", panel, "X5", 80f, Alignment.Top, new Vector2(150f, -170f), new Vector2(260f, 100f));
-        var coin = UiArt.Icon("Coin", panel, art.Get("ui_coin"), Alignment.Top, new Vector2(80f, -300f), new Vector2(70f));
+        var coin = UiArt.Icon("Coin", panel, art.Get("ui_coin"), Alignment.Top, new Vector2(60f, -300f), new Vector2(70f));
         coin.RaycastTarget = false;
-        var price = UiArt.Label("Price", panel, "100", 60f, Alignment.Top, new Vector2(190f, -300f), new Vector2(180f, 76f), Alignment.Left);
+        var price = UiArt.Label("Price", panel, "100", 60f, Alignment.Top, new Vector2(215f, -300f), new Vector2(180f, 76f), Alignment.Left);
         price.Gradient = TextGradient.Gold;
         var cancel = UIFactory.CreateButton("ButtonCancel", panel, art.Get("ui_button_red"), new Vector2(230f, 110f));
         cancel.RectTransform.SetAnchor(Alignment.Bottom);

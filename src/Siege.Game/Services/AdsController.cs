@@ -4,7 +4,8 @@ namespace Siege.Game.Services;
 
 /// <summary>
 /// Asks for advertising consent when the consent service needs it, starts the advertising service and keeps one
-/// rewarded advertisement loaded for the reward buttons. Held by the bootstrap, reached through <see cref="Instance"/>.
+/// rewarded advertisement loaded for the reward buttons. After one is shown the next is offered only once a cooldown
+/// has passed, and it is loaded then without waiting for a press. Held by the bootstrap, reached through <see cref="Instance"/>.
 /// </summary>
 public sealed class AdsController
 {
@@ -13,11 +14,17 @@ public sealed class AdsController
     private readonly IConsentService _consent;
     private IRewardedAd? _rewardedAd;
     private int _loadSerial;
+    private readonly float _cooldownSeconds;
+    private float _nextAt;
+    private bool _loadWhenReady;
 
     /// <param name="rewardedID">Ad-unit identifier of the rewarded advertisement.</param>
-    public AdsController(string rewardedID, IAdvertisingService ads, IConsentService consent)
+    /// <param name="cooldownSeconds">Real seconds after an advertisement is shown before the next is offered.</param>
+    public AdsController(string rewardedID, IAdvertisingService ads, IConsentService consent, float cooldownSeconds = 0f)
     {
         ArgumentNullException.ThrowIfNull(rewardedID);
+        if (!float.IsFinite(cooldownSeconds) || cooldownSeconds < 0f) throw new ArgumentOutOfRangeException(nameof(cooldownSeconds), cooldownSeconds, "A cooldown is 0 seconds or more.");
+        _cooldownSeconds = cooldownSeconds;
         _rewardedID = rewardedID;
         _ads = ads ?? throw new ArgumentNullException(nameof(ads));
         _consent = consent ?? throw new ArgumentNullException(nameof(consent));
@@ -34,7 +41,21 @@ public sealed class AdsController
     public AdsState State { get; private set; }
 
     /// <summary>True while a loaded advertisement can be shown.</summary>
-    public bool IsRewardedAdReady => _rewardedAd is { } ad && ad.CanShowAd();
+    public bool IsRewardedAdReady => _rewardedAd is { } ad && ad.CanShowAd() && SecondsUntilNextAd <= 0f;
+
+    /// <summary>Real seconds after a shown advertisement before the next is offered.</summary>
+    public float CooldownSeconds => _cooldownSeconds;
+
+    /// <summary>Real seconds left before the next advertisement is offered; 0 when none is being waited for.</summary>
+    public float SecondsUntilNextAd => MathF.Max(0f, _nextAt - Time.UnscaledTime);
+
+    /// <summary>Once a frame (the services host calls it): at the end of a cooldown the next advertisement is loaded.</summary>
+    public void Update()
+    {
+        if (!_loadWhenReady || SecondsUntilNextAd > 0f) return;
+        _loadWhenReady = false;
+        if (State == AdsState.Started) LoadRewardedAd();
+    }
 
     /// <summary>Consent first, then the service start and the first rewarded load; any consent error leaves the service unstarted for this run.</summary>
     public void Initialize()
@@ -59,17 +80,21 @@ public sealed class AdsController
 
     /// <summary>
     /// Shows the loaded rewarded advertisement and runs <paramref name="action"/> when the user has earned the reward.
-    /// With none loaded, or one already shown, it starts a new load instead: nothing is shown and nothing is paid.
+    /// During a cooldown nothing happens; with none loaded, or one already shown, it starts a new load instead:
+    /// nothing is shown and nothing is paid.
     /// </summary>
     public void ShowReward(Action<Reward> action)
     {
         ArgumentNullException.ThrowIfNull(action);
+        if (SecondsUntilNextAd > 0f) return;
         if (_rewardedAd is not { } ad || !ad.CanShowAd())
         {
             LoadRewardedAd();
             return;
         }
         ad.Show(action);
+        _nextAt = Time.UnscaledTime + _cooldownSeconds;
+        _loadWhenReady = true;
     }
 
     private void OnConsentInfoUpdated(string? error)

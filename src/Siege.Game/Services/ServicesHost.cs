@@ -66,6 +66,7 @@ public sealed class ServicesHost : Behaviour
     protected override void Update()
     {
         for (var n = _answers.Count; n > 0; n--) _answers.Dequeue()();
+        if (AdsController.HasInstance) AdsController.Instance.Update();
         if (OpenDialog is null && _waitingDialogs.Count > 0 && IsAppIdle())
             _openDialog = _waitingDialogs.Dequeue()(_canvas!.RectTransform);
     }

@@ -55,6 +55,12 @@ public sealed class MenuUISkins : Behaviour
         MenuSounds.PlayUI(MenuSounds.Click);
     }
 
+    /// <summary>The balance changed: an open screen redraws what it affords.</summary>
+    public void Refresh()
+    {
+        if (_panelSkins.ActiveSelf) _buttonsSkinsHondas.UpdateButtonsSkins();
+    }
+
     public void ButtonBack()
     {
         _action?.Invoke();

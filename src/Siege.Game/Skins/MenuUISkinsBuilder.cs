@@ -2,6 +2,7 @@ using System.Numerics;
 using Siege.Engine;
 using Siege.Game.BattlePass;
 using Siege.Game.Content;
+using Siege.Game.Controls;
 using Siege.Game.Menu;
 using Siege.Game.Ui;
 
@@ -26,6 +27,7 @@ public static class MenuUISkinsBuilder
         dim.Color = new Color(0.03f, 0.05f, 0.1f, 0.45f);
         MenuUi.ScreenTitle(panel, art, "SLINGSHOTS", "ui_skins");
         var back = MenuUi.ArrowButton("ButtonBack", panel, art, back: true, Alignment.TopLeft, new Vector2(40f, -40f));
+        ShortcutButton.Add(back, ControlAction.Back);
         var backPage = MenuUi.ArrowButton("ButtonBackPage", panel, art, back: true, Alignment.Left, new Vector2(40f, -30f));
         var forwardPage = MenuUi.ArrowButton("ButtonForwardPage", panel, art, back: false, Alignment.Right, new Vector2(-40f, -30f));
         var page = UiArt.Label("TextPage", panel, "1/1", 54f, Alignment.Bottom, new Vector2(0f, 60f), new Vector2(300f, 70f));

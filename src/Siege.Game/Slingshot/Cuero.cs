@@ -53,6 +53,7 @@ public sealed class Cuero : Behaviour
     private bool _pickableAfterReturn;
     private bool _isStretchingSound;
     private bool _firstLaunch;
+    private bool _pressedThisFrame;
     private PoolCharactersSo? _poolCharactersSo;
 
     public Cuero(CueroSettings settings)
@@ -77,6 +78,9 @@ public sealed class Cuero : Behaviour
 
     /// <summary>Launch speed computed by the last drag step.</summary>
     public float Force => _force;
+
+    /// <summary>Each frame the player's hand works the pouch: a run's recording writes it down to replay it.</summary>
+    public event Action<PouchFrame>? Handled;
 
     protected override void Awake()
     {
@@ -117,15 +121,45 @@ public sealed class Cuero : Behaviour
     /// <summary>A pouch still gliding home from a cancelled pull arrives unpickable.</summary>
     public void Hold() => _pickableAfterReturn = false;
 
-    protected override void OnPointerDown() => MouseButtonDown();
+    protected override void OnPointerDown()
+    {
+        if (Honda.Script is null) MouseButtonDown();
+    }
 
     protected override void Update()
     {
+        if (Honda.Script is { } script)
+        {
+            Work(script.Frame);
+            return;
+        }
+        var pressed = _pressedThisFrame;
+        _pressedThisFrame = false;
         // Only the press asks whether the pointer is over the interface: a pull under way follows the pointer over a
         // HUD panel and a release there is a release like any other.
+        // The dots draw over the HUD, so a pause, the shop or the results hide them until the pull goes on.
+        if (!GameState.ModeInGame && _trajectoryPrediction.IsShown) SetActivePointsTrajectory(false);
         if (!Honda.IsPickable || !Honda.UsingHonda || !GameState.ModeInGame) return;
-        MouseButton();
-        MouseButtonUp();
+        var camera = CameraController.Instance;
+        var pointer = Input.MousePosition;
+        var world = camera.mainCamera.ScreenToWorldPoint(new Vector3(pointer.X, pointer.Y, 10f));
+        var frame = new PouchFrame(pressed, Input.GetMouseButton(0), Input.GetMouseButtonUp(0), new Vector2(world.X, world.Y));
+        Handled?.Invoke(frame);
+        Pull(frame);
+    }
+
+    /// <summary>A scripted frame: pressed, pulled and let go as a hand would, without the pointer.</summary>
+    private void Work(PouchFrame frame)
+    {
+        if (frame.Down) Press();
+        if (!Honda.IsPickable || !Honda.UsingHonda || !GameState.ModeInGame) return;
+        Pull(frame);
+    }
+
+    private void Pull(PouchFrame frame)
+    {
+        MouseButton(frame.World);
+        MouseButtonUp(frame);
     }
 
     public void ElasticsSetActive(bool enabled)
@@ -156,6 +190,13 @@ public sealed class Cuero : Behaviour
     private void MouseButtonDown()
     {
         if (!Honda.IsPickable || !GameState.ModeInGame || CameraController.Instance.CheckActionButton() || !Input.GetMouseButtonDown(0)) return;
+        _pressedThisFrame = true;
+        Press();
+    }
+
+    private void Press()
+    {
+        if (!Honda.IsPickable || !GameState.ModeInGame) return;
         var pool = Pool;
         if (_firstLaunch) pool[pool.PreviousIndex].EnableSkill = false;
         Honda.UsingHonda = true;
@@ -165,13 +206,10 @@ public sealed class Cuero : Behaviour
         MenuUIController.Instance.MenuUIPanelPowers.SetActiveButtonsPowers(false);
     }
 
-    private void MouseButton()
+    private void MouseButton(Vector2 world)
     {
-        var camera = CameraController.Instance;
-        camera.EnableMove = false;
-        var pointer = Input.MousePosition;
-        var world = camera.mainCamera.ScreenToWorldPoint(new Vector3(pointer.X, pointer.Y, 10f));
-        _mousePos = new Vector2(world.X, world.Y);
+        CameraController.Instance.EnableMove = false;
+        _mousePos = world;
         var centre = _centerPos.Position;
         _direction = _mousePos - new Vector2(centre.X, centre.Y);
         _angle = Vector2Utils.GetAngleIn360(_direction);
@@ -216,12 +254,12 @@ public sealed class Cuero : Behaviour
         }
     }
 
-    private void MouseButtonUp()
+    private void MouseButtonUp(PouchFrame frame)
     {
-        var released = Input.GetMouseButtonUp(0);
+        var released = frame.Up;
         // A release nobody saw (the window lost the pointer, or it came while the game was paused) cancels the pull:
         // the pouch must not stay stuck to a pointer that is no longer pressed, nor fire a shot nobody let go of.
-        var lost = !released && !Input.GetMouseButton(0);
+        var lost = !released && !frame.Held;
         if (!released && !lost) return;
         Honda.UsingHonda = false;
         var camera = CameraController.Instance;

@@ -47,6 +47,13 @@ public sealed class Honda : Behaviour
         set => RunState.Current.UsingHonda = value;
     }
 
+    /// <summary>A replay's hand on the pouch and the skill; null while the player plays. Rebuilds keep it.</summary>
+    public static PouchScript? Script
+    {
+        get => RunState.Current.PouchScript;
+        set => RunState.Current.PouchScript = value;
+    }
+
     /// <summary>Seat point: the next character moves here and becomes its child.</summary>
     public Transform Respawn => _respawn;
 

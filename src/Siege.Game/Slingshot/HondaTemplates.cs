@@ -103,7 +103,13 @@ public static class HondaTemplates
     private static SceneObject BuildDot(Transform? parent, GameSceneAssets assets)
     {
         var dot = new SceneObject("Point", parent);
-        dot.AddComponent(new SpriteRenderer { Sprite = assets.Sprites.Get("trajectory_dot"), SortingOrder = SortingOrders.TrajectoryDots });
+        // Over the HUD, so a flat aim's dots read across the powers bar.
+        dot.AddComponent(new SpriteRenderer
+        {
+            Sprite = assets.Sprites.Get("trajectory_dot"),
+            SortingLayer = RenderWorld.OverInterfaceLayer,
+            SortingOrder = SortingOrders.TrajectoryDots,
+        });
         return dot;
     }
 

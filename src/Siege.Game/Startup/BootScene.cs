@@ -51,7 +51,8 @@ public static class BootScene
             SaveDataGame = saves.Game,
             SaveDataLevels = saves.Levels,
             SaveDataSkins = saves.Skins,
-            AdsController = new AdsController(services.Services.rewardedAdUnitId, new SponsorCardAds(), new LocalConsentService()),
+            AdsController = new AdsController(services.Services.rewardedAdUnitId, new SponsorCardAds(), new LocalConsentService(),
+                services.Services.sponsorCardCooldownSeconds),
             TemplateServices = ServicesTemplate(services),
             TemplateTransitionScene = overlay,
         };
@@ -166,7 +167,7 @@ public sealed class SingletonController : Behaviour
         _audioManager.Init();
         _templateServices.Instantiate();
         _adsController.Initialize();
-        GameControls.Install();
+        GameControls.Install(GameSettings.ToggleFullscreen);
         RunState.Current.BootstrapSetUp = true;
     }
 }

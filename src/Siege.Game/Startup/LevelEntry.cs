@@ -61,7 +61,7 @@ public static class LevelEntry
         Time.TimeScale = 1f;
         Physics2D.SimulationMode = SimulationMode2D.Script;
         GameSettings.LoadAndApply(runtime.StorageNotices.Output);
-        GameControls.Install();
+        GameControls.Install(GameSettings.ToggleFullscreen);
         var transitions = new Transitions();
         runtime.Scenes.Define(GameSceneIndex, "Game", _ => GameSceneBuilder.Build(assets, levelContent, transitions, SceneIndex.Menu));
         runtime.Scenes.LoadScene(GameSceneIndex);

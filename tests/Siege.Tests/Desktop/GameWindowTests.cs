@@ -25,6 +25,7 @@ public sealed class GameWindowTests : IDisposable
         Vector3 seat, pouch;
         Vector3[] dots;
         Camera camera;
+        Rect bar;
         // Level 0's tutorial hand and picture are white and move; with the tutorial done they stay away from the path.
         var prefs = new Preferences(DataDir);
         prefs.SetInt(TutorialGame.PreferenceKey(0), 1);
@@ -39,17 +40,21 @@ public sealed class GameWindowTests : IDisposable
             // Below and behind the centre: the front band ends on the centre, coming from the upper right.
             pouch = camera.WorldToScreenPoint(world.Current.Transform.Position + new Vector3(-0.3f, -0.25f, 0f));
             dots = Dots(world);
+            bar = world.Ui.MenuUIPanelPowers.PanelRectPowers.GetScreenRect();
             var rest = Run("rest", []);
             var pulled = Run("pulled", ["--script-pull", $"{Pull.X},{Pull.Y}"]);
 
             Assert.True(IsCharacter(rest.At(seat)), $"the seated character at {seat}, got {rest.At(seat)}");
             Assert.True(IsCharacter(pulled.At(pouch)), $"the pulled character at {pouch}, got {pulled.At(pouch)}");
             Assert.False(IsCharacter(pulled.At(seat)), "the seat is empty while the character is pulled back");
-            var path = dots.Select(d => camera.WorldToScreenPoint(d)).Select(p => new Vector2(p.X, p.Y)).ToArray();
-            var dotsAtRest = CountAlong(rest, path);
-            var dotsPulled = CountAlong(pulled, path);
+            // The first dots pass where the seated character waits and the flat line ends over the powers bar: the dots
+            // between are counted, over open sky, where their colour is their own.
+            var path = dots.Skip(2).Select(d => camera.WorldToScreenPoint(d)).Select(p => new Vector2(p.X, p.Y))
+                .Where(p => !bar.Contains(p)).ToArray();
+            var dotsAtRest = CountAlong(rest, path, bar);
+            var dotsPulled = CountAlong(pulled, path, bar);
             Assert.True(dotsPulled >= 20 && dotsAtRest * 4 <= dotsPulled,
-                $"white pixels along the path of {path.Length} dots: {dotsPulled} pulled, {dotsAtRest} at rest");
+                $"dot core pixels along the path of {path.Length} dots: {dotsPulled} pulled, {dotsAtRest} at rest");
         }
     }
 
@@ -83,10 +88,10 @@ public sealed class GameWindowTests : IDisposable
     }
 
     /// <summary>
-    /// White pixels within a few pixels of the headless path: the window's dots march along that same line, at a phase of
+    /// Dot pixels within a few pixels of the headless path: the window's dots march along that same line, at a phase of
     /// their own, so they are counted along it rather than at the headless dots' exact places.
     /// </summary>
-    private static int CountAlong(Screenshot shot, Vector2[] path)
+    private static int CountAlong(Screenshot shot, Vector2[] path, Rect skip)
     {
         const float Band = 5f;
         var min = path.Aggregate(Vector2.Min) - new Vector2(Band);
@@ -96,7 +101,7 @@ public sealed class GameWindowTests : IDisposable
             for (var x = (int)min.X; x <= (int)max.X; x++)
             {
                 var p = new Vector2(x, y);
-                if (DistanceToPath(p, path) <= Band && IsDot(shot.At(new Vector3(p, 0f)))) count++;
+                if (!skip.Contains(p) && DistanceToPath(p, path) <= Band && IsDot(shot.At(new Vector3(p, 0f)))) count++;
             }
         return count;
     }
@@ -116,5 +121,6 @@ public sealed class GameWindowTests : IDisposable
 
     private static bool IsCharacter((byte R, byte G, byte B) p) => p.R > 200 && p.G > 150 && p.B < 140;
 
-    private static bool IsDot((byte R, byte G, byte B) p) => p.R > 235 && p.G > 235 && p.B > 235;
+    /// <summary>The dots' warm light core: bluer than the yellow characters, less blue than the sky and the clouds.</summary>
+    private static bool IsDot((byte R, byte G, byte B) p) => p.R > 240 && p.G > 200 && p.B is >= 110 and <= 225;
 }

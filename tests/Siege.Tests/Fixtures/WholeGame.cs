@@ -4,7 +4,6 @@ using Siege.Game.Editor;
 using Siege.Game.Levels;
 using Siege.Game.Menu;
 using Siege.Game.Services;
-using Siege.Game.Slingshot;
 using Siege.Game.Startup;
 using Siege.Tests.Engine.Storage;
 
@@ -57,27 +56,7 @@ internal sealed class WholeGame : IDisposable
     }
 
     /// <summary>Pulls the pouch by <paramref name="pull"/> world units from its centre and lets go.</summary>
-    public void Shoot(Vector2 pull)
-    {
-        var camera = CameraController.Instance.mainCamera;
-        var c = Honda.Instance.Cuero.CenterPos.Position;
-        var centre = new Vector2(c.X, c.Y);
-        Vector2 Screen(Vector2 world)
-        {
-            var s = camera.WorldToScreenPoint(new Vector3(world, 0f));
-            return new Vector2(s.X, s.Y);
-        }
-        Host.Input.Press(Screen(centre));
-        Host.Step();
-        for (var i = 1; i <= 6; i++)
-        {
-            Host.Input.MoveTo(Screen(centre + pull * (i / 6f)));
-            Host.Step();
-        }
-        Host.Step(3);
-        Host.Input.Release();
-        Host.Step();
-    }
+    public void Shoot(Vector2 pull) => RecordedPlay.Pull(Host, pull);
 
     public MenuView? Menu()
     {

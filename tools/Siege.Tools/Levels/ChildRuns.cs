@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Siege.Tools.Levels;
 
 /// <summary>
-/// Runs this tool again in child processes, one per piece of work, a few at a time: the game keeps its state in
-/// statics, so one process plays one level at a time. Each child's output comes back whole, in the order given.
+/// Runs this tool again in child processes, one per piece of work, a few at a time: each level plays in a fresh
+/// process, as a player's game starts, and a crash in one costs only its own piece. Each child's output comes back
+/// whole, in the order given.
 /// </summary>
 internal static class ChildRuns
 {

@@ -3,6 +3,7 @@ using System.Text.Json;
 using Siege.Game.Characters;
 using Siege.Game.Levels;
 using Siege.Game.Menu;
+using Siege.Game.Replays;
 
 namespace Siege.Tools.Levels;
 

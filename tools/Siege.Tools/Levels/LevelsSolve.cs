@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Siege.Game.Replays;
 
 namespace Siege.Tools.Levels;
 
@@ -47,7 +48,7 @@ internal static class LevelsSolve
                     file[work[i].Level] = SolutionFile.FromLine(line);
                     changed++;
                 }
-                else if (!outputs[i].Contains(" kept", StringComparison.Ordinal)) failed++;
+                else failed++;
             }
             if (changed > 0) SolutionFile.Write(options.Content, map, file);
             Console.WriteLine($"levels-solve: map {map}: {changed} solution(s) recorded in {SolutionFile.PathOf(options.Content, map)}");
@@ -65,10 +66,12 @@ internal static class LevelsSolve
             var name = SolutionReplay.LevelName(map, level);
             if (stale && SolutionFile.Read(options.Content, map).TryGetValue(level, out var recorded) && recorded.Stars == 3)
             {
-                var replay = SolutionReplay.Replay(map, recorded, art, sounds, options.Content);
+                var replay = SolutionReplay.Replay(map, recorded with { LevelHash = null }, art, sounds, options.Content);
                 if (replay.Won)
                 {
                     Console.WriteLine($"{name}  kept: the recorded {recorded.Shots.Count}-shot solution still wins with {replay.Score}");
+                    // A record that still wins takes the fingerprint of the level it won, recorded before it or not.
+                    Console.WriteLine(SolutionMarker + SolutionFile.ToLine(recorded with { LevelHash = LevelFingerprint.Of(options.Content, map, level) }));
                     continue;
                 }
             }
@@ -92,7 +95,7 @@ internal static class LevelsSolve
             }
             Console.WriteLine($"{name}  won in {solution.Shots.Count} shot(s), score {solution.Score}, {solution.Stars} star(s)  {took}");
             for (var s = 0; s < solution.Shots.Count; s++) Console.WriteLine($"    shot {s + 1}: {solution.Shots[s]}, {solution.Shots[s].Alive} alive after");
-            Console.WriteLine(SolutionMarker + SolutionFile.ToLine(solution));
+            Console.WriteLine(SolutionMarker + SolutionFile.ToLine(solution with { LevelHash = LevelFingerprint.Of(options.Content, map, level) }));
         }
         return failed == 0 ? 0 : 1;
     }

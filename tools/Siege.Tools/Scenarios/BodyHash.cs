@@ -2,7 +2,12 @@ using Siege.Engine;
 
 namespace Siege.Tools.Scenarios;
 
-/// <summary>FNV-1a over the exact bits of every rigid body's position and angle, in scene order.</summary>
+/// <summary>
+/// FNV-1a over the exact bits of the position and angle of every rigid body that has a collider in the world. The
+/// bodies are taken in the order of their own values, not of the scene: which object a pool handed out, or where a
+/// dead enemy went in the hierarchy, is no part of the level's state, and neither are parked pooled objects or a body
+/// that touches nothing (a waiting character hopping on its own clock).
+/// </summary>
 public static class BodyHash
 {
     private const ulong Offset = 14695981039346656037UL;
@@ -10,28 +15,27 @@ public static class BodyHash
 
     public static (ulong Hash, int Bodies) Of(Scene scene)
     {
-        var hash = Offset;
-        var bodies = new List<Rigidbody2D>();
-        foreach (var root in scene.RootObjects)
+        var colliders = new List<Collider2D>();
+        foreach (var root in scene.RootObjects) root.GetComponentsInChildren(colliders, includeInactive: true);
+        var bodies = new HashSet<Rigidbody2D>();
+        foreach (var collider in colliders)
+            if (collider.IsSimulated && collider.AttachedRigidbody is { IsSimulated: true } body) bodies.Add(body);
+        var each = new List<ulong>();
+        foreach (var body in bodies)
         {
-            root.GetComponentsInChildren(bodies, includeInactive: true);
-            foreach (var body in bodies)
-            {
-                hash = Mix(hash, body.Position.X);
-                hash = Mix(hash, body.Position.Y);
-                hash = Mix(hash, body.Rotation);
-            }
-            bodies.Clear();
-            hash = Mix(hash, float.NaN);
+            var hash = Mix(Offset, body.Position.X);
+            hash = Mix(hash, body.Position.Y);
+            each.Add(Mix(hash, body.Rotation));
         }
-        return (hash, Count(scene));
-    }
-
-    private static int Count(Scene scene)
-    {
-        var bodies = new List<Rigidbody2D>();
-        foreach (var root in scene.RootObjects) root.GetComponentsInChildren(bodies, includeInactive: true);
-        return bodies.Count;
+        each.Sort();
+        var all = Offset;
+        foreach (var hash in each)
+            for (var i = 0; i < 8; i++)
+            {
+                all ^= (hash >> (8 * i)) & 0xFF;
+                all *= Prime;
+            }
+        return (all, each.Count);
     }
 
     private static ulong Mix(ulong hash, float value)

@@ -24,8 +24,12 @@ public static class ShotScenario
     private const int DragFrames = 6;
     private const int HoldFrames = 3;
 
-    /// <summary>Plays <paramref name="level"/> of <paramref name="contentFolder"/> for <paramref name="frames"/> frames; returns the hash and the number of bodies hashed.</summary>
-    public static (ulong Hash, int Bodies) Run(string contentFolder, ArtLibrary art, SoundLibrary sounds, int level, IReadOnlyList<Vector2> shots, int frames = DefaultFrames)
+    /// <summary>
+    /// Plays <paramref name="level"/> of <paramref name="contentFolder"/> for <paramref name="frames"/> frames, then
+    /// <paramref name="restarts"/> times presses the restart control and plays the same shots for the same frames from
+    /// the rebuilt level's layout; returns the hash of the last run and the number of bodies hashed.
+    /// </summary>
+    public static (ulong Hash, int Bodies) Run(string contentFolder, ArtLibrary art, SoundLibrary sounds, int level, IReadOnlyList<Vector2> shots, int frames = DefaultFrames, int restarts = 0)
     {
         var data = Path.Combine(Path.GetTempPath(), "siege-scenario-" + Guid.NewGuid().ToString("N"));
         try
@@ -34,17 +38,15 @@ public static class ShotScenario
             var content = new GameLevelContent();
             var assets = LevelEntry.Load(host.Runtime, art, sounds, content, contentFolder);
             LevelEntry.Open(host.Runtime, assets, content, level);
-            var shot = 0;
-            var pullFrame = -1;
-            for (var frame = 0; frame < frames; frame++)
+            var laidOut = false;
+            FindController(host).LaidOut += () => laidOut = true;
+            PlayShots(host, shots, frames);
+            for (var run = 0; run < restarts; run++)
             {
-                if (pullFrame < 0 && shot < shots.Count && Honda.IsPickable) pullFrame = 0;
-                if (pullFrame >= 0 && Pull(host, shots[shot], pullFrame++))
-                {
-                    pullFrame = -1;
-                    shot++;
-                }
-                host.Step();
+                laidOut = false;
+                host.Input.PressKey(KeyCode.R);
+                while (!laidOut) host.Step();
+                PlayShots(host, shots, frames);
             }
             return BodyHash.Of(host.Runtime.Scenes.ActiveScene);
         }
@@ -52,6 +54,29 @@ public static class ShotScenario
         {
             if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
         }
+    }
+
+    private static void PlayShots(HeadlessHost host, IReadOnlyList<Vector2> shots, int frames)
+    {
+        var shot = 0;
+        var pullFrame = -1;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (pullFrame < 0 && shot < shots.Count && Honda.IsPickable) pullFrame = 0;
+            if (pullFrame >= 0 && Pull(host, shots[shot], pullFrame++))
+            {
+                pullFrame = -1;
+                shot++;
+            }
+            host.Step();
+        }
+    }
+
+    private static GameController FindController(HeadlessHost host)
+    {
+        foreach (var root in host.Runtime.Scenes.ActiveScene.RootObjects)
+            if (root.GetComponent<GameController>() is { } controller) return controller;
+        throw new InvalidOperationException("The game scene has no lifecycle controller.");
     }
 
     /// <summary>Sets the pointer for frame <paramref name="step"/> of a pull; true on the release frame.</summary>

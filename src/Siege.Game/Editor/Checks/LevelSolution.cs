@@ -6,7 +6,8 @@ namespace Siege.Game.Editor;
 /// </summary>
 /// <param name="Level">The level within its map, from 0.</param>
 /// <param name="Score">The score at the end of the last shot's frames.</param>
-public sealed record LevelSolution(int Level, int Score, int Start, IReadOnlyList<SolutionShot> Shots)
+/// <param name="LevelHash">The <see cref="Replays.LevelFingerprint"/> of the level as recorded: an edited level no longer matches.</param>
+public sealed record LevelSolution(int Level, int Score, int Start, IReadOnlyList<SolutionShot> Shots, string? LevelHash = null)
 {
     public int Stars => Siege.Game.Menu.LevelStars.FromScore(Score);
 }

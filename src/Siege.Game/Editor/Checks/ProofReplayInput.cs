@@ -13,7 +13,9 @@ namespace Siege.Game.Editor;
 public sealed class ProofReplayInput : IInputSource
 {
     private const int DragSteps = 6;
-    private static readonly Vector2 TapAt = new(960f, 400f);
+
+    /// <summary>Where a skill tap lands: high in the middle of the screen, away from the slingshot and the interface.</summary>
+    public static readonly Vector2 TapAt = new(960f, 400f);
 
     private readonly IInputSource? _window;
     private readonly LevelSolution _proof;

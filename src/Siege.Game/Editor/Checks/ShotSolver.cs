@@ -1,6 +1,7 @@
 using System.Numerics;
 using Siege.Game.Characters;
 using Siege.Game.Levels;
+using Siege.Game.Replays;
 
 namespace Siege.Game.Editor;
 

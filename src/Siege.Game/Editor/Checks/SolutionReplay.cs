@@ -2,6 +2,7 @@ using Siege.Art.Pictures;
 using Siege.Art.Sounds;
 using Siege.Game.Characters;
 using Siege.Game.Levels;
+using Siege.Game.Replays;
 
 namespace Siege.Game.Editor;
 
@@ -12,8 +13,17 @@ namespace Siege.Game.Editor;
 /// </summary>
 public static class SolutionReplay
 {
-    public static ReplayOutcome Replay(int map, LevelSolution solution, ArtLibrary art, SoundLibrary sounds, string contentFolder) =>
-        Replay(() => new LevelRun(map * LevelManagerSo.LevelsPerMap + solution.Level, art, sounds, contentFolder), solution, LevelName(map, solution.Level));
+    /// <summary>
+    /// Replays a map's level from <paramref name="contentFolder"/>; a solution recorded on another version of the level
+    /// (its fingerprint differs) fails at once.
+    /// </summary>
+    public static ReplayOutcome Replay(int map, LevelSolution solution, ArtLibrary art, SoundLibrary sounds, string contentFolder)
+    {
+        var name = LevelName(map, solution.Level);
+        if (solution.LevelHash is { } recordedOn && recordedOn != LevelFingerprint.Of(contentFolder, map, solution.Level))
+            return new ReplayOutcome(false, 0, $"{name}: the level was edited since its solution was recorded");
+        return Replay(() => new LevelRun(map * LevelManagerSo.LevelsPerMap + solution.Level, art, sounds, contentFolder), solution, name);
+    }
 
     /// <summary>Replays <paramref name="solution"/> in the run <paramref name="open"/> builds; <paramref name="name"/> names the level in the message.</summary>
     public static ReplayOutcome Replay(Func<LevelRun> open, LevelSolution solution, string name)

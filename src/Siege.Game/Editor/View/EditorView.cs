@@ -92,7 +92,7 @@ public sealed class EditorView : Behaviour
         _backdrop.Sprite = map.EnvironmentMap.Sprite;
         var width = map.EnvironmentMap.Sprite.Size.X;
         var scale = EnvironmentBuilder.BackgroundWidth / width;
-        _backdrop.Transform.LocalPosition = EnvironmentBuilder.BackgroundCentre;
+        _backdrop.Transform.LocalPosition = EnvironmentBuilder.BackgroundCentreOf(map.EnvironmentMap.Sprite);
         _backdrop.Transform.LocalScale = new Vector3(scale, scale, 1f);
         TerrainShapes.ApplyLook(_terrain, map.SpriteShapeMap);
     }

@@ -15,10 +15,15 @@ internal static class EnvironmentBuilder
     /// <summary>Depth of the background: four times the camera's distance to the level, so it moves a quarter as fast.</summary>
     public const float BackgroundDepth = 30f;
 
-    /// <summary>Width the background is stretched to: it covers the widest view from anywhere the camera travels.</summary>
+    /// <summary>Width the background picture is drawn at; its quad covers the whole view wherever the camera is.</summary>
     public const float BackgroundWidth = 320f;
 
-    public static readonly Vector3 BackgroundCentre = new(5f, 2f, BackgroundDepth);
+    /// <summary>The middle of the picture's bottom edge: the scene's ground under the level, its sky above.</summary>
+    public static readonly Vector3 BackgroundBottomCentre = new(5f, -78f, BackgroundDepth);
+
+    /// <summary>Where the middle of <paramref name="picture"/> lies when drawn <see cref="BackgroundWidth"/> wide from <see cref="BackgroundBottomCentre"/>.</summary>
+    public static Vector3 BackgroundCentreOf(Sprite picture) =>
+        BackgroundBottomCentre + new Vector3(0f, BackgroundWidth * 0.5f * picture.Rect.Height / picture.Rect.Width, 0f);
 
     /// <summary>Picture widths per second the background scrolls by.</summary>
     public const float BackgroundScroll = 0.004f;
@@ -40,7 +45,7 @@ internal static class EnvironmentBuilder
         var offset = content.GetMaterialProperty("background_offset");
 
         var backgroundObject = new SceneObject("Background", root.Transform);
-        backgroundObject.Transform.LocalPosition = BackgroundCentre;
+        backgroundObject.Transform.LocalPosition = BackgroundBottomCentre;
         var background = backgroundObject.AddComponent(new SpriteRenderer
         {
             SortingOrder = LevelSortingOrders.Background,
@@ -49,6 +54,7 @@ internal static class EnvironmentBuilder
         var scroll = new BackgroundOffset();
         scroll.Wire(offset, BackgroundScroll, 1f);
         backgroundObject.AddComponent(scroll);
+        backgroundObject.AddComponent(new BackgroundCover(background, new Vector2(BackgroundBottomCentre.X, BackgroundBottomCentre.Y), BackgroundWidth));
 
         ParticleSystem[] ambient =
         [
@@ -75,7 +81,7 @@ internal static class EnvironmentBuilder
         }
 
         var environment = new MapEnvironment();
-        environment.Wire(background, BackgroundWidth, levels, ambient, height, shape);
+        environment.Wire(background, levels, ambient, height, shape);
         return root.AddComponent(environment);
     }
 

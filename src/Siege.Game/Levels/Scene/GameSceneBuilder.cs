@@ -2,14 +2,15 @@ using System.Numerics;
 using Siege.Engine;
 using Siege.Game.Characters;
 using Siege.Game.LevelInterface;
+using Siege.Game.Replays;
 using Siege.Game.Slingshot;
 using Siege.Game.Utilities;
 
 namespace Siege.Game.Levels;
 
 /// <summary>
-/// Builds the game scene: the camera rig with its ground anchor, the pools, the level lifecycle controller and the
-/// in-level interface with its <see cref="MenuUIController"/>. The creation steps run in execution order when the
+/// Builds the game scene: the camera rig with its ground anchor, the pools, the level lifecycle controller, the
+/// in-level interface with its <see cref="MenuUIController"/> and the level's replays. The creation steps run in execution order when the
 /// build returns: the interface controller publishes its Instance, then the lifecycle controller builds the level
 /// named by <see cref="Level.LevelCurrent"/>.
 /// </summary>
@@ -44,7 +45,7 @@ public static class GameSceneBuilder
         var camera = new SceneObject("Main Camera", rig.Transform).AddComponent(new Camera { BackgroundColor = Color.FromBytes(150, 210, 245) });
         var anchor = new SceneObject("Camera Anchor").Transform;
         anchor.LocalPosition = new Vector3(0f, GroundLine, 0f);
-        rig.AddComponent(new CameraController(camera, anchor, content.LevelManager));
+        var cameraController = rig.AddComponent(new CameraController(camera, anchor, content.LevelManager));
 
         var characters = new PoolCharactersSo(content.Pools, content.LevelManager, content.Characters);
         var honda = new PoolHondaSo(content.LevelManager, content.Skins, characters);
@@ -67,7 +68,7 @@ public static class GameSceneBuilder
             Environment = level.Environment,
         }));
 
-        InLevelUiBuilder.Build(new InLevelUiContext
+        var ui = InLevelUiBuilder.Build(new InLevelUiContext
         {
             Art = assets.Sprites,
             LevelManager = content.LevelManager,
@@ -79,5 +80,10 @@ public static class GameSceneBuilder
             PoolCharacters = characters,
             PoolHonda = honda,
         });
+        new SceneObject("LevelReplays").AddComponent(new LevelReplays(ui, controller, characters, honda, new LevelSolutionBook(content.Folder)));
+        var trace = new SceneObject("FlightTrace");
+        var marks = trace.AddComponent(new MarkRenderer(FlightTrace.MaxMarks) { Sprite = assets.Sprites.Get("trajectory_dot"), SortingOrder = SortingOrders.FlightMarks });
+        trace.AddComponent(new FlightTrace(characters, controller, marks));
+        cameraController.KeepSlingshotClearOf(ui.MenuUIPanelPowers.PanelRectPowers);
     }
 }

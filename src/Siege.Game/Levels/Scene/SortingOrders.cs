@@ -5,6 +5,7 @@ internal static class SortingOrders
 {
     public const int SlingshotBack = 10;
     public const int BandBehind = 15;
+    public const int FlightMarks = 17;
     public const int Trail = 18;
     public const int Ring = 19;
     public const int CharacterBody = 20;

@@ -15,7 +15,6 @@ public sealed class MapEnvironment : Behaviour
     private const float LeafWarmUpSeconds = 1f;
 
     private SpriteRenderer _background = null!;
-    private float _backgroundWidth;
     private LevelManagerSo _levelManagerSO = null!;
     private ParticleSystem[] _particleSystems = [];
     private MaterialPropertySo _materialBackgroundHeight = null!;
@@ -30,12 +29,11 @@ public sealed class MapEnvironment : Behaviour
     /// <summary>The environment's own base shape, or null when it has none.</summary>
     public SpriteShapeRenderer? SpriteShapeController => _enableSpriteShapeController ? _spriteShapeController : null;
 
-    /// <summary>Connects the parts built by the environment builder, before the environment is attached; the background is stretched to <paramref name="backgroundWidth"/> world units.</summary>
-    internal void Wire(SpriteRenderer background, float backgroundWidth, LevelManagerSo levelManagerSO, ParticleSystem[] particleSystems,
+    /// <summary>Connects the parts built by the environment builder, before the environment is attached.</summary>
+    internal void Wire(SpriteRenderer background, LevelManagerSo levelManagerSO, ParticleSystem[] particleSystems,
         MaterialPropertySo materialBackgroundHeight, SpriteShapeRenderer? spriteShapeController)
     {
         _background = background;
-        _backgroundWidth = backgroundWidth;
         _levelManagerSO = levelManagerSO;
         _particleSystems = particleSystems;
         _materialBackgroundHeight = materialBackgroundHeight;
@@ -53,7 +51,6 @@ public sealed class MapEnvironment : Behaviour
 
         var look = map.EnvironmentMap;
         _background.Sprite = look.Sprite;
-        _background.Transform.LocalScale = Vector3.One * (_backgroundWidth / look.Sprite.Size.X);
         _materialBackgroundHeight.SetFloat(look.HeightOffset);
 
         var active = (int)look.TypeParticles;

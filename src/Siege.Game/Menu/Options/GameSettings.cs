@@ -37,11 +37,23 @@ public static class GameSettings
         runtime.Screen.VSync = prefs.GetInt(VSyncKey, 1) == 1;
     }
 
+    /// <summary>Raised after the display mode changed, whoever changed it (the options, F11).</summary>
+    public static event Action? DisplayModeChanged
+    {
+        add => RunState.Current.DisplayModeChanged += value;
+        remove => RunState.Current.DisplayModeChanged -= value;
+    }
+
     public static void SetDisplayMode(DisplayMode mode)
     {
         Runtime.Current.Screen.DisplayMode = mode;
         Runtime.Current.Prefs.SetInt(DisplayModeKey, (int)mode);
+        RunState.Current.DisplayModeChanged?.Invoke();
     }
+
+    /// <summary>F11 and Alt+Enter: from the window to borderless fullscreen, from any fullscreen back to the window; remembered like the options' choice.</summary>
+    public static void ToggleFullscreen() =>
+        SetDisplayMode(Runtime.Current.Screen.DisplayMode == DisplayMode.Windowed ? DisplayMode.BorderlessFullscreen : DisplayMode.Windowed);
 
     public static void SetVSync(bool on)
     {

@@ -1,10 +1,18 @@
 using Siege.Engine;
+using Siege.Game.Services;
 
 namespace Siege.Game.Menu;
 
-/// <summary>The options panel: volumes, frame-rate cap, the two web pages, the desktop settings and the controls page.</summary>
-public sealed class MenuUIOptions : Component
+/// <summary>
+/// The options panel: volumes, frame-rate cap, the two web pages, the desktop settings and the controls page. While it
+/// is shown it follows a display mode or a sponsor-card answer changed beneath it (F11, the consent dialog).
+/// </summary>
+public sealed class MenuUIOptions : Behaviour
 {
+    private readonly Action _settingsChanged;
+
+    public MenuUIOptions() => _settingsChanged = () => MenuUIOptionsDesktop?.Refresh();
+
     public MenuUIOptionsSound MenuUIOptionsSound { get; private set; } = null!;
     public MenuUIOptionsFrames MenuUIOptionsFrames { get; private set; } = null!;
     public MenuUIOptionsTerms MenuUIOptionsTerms { get; private set; } = null!;
@@ -42,8 +50,21 @@ public sealed class MenuUIOptions : Component
         MenuUIOptionsSound.Refresh();
         MenuUIOptionsFrames.Refresh();
         MenuUIOptionsDesktop.Refresh();
+        MenuUIOptionsTerms.Refresh();
         MenuUIControls.Refresh();
         ShowOptions();
+    }
+
+    protected override void OnEnable()
+    {
+        GameSettings.DisplayModeChanged += _settingsChanged;
+        SponsorConsent.Changed += _settingsChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        GameSettings.DisplayModeChanged -= _settingsChanged;
+        SponsorConsent.Changed -= _settingsChanged;
     }
 
     private void ShowControls()

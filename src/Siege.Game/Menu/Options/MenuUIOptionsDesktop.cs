@@ -3,7 +3,10 @@ using Siege.Game.Services;
 
 namespace Siege.Game.Menu;
 
-/// <summary>The desktop settings of the options panel: display mode, vertical sync, the sponsor-card consent, the controls page and the reset of everything.</summary>
+/// <summary>
+/// The desktop settings of the options panel: display mode, vertical sync, the sponsor-card consent, the controls
+/// page, and the two ways to start over, each asked first: reset the settings, or erase all progress.
+/// </summary>
 public sealed class MenuUIOptionsDesktop
 {
     private readonly OptionChoice _display;
@@ -11,9 +14,11 @@ public sealed class MenuUIOptionsDesktop
     private readonly OptionChoice _consent;
     private readonly Button _buttonControls;
     private readonly Button _buttonReset;
+    private readonly Button _buttonErase;
 
-    public MenuUIOptionsDesktop(OptionChoice display, OptionChoice vsync, OptionChoice consent, Button buttonControls, Button buttonReset)
+    public MenuUIOptionsDesktop(OptionChoice display, OptionChoice vsync, OptionChoice consent, Button buttonControls, Button buttonReset, Button buttonErase)
     {
+        _buttonErase = buttonErase;
         _display = display;
         _vsync = vsync;
         _consent = consent;
@@ -26,9 +31,10 @@ public sealed class MenuUIOptionsDesktop
     public OptionChoice Consent => _consent;
     public Button ButtonControls => _buttonControls;
     public Button ButtonReset => _buttonReset;
+    public Button ButtonErase => _buttonErase;
 
     /// <param name="openControls">Shows the controls page.</param>
-    /// <param name="resetDone">Runs after a reset, so the other sections show the defaults.</param>
+    /// <param name="resetDone">Runs after a reset of the settings, so the other sections show the defaults.</param>
     public void Init(Action openControls, Action resetDone)
     {
         _display.Wire(i => Choose(() => GameSettings.SetDisplayMode((DisplayMode)i)));
@@ -42,8 +48,16 @@ public sealed class MenuUIOptionsDesktop
         _buttonReset.OnClick.AddListener(() =>
         {
             MenuSounds.PlayUI(MenuSounds.Click);
-            GameSettings.ResetAll();
-            resetDone();
+            ConfirmDialog.Offer(StartOver.ResetSettingsQuestion, () =>
+            {
+                GameSettings.ResetAll();
+                resetDone();
+            });
+        });
+        _buttonErase.OnClick.AddListener(() =>
+        {
+            MenuSounds.PlayUI(MenuSounds.Click);
+            ConfirmDialog.Offer(StartOver.EraseProgressQuestion, StartOver.EraseProgress);
         });
         Refresh();
     }

@@ -9,14 +9,14 @@ namespace Siege.Game.Menu;
 
 /// <summary>
 /// The options panel template: the options page (volumes and frame rate on the left, display, vertical sync and
-/// sponsor cards on the right, the controls, web pages and reset along the bottom) and the controls page in its place.
+/// sponsor cards on the right, the controls, web pages and the two resets along the bottom) and the controls page in its place.
 /// </summary>
 public static class OptionsTemplate
 {
     public const string Name = "MenuUIOptions";
     public static readonly Vector2 PanelSize = new(1680f, 980f);
     private static readonly Vector2 ChoiceSize = new(236f, 96f);
-    private static readonly Vector2 WideSize = new(360f, 104f);
+    private static readonly Vector2 WideSize = new(300f, 104f);
     private static readonly Color Dim = new(0.03f, 0.05f, 0.1f, 0.55f);
     private const float LeftColumn = -400f;
     private const float RightColumn = 420f;
@@ -54,11 +54,14 @@ public static class OptionsTemplate
             SectionLabel(page, "Sponsor cards for rewards", new Vector2(RightColumn, -90f));
             var consent = Choice(Choices(page, art, "Consent", OnOffNames, new Vector2(RightColumn, -180f)));
 
-            var controls = Wide(page, art, "ButtonControls", "Controls", "ui_button_yellow", new Vector2(-600f, 70f));
-            var terms = Wide(page, art, "ButtonTermsService", "Terms of service", "ui_button_blue", new Vector2(-200f, 70f));
-            var privacy = Wide(page, art, "ButtonPrivacyPolicy", "Privacy policy", "ui_button_blue", new Vector2(200f, 70f));
-            var reset = Wide(page, art, "ButtonReset", "Reset all", "ui_button_blue", new Vector2(600f, 70f));
+            var controls = Wide(page, art, "ButtonControls", "Controls", "ui_button_yellow", new Vector2(-640f, 70f));
+            var terms = Wide(page, art, "ButtonTermsService", "Terms of service", "ui_button_blue", new Vector2(-320f, 70f));
+            var privacy = Wide(page, art, "ButtonPrivacyPolicy", "Privacy policy", "ui_button_blue", new Vector2(0f, 70f));
+            var reset = Wide(page, art, "ButtonReset", "Reset settings", "ui_button_blue", new Vector2(320f, 70f));
+            var erase = Wide(page, art, "ButtonErase", "Erase progress", "ui_button_red", new Vector2(640f, 70f));
 
+            var pageNotice = UiArt.Label("PageNotice", page, "", 34f, Alignment.Bottom, new Vector2(0f, 178f), new Vector2(1500f, 56f));
+            Ink(pageNotice);
             var exit = UiArt.RoundButton("ButtonExit", panel, art, "ui_close", 120f, Alignment.TopRight, new Vector2(-30f, -30f));
             ShortcutButton.Add(exit, ControlAction.Back);
 
@@ -66,8 +69,8 @@ public static class OptionsTemplate
             options.Wire(
                 new MenuUIOptionsSound(music, sound, musicIcon, soundIcon, soundIcons, audioManager),
                 new MenuUIOptionsFrames(frameButtons, frameTicks),
-                new MenuUIOptionsTerms(terms, privacy, policyHost, openUrl),
-                new MenuUIOptionsDesktop(display, vsync, consent, controls, reset),
+                new MenuUIOptionsTerms(terms, privacy, pageNotice, policyHost, openUrl),
+                new MenuUIOptionsDesktop(display, vsync, consent, controls, reset, erase),
                 controlsPage, page.SceneObject, exit);
             return holder.SceneObject;
         });
@@ -168,7 +171,10 @@ public static class OptionsTemplate
         var button = UIFactory.CreateButton(name, page, art.Get(sprite), WideSize, label, 40f);
         button.RectTransform.SetAnchor(Alignment.Bottom);
         button.RectTransform.AnchoredPosition = position;
-        button.RectTransform.Find<Text>("Label").ShrinkToFit = true;
+        var text = button.RectTransform.Find<Text>("Label");
+        text.ShrinkToFit = true;
+        // A long label shrinks to keep clear of the button's rounded ends.
+        text.RectTransform.Stretch(20f, 0f, 20f, 0f);
         return button;
     }
 

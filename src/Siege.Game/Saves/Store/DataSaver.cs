@@ -55,6 +55,20 @@ public class DataSaver<T> : DataSerializerBase<T>, IBatchedStore where T : class
         Data = await LoadDataFromFileAsync() ?? new T();
     }
 
+    /// <summary>
+    /// Starts the record over: the file, its backup and any half-written copy go, and the record in memory is the new
+    /// game's. A copy that could not be removed is not written over for the rest of the run.
+    /// </summary>
+    public void Erase()
+    {
+        _fileUnreadable = !AtomicFile.Delete(PathFile);
+        if (!HasInstance) Instance = this;
+        Data = NewRecord();
+    }
+
+    /// <summary>The record of a new game.</summary>
+    protected virtual T NewRecord() => new();
+
     /// <summary>True when a load met a copy it could not read; saving is then skipped so that copy survives.</summary>
     public bool FileUnreadable => _fileUnreadable;
 

@@ -21,7 +21,7 @@ public abstract class MergingDataSaver<T> : DataSaver<T> where T : class, ISaveR
     }
 
     /// <summary>The record with the current game's defaults and sizes.</summary>
-    protected abstract T NewRecord();
+    protected abstract override T NewRecord();
 
     /// <summary>Copies what still fits from <paramref name="stored"/> into <see cref="DataSerializerBase{T}.Data"/>.</summary>
     protected abstract void Merge(T stored);

@@ -113,8 +113,10 @@ public sealed class ArtLibraryTests : IClassFixture<ArtFixture>
             var sprites = group.ToList();
             if (texture.Repeat)
             {
-                var only = Assert.Single(sprites);
-                Assert.Equal(new RectInt(0, 0, texture.Width, texture.Height), only.Rect);
+                // One sprite is the whole wrapping picture; any others are parts cut from it.
+                var whole = new RectInt(0, 0, texture.Width, texture.Height);
+                Assert.Single(sprites, s => s.Rect == whole);
+                Assert.All(sprites, s => Assert.True(s.Rect.X >= 0 && s.Rect.Y >= 0 && s.Rect.X + s.Rect.Width <= texture.Width && s.Rect.Y + s.Rect.Height <= texture.Height, s.Name));
                 continue;
             }
             foreach (var s in sprites)

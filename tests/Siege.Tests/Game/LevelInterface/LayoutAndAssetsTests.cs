@@ -67,7 +67,7 @@ public sealed class LayoutAndAssetsTests
         using var world = new InLevelUiWorld();
         world.Build();
 
-        var drawn = ArtCatalog.Recipes.Select(r => r.Name).ToHashSet();
+        var drawn = ArtCatalog.Recipes.SelectMany(r => r.Parts.Select(p => p.Name).Prepend(r.Name)).ToHashSet();
         var content = Siege.Game.Ui.SpritesSo.Load(ContentFolder.Default, InLevelUiAssets.SoundIconsPath, world.Art, 4).Sprites.Select(s => s.Name);
         var missing = world.Art.Requested.Concat(content).Where(name => !drawn.Contains(name)).ToList();
         Assert.True(missing.Count == 0, $"not drawn by the art library: {string.Join(", ", missing)}");

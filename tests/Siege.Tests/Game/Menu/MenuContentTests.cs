@@ -33,7 +33,7 @@ public sealed class MenuContentTests
     {
         var shipped = MenuMapsSo.Load(ContentFolder.Default, new ArtNames(), 3);
         Assert.Equal(0, shipped.DataButtonsMaps[0].RequirementStars);
-        Assert.Equal(["background_0", "background_1", "background_2"], shipped.DataButtonsMaps.Select(m => m.SpriteGrassUI.Name));
+        Assert.Equal(["background_0_scene", "background_1_scene", "background_2_scene"], shipped.DataButtonsMaps.Select(m => m.SpriteGrassUI.Name));
         Assert.Equal(0, LevelManagerSo.LevelsPerMap % shipped.LengthIntancesLevels);
     }
 

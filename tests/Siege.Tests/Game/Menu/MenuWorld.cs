@@ -64,7 +64,7 @@ internal sealed class MenuWorld : IDisposable
         var backgrounds = new Sprite[requirements.Length];
         for (var m = 0; m < maps.Length; m++)
         {
-            backgrounds[m] = sprites.Get($"background_{m % 3}");
+            backgrounds[m] = sprites.Get($"background_{m % 3}_scene");
             maps[m] = new ButtonsMaps.DataButtonsMaps { SpriteGrassUI = backgrounds[m], RequirementStars = requirements[m] };
         }
         MapsCount = maps.Length;
@@ -228,7 +228,7 @@ internal sealed class MenuWorld : IDisposable
 internal sealed class ArtNames : ISpriteSource
 {
     private static readonly Texture2D Texture = new("art", 4, 4, new byte[64]);
-    private static readonly HashSet<string> Names = [.. ArtCatalog.Recipes.Select(r => r.Name)];
+    private static readonly HashSet<string> Names = [.. ArtCatalog.Recipes.SelectMany(r => r.Parts.Select(p => p.Name).Prepend(r.Name))];
 
     public Sprite Get(string name) => Names.Contains(name)
         ? new Sprite(name, Texture, new RectInt(0, 0, 4, 4), new Vector2(0.5f), 100f)

@@ -133,6 +133,29 @@ public sealed class PowersTests
     }
 
     [Fact]
+    public void After_a_win_no_power_spends_a_charge_even_once_the_next_character_sits()
+    {
+        using var world = Open(laser: 1, powerUp: 1, kill: 1);
+        Ready(world);
+        var bar = Bar(world);
+        var charges = DataSaver<DataSaveGame>.Instance.Data.AmountPowers;
+
+        // The strike wins the level a moment after the launch, so a character still comes to the seat after the win.
+        world.Shoot(Lob);
+        world.Click(bar.ButtonPowerOf(2));
+        Assert.Equal(1, world.Ui.WinCount);
+        world.WaitUntilPickable();
+
+        for (var power = 0; power < MenuUIPanelPowers.PowerCount; power++)
+        {
+            Assert.False(bar.IsButtonPowerActive(power));
+            world.Click(bar.ButtonPowerOf(power));
+        }
+        Assert.Equal([1, 1, 0], charges[..3]);
+        Assert.False(Honda.EnableLaser);
+    }
+
+    [Fact]
     public void A_power_that_cannot_be_used_now_spends_nothing()
     {
         using var world = Open(laser: 1, powerUp: 1, kill: 0);

@@ -103,24 +103,27 @@ public sealed class RewardedAdsTests : IDisposable
     }
 
     [Fact]
-    public void A_card_closed_early_pays_nothing_and_the_next_press_only_loads_another()
+    public void After_a_card_the_next_waits_out_the_cooldown_and_is_then_ready_without_a_press()
     {
         using var run = ReadyRun();
         run.Click(run.RewardCoins);
         var card = Assert.IsType<SponsorCardDialog>(run.Dialog);
         run.StepSeconds(2f);
         run.Click(card.ButtonClose);
-        run.StepSeconds(6f);
+        run.StepSeconds(1f);
         Assert.Null(run.Dialog);
         Assert.False(card.RewardEarned);
-        Assert.Empty(run.Panel.Calls);
         Assert.Equal(0, Coins(run));
 
+        // During the wait a press shows nothing, pays nothing and does not shorten the wait.
+        var cooldown = AdsController.Instance.CooldownSeconds;
+        Assert.Equal(ServicesSettings.DefaultSponsorCardCooldownSeconds, cooldown);
         Assert.False(AdsController.Instance.IsRewardedAdReady);
-        run.Click(run.RewardCoins);
+        AdsController.Instance.ShowReward(_ => { });
         run.StepSeconds(0.5f);
         Assert.Null(run.Dialog);
-        Assert.True(AdsController.Instance.IsRewardedAdReady);
+        run.StepUntil(() => AdsController.Instance.IsRewardedAdReady, cooldown);
+        Assert.True(run.Time >= cooldown, "the next card waited out the cooldown");
 
         run.Click(run.RewardCoins);
         Assert.IsType<SponsorCardDialog>(run.Dialog);

@@ -18,6 +18,17 @@ public sealed class ServicesSettingsTests : IDisposable
         Assert.NotEmpty(settings.rewardedAdUnitId);
         Assert.StartsWith("https://", settings.storePageUrl);
         Assert.StartsWith("https://", settings.policyPagesHost);
+        Assert.Equal(300f, settings.sponsorCardCooldownSeconds);
+    }
+
+    [Fact]
+    public void Without_an_authored_cooldown_a_sponsor_card_waits_five_minutes_and_a_negative_one_is_refused()
+    {
+        _content.Edit(ServicesSettings.Path, n => n.AsObject().Remove("sponsorCardCooldownSeconds"));
+        Assert.Equal(ServicesSettings.DefaultSponsorCardCooldownSeconds, ServicesSettings.Load(_content.Folder).sponsorCardCooldownSeconds);
+        _content.Edit(ServicesSettings.Path, n => n["sponsorCardCooldownSeconds"] = -1);
+        var e = Assert.Throws<ContentException>(() => ServicesSettings.Load(_content.Folder));
+        Assert.Equal("$.sponsorCardCooldownSeconds", e.JsonPath);
     }
 
     [Theory]

@@ -8,6 +8,7 @@ using Siege.Tests.Fixtures;
 using Siege.Tests.Game.Content;
 using Siege.Tools.Levels;
 using Xunit;
+using Siege.Game.Replays;
 
 namespace Siege.Tests.Game.Levels.Shipped;
 
@@ -20,7 +21,7 @@ namespace Siege.Tests.Game.Levels.Shipped;
 public sealed class SolutionReplayTests
 {
     [Fact]
-    public void Every_level_of_every_map_has_a_recorded_three_star_solution()
+    public void Every_level_of_every_map_has_a_recorded_three_star_solution_of_the_level_as_it_is()
     {
         var maps = ContentMaps();
         Assert.NotEmpty(maps);
@@ -31,6 +32,8 @@ public sealed class SolutionReplayTests
             Assert.True(missing.Length == 0, $"map {map + 1}: no solution recorded for levels {string.Join(", ", missing.Select(l => l + 1))}");
             var short_ = solutions.Values.Where(s => s.Score < LevelStars.ThreeStarsScore).Select(s => $"{map + 1}-{s.Level + 1}: {s.Score}").ToArray();
             Assert.True(short_.Length == 0, "solutions below three stars: " + string.Join(", ", short_));
+            var stale = solutions.Values.Where(s => s.LevelHash != LevelFingerprint.Of(RepoPaths.Content, map, s.Level)).Select(s => $"{map + 1}-{s.Level + 1}").ToArray();
+            Assert.True(stale.Length == 0, "solutions recorded on another version of their level (or on none): " + string.Join(", ", stale));
         }
     }
 
@@ -65,7 +68,11 @@ public sealed class SolutionReplayTests
             position[0] = position[0]!.GetValue<float>() + 14f;
             position[1] = -6.5f;
         });
-        var outcome = SolutionReplay.Replay(0, solution, GameplayLibraries.Art, GameplayLibraries.Sounds, copy.Folder);
+        var edited = SolutionReplay.Replay(0, solution, GameplayLibraries.Art, GameplayLibraries.Sounds, copy.Folder);
+        Assert.False(edited.Won);
+        Assert.Equal("level 1-1: the level was edited since its solution was recorded", edited.Message);
+
+        var outcome = SolutionReplay.Replay(0, solution with { LevelHash = null }, GameplayLibraries.Art, GameplayLibraries.Sounds, copy.Folder);
         Assert.False(outcome.Won);
         Assert.Contains("level 1-1", outcome.Message);
         Assert.Contains($"shot 1 of {solution.Shots.Count}", outcome.Message);

@@ -17,7 +17,8 @@ namespace Siege.Tests.Game.Menu.Options;
 /// </summary>
 internal sealed class GameRun : IDisposable
 {
-    public GameRun(string dataFolder, Action<Preferences>? before = null, int width = 1920, int height = 1080)
+    /// <param name="browserOpens">What the stand-in for the browser answers when asked to open a page.</param>
+    public GameRun(string dataFolder, Action<Preferences>? before = null, int width = 1920, int height = 1080, bool browserOpens = true)
     {
         Host = new HeadlessHost(new RuntimeOptions { DataFolder = dataFolder, RandomSeed = 21, ScreenWidth = width, ScreenHeight = height });
         Log = new StringWriter();
@@ -41,7 +42,7 @@ internal sealed class GameRun : IDisposable
             OpenUrl = url =>
             {
                 OpenedUrls.Add(url);
-                return true;
+                return browserOpens;
             },
         };
         MenuScene.Register();

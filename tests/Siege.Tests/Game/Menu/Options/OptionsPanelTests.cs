@@ -3,6 +3,7 @@ using Siege.Game.Audio;
 using Siege.Game.Content;
 using Siege.Game.Controls;
 using Siege.Game.Menu;
+using Siege.Game.Saves;
 using Siege.Game.Services;
 using Siege.Tests.Engine.Storage;
 using Xunit;
@@ -98,7 +99,7 @@ public sealed class OptionsPanelTests : IDisposable
     }
 
     [Fact]
-    public void Reset_all_puts_every_setting_and_control_back_to_its_default()
+    public void Reset_settings_asks_first_then_puts_every_setting_and_control_back_to_its_default()
     {
         using var run = OpenOptions();
         var options = run.Options;
@@ -107,8 +108,21 @@ public sealed class OptionsPanelTests : IDisposable
         run.Click(options.MenuUIOptionsDesktop.Display.Buttons[1]);
         GameControls.Bindings.TryRebind(ControlAction.Skill, KeyCode.G);
         GameControls.Save();
-        run.Click(options.MenuUIOptionsDesktop.ButtonReset);
 
+        // The question first; the back key keeps everything as it was.
+        run.Click(options.MenuUIOptionsDesktop.ButtonReset);
+        run.Step(2);
+        Assert.Equal(StartOver.ResetSettingsQuestion.Title, Assert.IsType<ConfirmDialog>(ServicesHost.Instance.OpenDialog).TextTitle.Value);
+        Assert.Equal(60, run.Runtime.Time.TargetFrameRate);
+        run.Tap(KeyCode.Escape);
+        run.Step(2);
+        Assert.Null(ServicesHost.Instance.OpenDialog);
+        Assert.Equal(60, run.Runtime.Time.TargetFrameRate);
+        Assert.Equal(KeyCode.G, GameControls.Bindings[ControlAction.Skill].Key);
+
+        run.Click(options.MenuUIOptionsDesktop.ButtonReset);
+        run.Step(2);
+        run.Click(Assert.IsType<ConfirmDialog>(ServicesHost.Instance.OpenDialog).ButtonConfirm);
         Assert.Equal(999, run.Runtime.Time.TargetFrameRate);
         Assert.Equal(2, options.MenuUIOptionsFrames.Chosen);
         Assert.Equal(1f, options.MenuUIOptionsSound.SliderMusic.Value);
@@ -117,6 +131,55 @@ public sealed class OptionsPanelTests : IDisposable
         Assert.Equal(ControlBindings.Default(ControlAction.Skill), GameControls.Bindings[ControlAction.Skill]);
         run.Step(2);
         Assert.IsType<ConsentDialog>(ServicesHost.Instance.OpenDialog);
+    }
+
+    [Fact]
+    public void Erase_progress_asks_first_then_starts_the_game_over_saves_backups_and_preferences_included()
+    {
+        using (var run = OpenOptions())
+        {
+            var main = DataSaver<DataSaveMain>.Instance;
+            main.Data.Coins = 777;
+            main.SaveData();
+            main.SaveData();
+            DataSaver<DataSaveLevels>.Instance.Data.SetData(0, [true, true], 52000);
+            DataSaver<DataSaveLevels>.Instance.SaveData();
+            run.Click(run.Options.MenuUIOptionsFrames.TogglesButtons[0]);
+            run.Runtime.Prefs.SetInt("TutorialSave0", 1);
+            run.Runtime.Prefs.Save();
+            run.Runtime.Prefs.SetInt("TutorialSave1", 1);
+            run.Runtime.Prefs.Save();
+            Assert.True(File.Exists(main.PathFile + ".bak"));
+            var journal = Path.Combine(run.Runtime.DataFolder, FileJournal.FileName);
+            File.WriteAllText(journal, "{\"files\":[]}");
+
+            run.Click(run.Options.MenuUIOptionsDesktop.ButtonErase);
+            run.Step(2);
+            var dialog = Assert.IsType<ConfirmDialog>(ServicesHost.Instance.OpenDialog);
+            Assert.Equal(StartOver.EraseProgressQuestion.Title, dialog.TextTitle.Value);
+            Assert.Equal(777, main.Data.Coins);
+            run.Click(dialog.ButtonConfirm);
+            run.WaitForMenu();
+
+            Assert.Equal(0, DataSaver<DataSaveMain>.Instance.Data.Coins);
+            Assert.Equal("0", run.Menu!.Currency.TextCoins.Value);
+            Assert.False(DataSaver<DataSaveLevels>.Instance.Data.LevelsUnlocked[1]);
+            Assert.Equal(999, run.Runtime.Time.TargetFrameRate);
+            Assert.False(run.Runtime.Prefs.HasKey("TutorialSave0"));
+            Assert.False(File.Exists(journal), "an unfinished change is dropped with the rest");
+            foreach (var file in new[] { main.PathFile, DataSaver<DataSaveLevels>.Instance.PathFile, run.Runtime.Prefs.FilePath })
+            {
+                Assert.False(File.Exists(file), $"{file} is still there");
+                Assert.False(File.Exists(file + ".bak"), $"{file}.bak is still there");
+            }
+        }
+
+        // Started again over the same folder: a new game.
+        using var again = new GameRun(_data.Path);
+        again.WaitForMenu();
+        Assert.Equal(0, DataSaver<DataSaveMain>.Instance.Data.Coins);
+        Assert.Equal(0, DataSaver<DataSaveLevels>.Instance.Data.Score[0]);
+        Assert.Equal(999, again.Runtime.Time.TargetFrameRate);
     }
 
     [Fact]
@@ -141,6 +204,28 @@ public sealed class OptionsPanelTests : IDisposable
         Assert.Equal("ui_music_off", icon.Sprite!.Name);
         sound.SliderMusic.Value = 0.6f;
         Assert.Equal("ui_music_on", icon.Sprite!.Name);
+    }
+
+    [Theory]
+    [InlineData(-20f, -1)]
+    [InlineData(20f, 1)]
+    [InlineData(20f, -1)]
+    public void A_knob_grabbed_off_its_centre_and_dragged_past_an_end_reaches_that_end(float grabOffset, int towards)
+    {
+        using var run = OpenOptions();
+        var slider = run.Options.MenuUIOptionsSound.SliderMusic;
+        slider.Value = 0.5f;
+        run.Step();
+        var knob = slider.HandleRect!.GetScreenRect().Center;
+        var bar = slider.HandleRect.Transform.Parent!.SceneObject.GetComponent<RectTransform>()!.GetScreenRect();
+        var grab = knob + new System.Numerics.Vector2(grabOffset, 0f);
+        run.Input.Press(grab);
+        run.Step();
+        run.Input.MoveTo(grab with { X = towards < 0 ? bar.XMin - 200f : bar.XMax + 200f });
+        run.Step();
+        run.Input.Release();
+        run.Step();
+        Assert.Equal(towards < 0 ? slider.MinValue : slider.MaxValue, slider.Value);
     }
 
     private GameRun OpenOptions(Action<Preferences>? prefs = null)

@@ -1,15 +1,16 @@
 using System.Text.Json.Serialization;
 using System.Text.Json;
 using Siege.Game.Content;
+using Siege.Game.Editor;
 using Siege.Game.Levels;
 
-namespace Siege.Tools.Levels;
+namespace Siege.Game.Replays;
 
 /// <summary>
 /// <c>content/levels/map{m}/solutions.json</c>: the recorded solution of every level of one map, in level order.
-/// Written by <c>levels-solve</c>, replayed by <c>levels-check</c> and the test suite.
+/// Written by <c>levels-solve</c>, replayed by <c>levels-check</c>, the test suite and the pause panel's "Show me".
 /// </summary>
-internal static class SolutionFile
+public static class SolutionFile
 {
     private static readonly JsonSerializerOptions Options = new()
     {
