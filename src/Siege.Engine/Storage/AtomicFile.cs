@@ -68,7 +68,7 @@ public static class AtomicFile
     public static FileLoad<T> Load<T>(string path, Func<byte[], T?> parse, StorageNotices? notices)
     {
         // Every read here completes at once, so the shared loop never actually waits.
-        var load = LoadCore(path, parse, notices, static (candidate, _) => ValueTask.FromResult(ReadAllBytes(candidate)), default);
+        var load = LoadCore(path, parse, notices, static (candidate, _) => ValueTask.FromResult(ReadBounded(candidate)), default);
         return load.GetAwaiter().GetResult();
     }
 
@@ -155,7 +155,8 @@ public static class AtomicFile
         else File.Move(tmp, path, overwrite: true);
     }
 
-    private static byte[] ReadAllBytes(string path)
+    /// <summary>The whole of a plain file of at most <see cref="MaxLoadBytes"/>; anything else is damage (<see cref="InvalidDataException"/>).</summary>
+    internal static byte[] ReadBounded(string path)
     {
         using var stream = OpenForLoad(path);
         var bytes = new byte[stream.Length];
@@ -170,9 +171,6 @@ public static class AtomicFile
         await stream.ReadExactlyAsync(bytes, cancellation);
         return bytes;
     }
-
-    /// <summary>The whole of a plain file of at most <see cref="MaxLoadBytes"/>; anything else is damage (<see cref="InvalidDataException"/>).</summary>
-    internal static byte[] ReadBounded(string path) => ReadAllBytes(path);
 
     private static FileStream OpenForLoad(string path)
     {
